@@ -1,0 +1,20 @@
+namespace GlintDash.Content.Idle;
+
+/// <summary>A rectangle of the factory floor (which lies at height 0): where something stands and its footprint.</summary>
+internal readonly record struct Plot(float X, float Z, float Width, float Depth)
+{
+    public Vector3 Centre => new(X, 0, Z);
+
+    public float West => X - Width / 2;
+
+    public float East => X + Width / 2;
+
+    public float South => Z - Depth / 2;
+
+    public float North => Z + Depth / 2;
+
+    public static Plot Square(float x, float z, float side) => new(x, z, side, side);
+
+    public static Plot Between(float west, float south, float east, float north) =>
+        new((west + east) / 2, (south + north) / 2, east - west, north - south);
+}
