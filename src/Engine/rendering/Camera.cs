@@ -1,0 +1,68 @@
+namespace GlintDash.Engine.Rendering;
+
+/// <summary>A view along its object's Z. Screen points are pixels from the bottom left, with the depth as their Z.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The first running camera, which fills the screen.</summary>
+    public static Camera? Main => RenderScene.Current.Cameras is [Camera first, ..] ? first : null;
+
+    /// <summary>From the bottom of the picture to its top, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    /// <summary>When set, the view has no perspective and spans this many units from bottom to top.</summary>
+    public float? FlatHeight { get; set; }
+
+    public float Near { get; set; } = 0.3f;
+
+    public float Far { get; set; } = 200;
+
+    /// <summary>What shows where nothing is drawn: the sky at the horizon.</summary>
+    public Color Background { get; set; } = Color.Hex(0xBFE6FF);
+
+    /// <summary>When set, the background shades into this colour overhead.</summary>
+    public Color? Zenith { get; set; }
+
+    /// <summary>One bit for each layer that it shows.</summary>
+    public int Layers { get; set; } = ~0;
+
+    /// <summary>Whether emission may outshine a fully lit surface.</summary>
+    public bool HighDynamicRange { get; set; }
+
+    public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
+
+    public Frustum Frustum => new(View * Projection(Screen.X / Screen.Y));
+
+    private static Vector2 Screen => Device.Current.ScreenSize;
+
+    /// <summary>Depth runs from 0 at the near plane to 1 at the far one.</summary>
+    public Matrix4x4 Projection(float aspect) => FlatHeight is { } height
+        ? Matrix4x4.CreateOrthographicLeftHanded(height * aspect, height, Near, Far)
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Scalar.ToRadians, aspect, Near, Far);
+
+    /// <summary>A point behind the camera has a negative depth and appears mirrored through the centre.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var seen = Vector3.Transform(point, View);
+        float depth = seen.Z == 0 ? 1e-5f : seen.Z;
+        return new Vector3(Screen / 2 + seen.AsVector2() / UnitsPerPixel(depth), seen.Z);
+    }
+
+    public Vector3 ScreenToWorld(Vector3 point)
+    {
+        Vector2 offset = (point.AsVector2() - Screen / 2) * UnitsPerPixel(point.Z);
+        return Transform.Position + Transform.Rotation * new Vector3(offset, point.Z);
+    }
+
+    public Ray RayThrough(Vector2 screenPoint)
+    {
+        Vector3 origin = ScreenToWorld(new Vector3(screenPoint, Near));
+        return new Ray(origin, (ScreenToWorld(new Vector3(screenPoint, Far)) - origin).Normalized);
+    }
+
+    protected override void OnEnable() => RenderScene.Current.Cameras.Add(this);
+
+    protected override void OnDisable() => RenderScene.Current.Cameras.Remove(this);
+
+    private float UnitsPerPixel(float depth) =>
+        (FlatHeight ?? 2 * depth * MathF.Tan(FieldOfView * Scalar.ToRadians / 2)) / Screen.Y;
+}

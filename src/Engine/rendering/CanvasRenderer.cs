@@ -1,0 +1,21 @@
+namespace GlintDash.Engine.Rendering;
+
+/// <summary>
+/// A flat drawing placed in the world. A canvas point (x, y) lies at the object's local (x, -y, 0), so a camera
+/// looking along the object's Z reads it; the object's scale sets the size of a unit.
+/// </summary>
+public abstract class CanvasRenderer : Renderer
+{
+    /// <summary>Whether it shows through whatever stands in front of it.</summary>
+    public bool IsAlwaysOnTop { get; set; }
+
+    /// <summary>The stretch of the canvas that it draws on.</summary>
+    public abstract Rect Area { get; }
+
+    public override Bounds Bounds =>
+        new Bounds(new Vector3(Area.X, -Area.Max.Y, 0), new Vector3(Area.Max.X, -Area.Y, 0)).Transformed(Transform.Matrix);
+
+    public abstract void Draw(ICanvas canvas);
+
+    public override void Submit(IDrawList list) => list.AddCanvas(this);
+}

@@ -1,0 +1,77 @@
+namespace GlintDash.Engine.Rendering;
+
+public enum BlendMode
+{
+    Opaque,
+    Alpha,
+    Additive,
+}
+
+/// <summary>
+/// How a surface is drawn: a shader by name and the named values it reads. The colour on screen starts as vertex
+/// colour x <see cref="Color"/> x <see cref="Texture"/> x the renderer's tint.
+/// </summary>
+public sealed class Material(string shader = Material.Toon)
+{
+    public const string Toon = "toon";
+    public const string Unlit = "unlit";
+    public const string ColorName = "_Color";
+    public const string TextureName = "_MainTex";
+
+    /// <summary>Toon shading of the vertex colours. Shared by most of the world: never change it.</summary>
+    public static Material Default { get; } = new() { Name = "Default" };
+
+    public string Name { get; set; } = "";
+
+    public string Shader { get; set; } = shader;
+
+    public BlendMode Blend { get; set; }
+
+    /// <summary>Unless set, only opaque surfaces hide what is drawn behind them later.</summary>
+    public bool? WritesDepth { get; set; }
+
+    public bool IsDoubleSided { get; set; }
+
+    /// <summary>Among blended surfaces a higher order is drawn later, whatever the distance.</summary>
+    public int Order { get; set; }
+
+    public Vector2 TextureOffset { get; set; }
+
+    public Vector2 TextureScale { get; set; } = Vector2.One;
+
+    public Dictionary<string, float> Numbers { get; private set; } = [];
+
+    /// <summary>Vectors and colours.</summary>
+    public Dictionary<string, Vector4> Vectors { get; private set; } = [];
+
+    public Dictionary<string, Texture?> Textures { get; private set; } = [];
+
+    public Color Color
+    {
+        get => Color.From(Vectors.GetValueOrDefault(ColorName, Vector4.One));
+        set => Set(ColorName, value);
+    }
+
+    public Texture? Texture
+    {
+        get => Textures.GetValueOrDefault(TextureName);
+        set => Set(TextureName, value);
+    }
+
+    public void Set(string name, float value) => Numbers[name] = value;
+
+    public void Set(string name, Vector4 value) => Vectors[name] = value;
+
+    public void Set(string name, Color value) => Vectors[name] = value.Vector;
+
+    public void Set(string name, Texture? value) => Textures[name] = value;
+
+    public Material Copy()
+    {
+        var copy = (Material)MemberwiseClone();
+        copy.Numbers = new(Numbers);
+        copy.Vectors = new(Vectors);
+        copy.Textures = new(Textures);
+        return copy;
+    }
+}

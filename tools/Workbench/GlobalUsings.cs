@@ -1,0 +1,3 @@
+global using GlintDash.Engine.Physics;
+global using GlintDash.Engine.Rendering;
+global using GlintDash.Engine;
