@@ -1,0 +1,66 @@
+namespace GlintDash.Engine.Tweening;
+
+/// <summary>What a tween changes: how that value is written and, if the start is taken from it, how it is read.</summary>
+internal sealed class Channel(Action<Motion, Vector4> write, Func<Motion, Vector4>? read = null, bool isRotation = false)
+{
+    public static readonly Channel None = new(static (_, _) => { });
+
+    public static readonly Channel Position =
+        OfTransform(static (t, value) => t.Position = value, static t => t.Position);
+
+    public static readonly Channel LocalPosition =
+        OfTransform(static (t, value) => t.LocalPosition = value, static t => t.LocalPosition);
+
+    public static readonly Channel LocalHeight = OfTransform(
+        static (t, value) => t.LocalPosition = t.LocalPosition with { Y = value.Y }, static t => t.LocalPosition);
+
+    public static readonly Channel LocalScale =
+        OfTransform(static (t, value) => t.LocalScale = value, static t => t.LocalScale);
+
+    public static readonly Channel LocalAngles =
+        OfTransform(static (t, value) => t.LocalAngles = value, static t => t.LocalAngles);
+
+    public static readonly Channel Rotation = new(
+        static (motion, value) => TransformOf(motion).Rotation = value.AsQuaternion(),
+        static motion => TransformOf(motion).Rotation.AsVector4(),
+        isRotation: true);
+
+    public static readonly Channel LocalRotation = new(
+        static (motion, value) => TransformOf(motion).LocalRotation = value.AsQuaternion(),
+        static motion => TransformOf(motion).LocalRotation.AsVector4(),
+        isRotation: true);
+
+    public Action<Motion, Vector4> Write { get; } = write;
+
+    public Func<Motion, Vector4>? Read { get; } = read;
+
+    public static Channel OfFloat<T>() => Setters<T>.Float;
+
+    public static Channel OfVector2<T>() => Setters<T>.Flat;
+
+    public static Channel OfVector3<T>() => Setters<T>.Spatial;
+
+    public Vector4 Between(Vector4 from, Vector4 to, float amount) => amount switch
+    {
+        0 => from,
+        1 => to,
+        _ when isRotation => Quaternion.Slerp(from.AsQuaternion(), to.AsQuaternion(), amount).AsVector4(),
+        _ => from + (to - from) * amount,
+    };
+
+    private static Transform TransformOf(Motion motion) => (Transform)motion.Subject!;
+
+    private static Channel OfTransform(Action<Transform, Vector3> write, Func<Transform, Vector3> read) => new(
+        (motion, value) => write(TransformOf(motion), value.AsVector3()),
+        motion => read(TransformOf(motion)).AsVector4());
+
+    private static class Setters<T>
+    {
+        public static readonly Channel Float = new(static (motion, value) => Set(motion, value.X));
+        public static readonly Channel Flat = new(static (motion, value) => Set(motion, value.AsVector2()));
+        public static readonly Channel Spatial = new(static (motion, value) => Set(motion, value.AsVector3()));
+
+        private static void Set<TValue>(Motion motion, TValue value) =>
+            ((Action<T, TValue>)motion.Setter!)((T)motion.Subject!, value);
+    }
+}
