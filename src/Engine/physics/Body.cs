@@ -1,0 +1,73 @@
+namespace GlintDash.Engine.Physics;
+
+/// <summary>
+/// A collider's stay in the <see cref="Space"/>, from switching on to switching off, with its shape as last seen.
+/// </summary>
+internal sealed class Body
+{
+    private const int MostSweepSamples = 256;
+
+    private int _version;
+
+    public Body(Collider collider, int id)
+    {
+        Collider = collider;
+        Id = id;
+        Measure();
+        Reach = Shape.Bounds;
+    }
+
+    public Collider Collider { get; }
+
+    public int Id { get; }
+
+    public bool IsRetired { get; private set; }
+
+    public Shape Shape { get; private set; }
+
+    /// <summary>A box around all that it touched during the step.</summary>
+    public Bounds Reach { get; private set; }
+
+    /// <summary>How far a swept collider came during the step.</summary>
+    private Vector3 Travel { get; set; }
+
+    public void Retire() => IsRetired = true;
+
+    /// <summary>Catches up with its object.</summary>
+    public void Refresh()
+    {
+        if (_version == Collider.Transform.Version && Travel == Vector3.Zero)
+        {
+            return;
+        }
+
+        Shape before = Shape;
+        Measure();
+        Travel = Collider.IsSwept ? Shape.Center - before.Center : Vector3.Zero;
+        Reach = Collider.IsSwept ? Shape.Bounds.Union(before.Bounds) : Shape.Bounds;
+    }
+
+    /// <summary>The share of the step after which the two first overlapped, if they did.</summary>
+    public float? FirstTouch(Body other)
+    {
+        Vector3 travel = Travel - other.Travel;
+        float stride = Math.Max(Shape.HalfThickness + other.Shape.HalfThickness, 1e-3f);
+        int samples = Math.Min(1 + (int)(travel.Length() / stride), MostSweepSamples);
+        for (int sample = 1; sample <= samples; sample++)
+        {
+            float share = (float)sample / samples;
+            if ((Shape with { Center = Shape.Center - travel * (1 - share) }).Overlaps(other.Shape))
+            {
+                return share;
+            }
+        }
+
+        return null;
+    }
+
+    private void Measure()
+    {
+        _version = Collider.Transform.Version;
+        Shape = Collider.Shape;
+    }
+}

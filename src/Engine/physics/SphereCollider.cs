@@ -1,0 +1,17 @@
+namespace GlintDash.Engine.Physics;
+
+/// <summary>A sphere that grows with its object's largest scale.</summary>
+public sealed class SphereCollider : Collider
+{
+    public float Radius { get; init; } = 0.5f;
+
+    internal override Shape Shape
+    {
+        get
+        {
+            var scale = Vector3.Abs(Transform.Scale);
+            float largest = Math.Max(scale.X, Math.Max(scale.Y, scale.Z));
+            return Shape.Capsule(Transform.ToWorld(Center), Quaternion.Identity, 0, Radius * largest);
+        }
+    }
+}
