@@ -8,5 +8,6 @@ public static class GameContent
     /// <summary>Registers recipes only; nothing is built until the game asks for it.</summary>
     public static void Register()
     {
+        Sounds.SoundEffects.Register();
     }
 }

@@ -7,3 +7,4 @@ global using GlintDash.Engine.Pooling;
 global using GlintDash.Engine.Rendering;
 global using GlintDash.Engine.Tweening;
 global using GlintDash.Runner;
+global using GlintDash.Engine.Audio;
