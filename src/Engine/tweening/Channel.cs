@@ -1,7 +1,7 @@
 namespace GlintDash.Engine.Tweening;
 
 /// <summary>What a tween changes: how that value is written and, if the start is taken from it, how it is read.</summary>
-internal sealed class Channel(Action<Motion, Vector4> write, Func<Motion, Vector4>? read = null, bool isRotation = false)
+internal sealed class Channel(Action<TweenState, Vector4> write, Func<TweenState, Vector4>? read = null, bool isRotation = false)
 {
     public static readonly Channel None = new(static (_, _) => { });
 
@@ -21,18 +21,18 @@ internal sealed class Channel(Action<Motion, Vector4> write, Func<Motion, Vector
         OfTransform(static (t, value) => t.LocalAngles = value, static t => t.LocalAngles);
 
     public static readonly Channel Rotation = new(
-        static (motion, value) => TransformOf(motion).Rotation = value.AsQuaternion(),
-        static motion => TransformOf(motion).Rotation.AsVector4(),
+        static (tween, value) => TransformOf(tween).Rotation = value.AsQuaternion(),
+        static tween => TransformOf(tween).Rotation.AsVector4(),
         isRotation: true);
 
     public static readonly Channel LocalRotation = new(
-        static (motion, value) => TransformOf(motion).LocalRotation = value.AsQuaternion(),
-        static motion => TransformOf(motion).LocalRotation.AsVector4(),
+        static (tween, value) => TransformOf(tween).LocalRotation = value.AsQuaternion(),
+        static tween => TransformOf(tween).LocalRotation.AsVector4(),
         isRotation: true);
 
-    public Action<Motion, Vector4> Write { get; } = write;
+    public Action<TweenState, Vector4> Write { get; } = write;
 
-    public Func<Motion, Vector4>? Read { get; } = read;
+    public Func<TweenState, Vector4>? Read { get; } = read;
 
     public static Channel OfFloat<T>() => Setters<T>.Float;
 
@@ -48,19 +48,19 @@ internal sealed class Channel(Action<Motion, Vector4> write, Func<Motion, Vector
         _ => from + (to - from) * amount,
     };
 
-    private static Transform TransformOf(Motion motion) => (Transform)motion.Subject!;
+    private static Transform TransformOf(TweenState tween) => (Transform)tween.Subject!;
 
     private static Channel OfTransform(Action<Transform, Vector3> write, Func<Transform, Vector3> read) => new(
-        (motion, value) => write(TransformOf(motion), value.AsVector3()),
-        motion => read(TransformOf(motion)).AsVector4());
+        (tween, value) => write(TransformOf(tween), value.AsVector3()),
+        tween => read(TransformOf(tween)).AsVector4());
 
     private static class Setters<T>
     {
-        public static readonly Channel Float = new(static (motion, value) => Set(motion, value.X));
-        public static readonly Channel Flat = new(static (motion, value) => Set(motion, value.AsVector2()));
-        public static readonly Channel Spatial = new(static (motion, value) => Set(motion, value.AsVector3()));
+        public static readonly Channel Float = new(static (tween, value) => Set(tween, value.X));
+        public static readonly Channel Flat = new(static (tween, value) => Set(tween, value.AsVector2()));
+        public static readonly Channel Spatial = new(static (tween, value) => Set(tween, value.AsVector3()));
 
-        private static void Set<TValue>(Motion motion, TValue value) =>
-            ((Action<T, TValue>)motion.Setter!)((T)motion.Subject!, value);
+        private static void Set<TValue>(TweenState tween, TValue value) =>
+            ((Action<T, TValue>)tween.Setter!)((T)tween.Subject!, value);
     }
 }

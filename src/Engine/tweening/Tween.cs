@@ -12,19 +12,19 @@ public readonly struct Tween
 {
     public const int Forever = -1;
 
-    private readonly Motion? _motion;
+    private readonly TweenState? _state;
     private readonly int _life;
 
-    internal Tween(Motion motion)
+    internal Tween(TweenState tween)
     {
-        _motion = motion;
-        _life = motion.Life;
+        _state = tween;
+        _life = tween.Life;
     }
 
     /// <summary>Not yet over, though it may be paused or still waiting to begin.</summary>
     public bool IsRunning => Live is not null;
 
-    internal Motion? Live => _motion?.Life == _life ? _motion : null;
+    internal TweenState? Live => _state?.Life == _life ? _state : null;
 
     public static Tween Value(float from, float to, float seconds, Action<float> set) =>
         Value(set, from, to, seconds, static (set, value) => set(value));
@@ -143,9 +143,9 @@ public readonly struct Tween
     /// <summary>Holds the next tween back until this one is done, and returns it. Stopping this one stops both.</summary>
     public Tween Then(Tween next)
     {
-        if (Live is { } motion)
+        if (Live is { } tween)
         {
-            motion.Next = next;
+            tween.Next = next;
             next.Pause();
         }
 
@@ -165,8 +165,8 @@ public readonly struct Tween
     internal static Tween Start(
         object? subject, Channel channel, Vector4 from, Vector4 to, float seconds, Delegate? setter = null)
     {
-        Motion motion = TweenRunner.Current.Start();
-        motion.Begin(subject, channel, setter, from, to, seconds);
-        return new Tween(motion);
+        TweenState tween = TweenRunner.Current.Start();
+        tween.Begin(subject, channel, setter, from, to, seconds);
+        return new Tween(tween);
     }
 }

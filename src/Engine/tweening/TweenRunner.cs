@@ -3,27 +3,27 @@ namespace GlintDash.Engine.Tweening;
 /// <summary>Advances a world's tweens once a frame, oldest first, and recycles those that are over.</summary>
 internal sealed class TweenRunner
 {
-    private readonly List<Motion> _running = [];
-    private readonly Stack<Motion> _spare = [];
+    private readonly List<TweenState> _running = [];
+    private readonly Stack<TweenState> _spare = [];
 
     public TweenRunner() => World.Current.Each(FramePhase.Tweens, Advance);
 
     public static TweenRunner Current => World.Current.Get<TweenRunner>();
 
-    public Motion Start()
+    public TweenState Start()
     {
-        Motion motion = _spare.TryPop(out Motion? spare) ? spare : new Motion();
-        _running.Add(motion);
-        return motion;
+        TweenState tween = _spare.TryPop(out TweenState? spare) ? spare : new TweenState();
+        _running.Add(tween);
+        return tween;
     }
 
     public void StopAll(object owner)
     {
-        foreach (Motion motion in _running)
+        foreach (TweenState tween in _running)
         {
-            if (motion.BelongsTo(owner))
+            if (tween.BelongsTo(owner))
             {
-                motion.Stop();
+                tween.Stop();
             }
         }
     }
@@ -31,9 +31,9 @@ internal sealed class TweenRunner
     /// <summary>Whether a tween of this owner is yet to reach its end.</summary>
     public bool IsAwaited(object owner)
     {
-        foreach (Motion motion in _running)
+        foreach (TweenState tween in _running)
         {
-            if (motion.BelongsTo(owner) && motion.Passes != Tween.Forever)
+            if (tween.BelongsTo(owner) && tween.Passes != Tween.Forever)
             {
                 return true;
             }
@@ -54,33 +54,33 @@ internal sealed class TweenRunner
         int kept = 0;
         for (int i = 0; i < _running.Count; i++)
         {
-            Motion motion = _running[i];
-            if (motion.IsOver)
+            TweenState tween = _running[i];
+            if (tween.IsOver)
             {
-                motion.Clear();
-                _spare.Push(motion);
+                tween.Clear();
+                _spare.Push(tween);
             }
             else
             {
-                _running[kept++] = motion;
+                _running[kept++] = tween;
             }
         }
 
         _running.RemoveRange(kept, _running.Count - kept);
     }
 
-    private static void Advance(Motion motion)
+    private static void Advance(TweenState tween)
     {
         try
         {
-            if (!motion.IsOver)
+            if (!tween.IsOver)
             {
-                motion.Advance();
+                tween.Advance();
             }
         }
         catch (Exception exception)
         {
-            motion.Stop();
+            tween.Stop();
             Log.Exception(exception);
         }
     }

@@ -1,7 +1,7 @@
 namespace GlintDash.Engine.Tweening;
 
 /// <summary>The recycled state behind a <see cref="Tween"/>.</summary>
-internal sealed class Motion
+internal sealed class TweenState
 {
     public object? Subject;
     public object? Owner;
