@@ -8,3 +8,5 @@ global using GlintDash.Engine.Rendering;
 global using GlintDash.Engine.Tweening;
 global using GlintDash.Runner;
 global using GlintDash.Engine.Audio;
+global using GlintDash.Engine.Storage;
+global using GlintDash.Framework;
