@@ -1,7 +1,9 @@
 global using GlintDash.Creature;
 global using GlintDash.Engine;
 global using GlintDash.Engine.Animation;
+global using GlintDash.Engine.Audio;
 global using GlintDash.Engine.Modelling;
+global using GlintDash.Engine.Particles;
 global using GlintDash.Engine.Physics;
 global using GlintDash.Engine.Pooling;
 global using GlintDash.Engine.Rendering;
