@@ -65,6 +65,7 @@ public sealed class ParticleEmitterTests : WorldTest
     public void LeavesTheGamesChanceAloneAndAllocatesNothingOnceWarm()
     {
         ParticleEmitter emitter = Place(new() { Rate = 100, Loops = true, Capacity = 50, Gravity = 9, Spin = (-9, 9) });
+        emitter.Play();
         Run(2);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
