@@ -32,7 +32,7 @@ public sealed class GameModel
         _hasInit = true;
         InitCoin();
         InitInstallUtc();
-        // PENDING(FrankSkinModel): FrankSkinModel.inst.Init();
+        FrankSkinModel.inst.Init();
     }
 
     public void InitCoin()
