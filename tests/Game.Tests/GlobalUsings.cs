@@ -10,3 +10,4 @@ global using GlintDash.Runner;
 global using GlintDash.Engine.Audio;
 global using GlintDash.Engine.Storage;
 global using GlintDash.Framework;
+global using GlintDash.Workbench;

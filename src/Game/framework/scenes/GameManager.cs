@@ -49,7 +49,7 @@ public sealed class GameManager
         // PENDING(AnalysticsUtil): AnalysticsUtil.CollectMixGameStart(stage, gameType, stageType);
     }
 
-    public void CollectGameEnd(int stage, float duration, int gameType, int stageType, int isPass)
+    public void CollectGameEnd(int stage, float duration, int gameType, int stageType, bool isPass)
     {
         // PENDING(AnalysticsUtil): AnalysticsUtil.CollectMixGameEnd(stage, duration, gameType, stageType, isPass, 0, 0);
     }

@@ -5,7 +5,6 @@ public sealed class IdleManager : BasicManager<IdleManager>
 {
     private const int OfflineRewardSeconds = 20 * TimeTool.HOUR_SECOND;
     private const int RateUsFromRun = 6;
-    private const int Passed = 1;
 
     private float _startTime;
     private float _unloadTime;
@@ -59,7 +58,7 @@ public sealed class IdleManager : BasicManager<IdleManager>
     {
         // PENDING(WindowManager): WindowManager.Close(WindowId.IDLE_MAIN);
         int level = IdleInfoManager.Inst.idleLevel;
-        GameManager.Inst.CollectGameEnd(level, Clock.RealTime - _startTime, GameManager.IdleGame, level, Passed);
+        GameManager.Inst.CollectGameEnd(level, Clock.RealTime - _startTime, GameManager.IdleGame, level, true);
         IdleInfoManager.Inst.SetIdleLevel();
         ResetUnloadTime();
     }
