@@ -25,7 +25,7 @@ public static class Fresh
         try
         {
             var inward = new ContextCrossing(context);
-            var play = (Delegate)inward.Copy(Play)!;
+            var play = (Delegate)inward.Copy((Delegate)Play)!;
             object? result = Invoke(play, inward.Copy(platform), inward.Copy(body));
             return ContextCrossing.Home.Copy(result);
         }

@@ -279,8 +279,8 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
     private static void OnMoneyMoved(int count)
     {
         // PENDING(PlayerBehaviour): if the idle scene's PlayerBehaviour.inst.IsAlive(), add count to its money earned (act 4) or -count to its money spent (act 5) and report;
-        // PENDING(SoundCache): SoundCache.Play(count > 0 ? SoundCache.coinMove : SoundCache.pay);
-        // PENDING(VibrateUtil): VibrateUtil.Play();
+        SoundCache.Play(count > 0 ? SoundCache.coinMove : SoundCache.pay);
+        VibrateUtil.Play();
     }
 
     /// <summary>
