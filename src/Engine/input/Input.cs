@@ -17,6 +17,9 @@ public static class Input
     /// <summary>How far the finger was dragged since the last frame.</summary>
     public static Vector2 TouchDelta => Feed.Delta;
 
+    /// <summary>The arrow keys held: X to the right and Y up, each -1, 0 or 1.</summary>
+    public static Vector2 Arrows => Feed.Arrows;
+
     public static float Wheel => Feed.Wheel;
 
     public static string TypedText => Feed.Typed;

@@ -20,6 +20,8 @@ public sealed class InputFeed
         Text,
     }
 
+    public Vector2 Arrows { get; set; }
+
     internal bool IsTouching { get; private set; }
 
     internal bool WasTouching { get; private set; }

@@ -14,7 +14,7 @@ internal sealed class Body
         Collider = collider;
         Id = id;
         Measure();
-        Reach = Shape.Bounds;
+        Reach = Volume.Bounds;
     }
 
     public Collider Collider { get; }
@@ -23,7 +23,7 @@ internal sealed class Body
 
     public bool IsRetired { get; private set; }
 
-    public Shape Shape { get; private set; }
+    public Volume Volume { get; private set; }
 
     /// <summary>A box around all that it touched during the step.</summary>
     public Bounds Reach { get; private set; }
@@ -41,22 +41,22 @@ internal sealed class Body
             return;
         }
 
-        Shape before = Shape;
+        Volume before = Volume;
         Measure();
-        Travel = Collider.IsSwept ? Shape.Center - before.Center : Vector3.Zero;
-        Reach = Collider.IsSwept ? Shape.Bounds.Union(before.Bounds) : Shape.Bounds;
+        Travel = Collider.IsSwept ? Volume.Center - before.Center : Vector3.Zero;
+        Reach = Collider.IsSwept ? Volume.Bounds.Union(before.Bounds) : Volume.Bounds;
     }
 
     /// <summary>The share of the step after which the two first overlapped, if they did.</summary>
     public float? FirstTouch(Body other)
     {
         Vector3 travel = Travel - other.Travel;
-        float stride = Math.Max(Shape.HalfThickness + other.Shape.HalfThickness, 1e-3f);
+        float stride = Math.Max(Volume.HalfThickness + other.Volume.HalfThickness, 1e-3f);
         int samples = Math.Min(1 + (int)(travel.Length() / stride), MostSweepSamples);
         for (int sample = 1; sample <= samples; sample++)
         {
             float share = (float)sample / samples;
-            if ((Shape with { Center = Shape.Center - travel * (1 - share) }).Overlaps(other.Shape))
+            if ((Volume with { Center = Volume.Center - travel * (1 - share) }).Overlaps(other.Volume))
             {
                 return share;
             }
@@ -68,6 +68,6 @@ internal sealed class Body
     private void Measure()
     {
         _version = Collider.Transform.Version;
-        Shape = Collider.Shape;
+        Volume = Collider.Volume;
     }
 }

@@ -5,6 +5,6 @@ public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; init; } = Vector3.One;
 
-    internal override Shape Shape =>
-        Shape.Box(Transform.ToWorld(Center), Transform.Rotation, Vector3.Abs(Size * Transform.Scale) / 2);
+    internal override Volume Volume =>
+        Volume.Box(Transform.ToWorld(Center), Transform.Rotation, Vector3.Abs(Size * Transform.Scale) / 2);
 }

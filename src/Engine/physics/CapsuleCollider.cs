@@ -8,14 +8,14 @@ public class CapsuleCollider : Collider
     /// <summary>From tip to tip.</summary>
     public float Height { get; init; } = 2;
 
-    internal sealed override Shape Shape
+    internal sealed override Volume Volume
     {
         get
         {
             var scale = Vector3.Abs(Transform.Scale);
             float radius = Radius * Math.Max(scale.X, scale.Z);
             float halfSegment = Math.Max(Height * scale.Y / 2 - radius, 0);
-            return Shape.Capsule(Transform.ToWorld(Center), Transform.Rotation, halfSegment, radius);
+            return Volume.Capsule(Transform.ToWorld(Center), Transform.Rotation, halfSegment, radius);
         }
     }
 }

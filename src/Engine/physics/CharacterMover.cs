@@ -21,8 +21,8 @@ public sealed class CharacterMover : CapsuleCollider
     /// <summary>Moves as far as the walls allow, in strides too short to pass through a thin one.</summary>
     public void Move(Vector3 offset)
     {
-        Shape start = Shape;
-        Shape shape = start;
+        Volume start = Volume;
+        Volume shape = start;
         int strides = 1 + (int)(offset.Length() / Math.Max(shape.Radius / 2, 0.01f));
         for (int stride = 0; stride < strides; stride++)
         {
@@ -33,7 +33,7 @@ public sealed class CharacterMover : CapsuleCollider
         Transform.Position = position with { Y = Math.Max(position.Y, FloorHeight) };
     }
 
-    private Shape SlideOut(Shape shape)
+    private Volume SlideOut(Volume shape)
     {
         for (int pass = 0; pass < SlidePasses; pass++)
         {

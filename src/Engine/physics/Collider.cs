@@ -21,9 +21,9 @@ public abstract class Collider : Component
     public int Layers { get; init; } = ~0;
 
     /// <summary>The upright box around it in the world.</summary>
-    public Bounds Bounds => Shape.Bounds;
+    public Bounds Bounds => Volume.Bounds;
 
-    internal abstract Shape Shape { get; }
+    internal abstract Volume Volume { get; }
 
     internal bool Meets(Collider other) =>
         Object != other.Object && (Layers & 1 << other.Object.Layer) != 0 && (other.Layers & 1 << Object.Layer) != 0;

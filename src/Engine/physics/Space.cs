@@ -23,7 +23,7 @@ public sealed class Space
         foreach (Body body in _bodies)
         {
             if (!body.IsRetired && (layers & 1 << body.Collider.Object.Layer) != 0
-                && body.Collider.Shape.DistanceAlong(ray, range) is { } distance)
+                && body.Collider.Volume.DistanceAlong(ray, range) is { } distance)
             {
                 nearest = (body.Collider, range = distance);
             }
@@ -45,7 +45,7 @@ public sealed class Space
     }
 
     /// <summary>The way out of the solid that a mover, were it to have the given shape, would be deepest in.</summary>
-    internal Vector3 StrongestPush(Collider mover, in Shape shape)
+    internal Vector3 StrongestPush(Collider mover, in Volume shape)
     {
         Bounds bounds = shape.Bounds;
         Vector3 strongest = Vector3.Zero;
@@ -53,7 +53,7 @@ public sealed class Space
         {
             if (!solid.IsRetired && solid.Reach.Overlaps(bounds) && mover.Meets(solid.Collider))
             {
-                Vector3 push = shape.WayOutOf(solid.Shape);
+                Vector3 push = shape.WayOutOf(solid.Volume);
                 strongest = push.LengthSquared() > strongest.LengthSquared() ? push : strongest;
             }
         }

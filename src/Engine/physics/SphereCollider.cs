@@ -5,13 +5,13 @@ public sealed class SphereCollider : Collider
 {
     public float Radius { get; init; } = 0.5f;
 
-    internal override Shape Shape
+    internal override Volume Volume
     {
         get
         {
             var scale = Vector3.Abs(Transform.Scale);
             float largest = Math.Max(scale.X, Math.Max(scale.Y, scale.Z));
-            return Shape.Capsule(Transform.ToWorld(Center), Quaternion.Identity, 0, Radius * largest);
+            return Volume.Capsule(Transform.ToWorld(Center), Quaternion.Identity, 0, Radius * largest);
         }
     }
 }

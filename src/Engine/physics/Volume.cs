@@ -4,17 +4,17 @@ namespace GlintDash.Engine.Physics;
 /// A collider's volume in the world: a box, or every point within a radius of a line segment (a capsule, or a sphere
 /// when the segment has no length).
 /// </summary>
-internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vector3 HalfSize, float Radius)
+internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfSize, float Radius)
 {
     private const int SearchSteps = 24;
     private const int MostRaySteps = 512;
     private const float Touching = 1e-3f;
     private const float ParallelLimit = 1e-6f;
 
-    public static Shape Box(Vector3 center, Quaternion rotation, Vector3 halfSize) =>
+    public static Volume Box(Vector3 center, Quaternion rotation, Vector3 halfSize) =>
         new(center, rotation, halfSize, 0);
 
-    public static Shape Capsule(Vector3 center, Quaternion rotation, float halfSegment, float radius) =>
+    public static Volume Capsule(Vector3 center, Quaternion rotation, float halfSegment, float radius) =>
         new(center, rotation, new Vector3(0, halfSegment, 0), radius);
 
     public Bounds Bounds
@@ -54,7 +54,7 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
         return null;
     }
 
-    public bool Overlaps(in Shape other)
+    public bool Overlaps(in Volume other)
     {
         if (IsSegment)
         {
@@ -65,7 +65,7 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
     }
 
     /// <summary>The shortest level move that takes this capsule out of an obstacle; zero when it is clear.</summary>
-    public Vector3 WayOutOf(in Shape obstacle)
+    public Vector3 WayOutOf(in Volume obstacle)
     {
         Vector3 point = SegmentPointNearest(obstacle);
         Vector3 away = point - obstacle.ClosestCorePoint(point);
@@ -96,7 +96,7 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
         Center + Vector3.Transform(Vector3.Clamp(ToLocal(point), -HalfSize, HalfSize), Rotation);
 
     // The distance to a convex shape has one minimum along a line, so cutting off thirds finds it.
-    private Vector3 SegmentPointNearest(in Shape other)
+    private Vector3 SegmentPointNearest(in Volume other)
     {
         if (HalfSize.Y == 0)
         {
@@ -127,7 +127,7 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
     private float SquaredGap(Vector3 local) => Vector3.Max(Vector3.Abs(local) - HalfSize, Vector3.Zero).LengthSquared();
 
     // Two boxes are apart exactly when a face normal, or the cross of an edge of each, separates them.
-    private bool BoxesOverlap(in Shape other)
+    private bool BoxesOverlap(in Volume other)
     {
         for (int mine = 0; mine < 3; mine++)
         {
@@ -149,7 +149,7 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
         return true;
     }
 
-    private bool Separates(Vector3 direction, in Shape other) =>
+    private bool Separates(Vector3 direction, in Volume other) =>
         MathF.Abs(Vector3.Dot(other.Center - Center, direction)) > ReachAlong(direction) + other.ReachAlong(direction);
 
     private float ReachAlong(Vector3 direction) =>

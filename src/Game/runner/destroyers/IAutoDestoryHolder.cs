@@ -1,0 +1,7 @@
+namespace GlintDash.Runner;
+
+/// <summary>The way in which an obstacle goes.</summary>
+public interface IAutoDestoryHolder
+{
+    void DoDestory();
+}

@@ -1,0 +1,4 @@
+namespace GlintDash.Runner;
+
+/// <summary>Marks a way point.</summary>
+public sealed class PathProbe : Component;
