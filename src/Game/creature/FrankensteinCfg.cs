@@ -23,10 +23,10 @@ public sealed class FrankensteinCfg : Component
     protected override void OnCreate()
     {
         inst = this;
-        // PENDING(FrankensteinPartDoor): FrankensteinPartDoor.styleGood = _styleGood;
-        // PENDING(FrankensteinPartDoor): FrankensteinPartDoor.styleBed = _styleBed;
-        // PENDING(FrankensteinPartDoor): FrankensteinPartDoor.styleLock = _styleLock;
-        // PENDING(FrankensteinPartDoor): FrankensteinPartDoor.arrDoorByPart = _arrStyleByPart;
+        FrankensteinPartDoor.styleGood = _styleGood;
+        FrankensteinPartDoor.styleBed = _styleBed;
+        FrankensteinPartDoor.styleLock = _styleLock;
+        FrankensteinPartDoor.arrDoorByPart = _arrStyleByPart;
         // PENDING(UIFrankWrapper): UIFrankWrapper.prefShowPart = _obj4ChangePartUI;
         PuppetSkinner.fetchSkinData = FetchSkinData;
         PuppetHater.fetchHatPrefab = FetchHatPrefab;

@@ -17,7 +17,7 @@ public sealed class MorvidManager : BasicManager<MorvidManager>
     private static void OnLoadScene()
     {
         Message.Send(MsgType.LOBBY_MAIN_OPEN);
-        // PENDING(FrankensteinManager): if (FrankensteinManager.inst.IsAlive()) { FrankensteinManager.inst.InitGame(); }
+        FrankensteinManager.inst?.InitGame();
         // PENDING(AdLabor): AdLabor.CheckShowBanner();
     }
 }

@@ -31,7 +31,7 @@ public sealed class FrankensteinManager : Component
 
     public void StartGame()
     {
-        GameModel.Inst.InitCfgInfo();
+        GameModel.inst.InitCfgInfo();
         InitGame();
         OnGameStart();
     }

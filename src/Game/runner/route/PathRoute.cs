@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using GlintDash.Engine.Paths;
 
 namespace GlintDash.Runner;
