@@ -67,7 +67,6 @@ public sealed class FrankSkinModel : ModelBase
     public bool HasUnlockHat(FrankHat hat) => hat == FrankHat.NONE || _strUnlockHats[(int)hat] == Unlocked;
 
     public FrankHat RdmHat4AI() => DealHat(FrankensteinManager.gameLv);
-    public FrankHat RdmHat4AI() => DealHat(RunCounter.NextRun);
 
     /// <summary>Hands out in turn the hats known by this run, a bare head among them, but never the player's.</summary>
     internal FrankHat DealHat(int run)

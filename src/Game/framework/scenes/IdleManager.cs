@@ -27,8 +27,7 @@ public sealed class IdleManager : BasicManager<IdleManager>
 
     private static void ShowBannerOrAskForRating()
     {
-        int gameLv = 0; // PENDING(FrankensteinManager): use FrankensteinManager.gameLv
-        if (gameLv < RateUsFromRun || Preferences.GetInt(PrefsDef.IS_SCORED) > 0)
+        if (FrankensteinManager.gameLv < RateUsFromRun || Preferences.GetInt(PrefsDef.IS_SCORED) > 0)
         {
             // PENDING(AdLabor): AdLabor.CheckShowBanner();
         }
