@@ -44,8 +44,8 @@ public sealed class FrankensteinManager : Component
         _objPlayers = prefPlayers.Spawn();
         _arrFranks = [.. _objPlayers.GetAllInChildren<Frankenstein>()];
         InitLv();
-        WindowManager.Open(WindowId.MAIN);
-        AdLabor.LoadAd(AdSceneName.SCN_VIDEO_SKIN);
+        // PENDING(WindowManager): WindowManager.Open(WindowId.MAIN);
+        // PENDING(AdLabor): AdLabor.LoadAd(AdSceneName.SCN_VIDEO_SKIN);
         _isStart = false;
     }
 
@@ -58,7 +58,7 @@ public sealed class FrankensteinManager : Component
 
         _isStart = true;
         _beginTime = Clock.RealTime;
-        AnalysticsUtil.CollectMixGameStart(gameLv, RunnerMode, IdleInfoManager.Inst.morvidLevel);
+        // PENDING(AnalysticsUtil): AnalysticsUtil.CollectMixGameStart(gameLv, RunnerMode, IdleInfoManager.Inst.morvidLevel);
         HHandleCompass.locked = false;
         foreach (Frankenstein runner in _arrFranks)
         {
@@ -154,18 +154,18 @@ public sealed class FrankensteinManager : Component
 
     private void OnFrankEnd(object? payload)
     {
-        WindowManager.Close(WindowId.MAIN);
-        AnalysticsUtil.CollectMixGameEnd(gameLv, Clock.RealTime - _beginTime, RunnerMode, IdleInfoManager.Inst.morvidLevel, true, 0, 0);
-        AdLabor.ItstJoinGame();
+        // PENDING(WindowManager): WindowManager.Close(WindowId.MAIN);
+        // PENDING(AnalysticsUtil): AnalysticsUtil.CollectMixGameEnd(gameLv, Clock.RealTime - _beginTime, RunnerMode, IdleInfoManager.Inst.morvidLevel, true, 0, 0);
+        // PENDING(AdLabor): AdLabor.ItstJoinGame();
         if (gameLv is 4 or 8 or 12)
         {
-            ThirdSDK.inst.SendFacebookAnalyticsEvent($"fb_stage_{gameLv}", null);
+            // PENDING(ThirdSDK): ThirdSDK.inst.SendFacebookAnalyticsEvent($"fb_stage_{gameLv}", null);
         }
 
         OnGamePass();
         _isStart = false;
         bool hasNewPart = IdleInfoManager.Inst.justUnlock;
-        WindowManager.Open(hasNewPart ? WindowId.SETTLE : WindowId.IDLE_SETTLE);
+        // PENDING(WindowManager): WindowManager.Open(hasNewPart ? WindowId.SETTLE : WindowId.IDLE_SETTLE);
         GameManager.Inst.CollectShowUI(hasNewPart ? "skin" : "settle", -1);
     }
 

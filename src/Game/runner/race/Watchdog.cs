@@ -37,7 +37,7 @@ public sealed class Watchdog
         VibrateUtil.Play();
         _doorLeft?.OnPlayPass();
         _doorRight?.OnPlayPass();
-        AnalysticsUtil.CollectDoorPass(FrankensteinManager.gameLv, orderInRoad);
+        // PENDING(AnalysticsUtil): AnalysticsUtil.CollectDoorPass(FrankensteinManager.gameLv, orderInRoad);
     }
 
     public void ShowUpDoors(bool show, bool force)
