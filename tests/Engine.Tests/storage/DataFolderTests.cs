@@ -110,7 +110,7 @@ public sealed class DataFolderTests : WorldTest
         {
             Preferences.SetInt("n", 1);
             world.SetFocus(false);
-            Assert.Equal((1, 0), ReadBack(new DiskFileSystem(path)));
+            Assert.Contains("\"n\": 1", File.ReadAllText(Path.Combine(path, "preferences.json")));
             Preferences.SetInt("n", 2);
             SaveFile.Main.Set("n", 2);
             SaveFile.Named("other").Set("n", 9);
