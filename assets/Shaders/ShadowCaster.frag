@@ -1,0 +1,4 @@
+// Only depth is wanted.
+void main()
+{
+}

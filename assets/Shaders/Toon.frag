@@ -1,0 +1,17 @@
+#include "toon.glsl"
+
+uniform float _UseEmission = 1.0;
+uniform vec4 _EmissionColor = vec4(0.0);
+#ifdef HAS_EmissionMap
+uniform sampler2D _EmissionMap;
+#endif
+
+void main()
+{
+    vec3 glow = _EmissionColor.rgb * _UseEmission;
+#ifdef HAS_EmissionMap
+    glow *= texture(_EmissionMap, uv).rgb;
+#endif
+    vec4 albedo = Albedo();
+    Finish(Toon(albedo.rgb) + glow, albedo.a);
+}

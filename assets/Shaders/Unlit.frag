@@ -1,0 +1,7 @@
+#include "surface.glsl"
+
+void main()
+{
+    vec4 albedo = Albedo();
+    Finish(albedo.rgb, albedo.a);
+}
