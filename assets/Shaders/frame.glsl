@@ -14,5 +14,5 @@ layout(std140) uniform Frame
     float FogStart;
     vec3 FogColor;
     float FogDensity;    // 1 / the distance over which fog closes; 0 without fog
-    vec4 Tint;           // of whatever hosts the pass: a fading window, a greyed button
+    float Opacity;       // of whatever hosts the pass, such as a fading window
 };

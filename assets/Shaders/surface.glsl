@@ -65,13 +65,13 @@ void Finish(vec3 rgb, float alpha)
 {
     float fog = clamp((distance(position, Eye.xyz) - FogStart) * FogDensity, 0.0, 1.0);
     fog = fog * (2.0 - fog) * fog * _Fog;
-    rgb = min(rgb, 1.0) * Tint.rgb;
+    rgb = min(rgb, 1.0);
     alpha *= _Alpha;
 #if defined(ADDITIVE)
-    pixel = vec4(rgb * alpha * (1.0 - fog), 0.0) * Tint.a;
+    pixel = vec4(rgb * alpha * (1.0 - fog), 0.0) * Opacity;
 #elif defined(TRANSPARENT)
-    pixel = vec4(mix(rgb, FogColor, fog), 1.0) * alpha * Tint.a;
+    pixel = vec4(mix(rgb, FogColor, fog), 1.0) * alpha * Opacity;
 #else
-    pixel = vec4(mix(rgb, FogColor, fog), 1.0) * Tint.a;
+    pixel = vec4(mix(rgb, FogColor, fog), 1.0) * Opacity;
 #endif
 }

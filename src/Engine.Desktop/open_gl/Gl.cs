@@ -4,9 +4,7 @@ namespace GlintDash.Engine.Desktop;
 internal static unsafe class Gl
 {
     public const uint Triangles = 4;
-    public const uint TriangleStrip = 5;
     public const uint UnsignedByte = 0x1401;
-    public const uint UnsignedShort = 0x1403;
     public const uint UnsignedInt = 0x1405;
     public const uint Float = 0x1406;
 
@@ -17,7 +15,6 @@ internal static unsafe class Gl
     public const uint Blend = 0xBE2;
     public const uint ScissorTest = 0xC11;
     public const uint PolygonOffsetFill = 0x8037;
-    public const uint DepthClamp = 0x864F;
     public const uint Dither = 0xBD0;
     public const uint LessOrEqual = 0x203;
     public const uint Clockwise = 0x900;
@@ -35,7 +32,6 @@ internal static unsafe class Gl
 
     public const uint Texture2D = 0xDE1;
     public const uint Texture0 = 0x84C0;
-    public const uint TextureMagFilter = 0x2800;
     public const uint TextureMinFilter = 0x2801;
     public const uint TextureWrapS = 0x2802;
     public const uint TextureWrapT = 0x2803;
@@ -43,20 +39,17 @@ internal static unsafe class Gl
     public const uint CompareToTexture = 0x884E;
     public const uint Nearest = 0x2600;
     public const uint Linear = 0x2601;
-    public const uint LinearMipmapNearest = 0x2701;
     public const uint LinearMipmapLinear = 0x2703;
     public const uint Repeat = 0x2901;
     public const uint ClampToEdge = 0x812F;
     public const uint Rgba = 0x1908;
     public const uint Rgba8 = 0x8058;
-    public const uint Rgba16F = 0x881A;
     public const uint DepthComponent = 0x1902;
+    public const uint DepthComponent16 = 0x81A5;
     public const uint DepthComponent24 = 0x81A6;
-    public const uint DepthComponent32F = 0x8CAC;
 
     public const uint Framebuffer = 0x8D40;
     public const uint ReadFramebuffer = 0x8CA8;
-    public const uint DrawFramebuffer = 0x8CA9;
     public const uint Renderbuffer = 0x8D41;
     public const uint ColorAttachment0 = 0x8CE0;
     public const uint DepthAttachment = 0x8D00;
@@ -70,7 +63,7 @@ internal static unsafe class Gl
     public const uint FloatVec3 = 0x8B51;
     public const uint FloatVec4 = 0x8B52;
     public const uint Sampler2D = 0x8B5E;
-    public const uint RendererName = 0x1F01;
+    public const uint Sampler2DShadow = 0x8B62;
 
     // An explicit static constructor keeps the runtime from binding the calls before there is a context.
     static Gl()
@@ -101,10 +94,6 @@ internal static unsafe class Gl
         (delegate* unmanaged<float, float, void>)GlLoader.Find("glPolygonOffset");
     public static readonly delegate* unmanaged<void> Flush =
         (delegate* unmanaged<void>)GlLoader.Find("glFlush");
-    public static readonly delegate* unmanaged<void> Finish =
-        (delegate* unmanaged<void>)GlLoader.Find("glFinish");
-    public static readonly delegate* unmanaged<uint, byte*> GetString =
-        (delegate* unmanaged<uint, byte*>)GlLoader.Find("glGetString");
     public static readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> ReadPixels =
         (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)GlLoader.Find("glReadPixels");
 
@@ -126,16 +115,12 @@ internal static unsafe class Gl
         (delegate* unmanaged<uint, void>)GlLoader.Find("glBindVertexArray");
     public static readonly delegate* unmanaged<uint, void> EnableVertexAttribArray =
         (delegate* unmanaged<uint, void>)GlLoader.Find("glEnableVertexAttribArray");
-    public static readonly delegate* unmanaged<uint, void> DisableVertexAttribArray =
-        (delegate* unmanaged<uint, void>)GlLoader.Find("glDisableVertexAttribArray");
     public static readonly delegate* unmanaged<uint, uint, void> VertexAttribDivisor =
         (delegate* unmanaged<uint, uint, void>)GlLoader.Find("glVertexAttribDivisor");
     public static readonly delegate* unmanaged<uint, int, uint, byte, int, nint, void> VertexAttribPointer =
         (delegate* unmanaged<uint, int, uint, byte, int, nint, void>)GlLoader.Find("glVertexAttribPointer");
     public static readonly delegate* unmanaged<uint, int, int, void> DrawArrays =
         (delegate* unmanaged<uint, int, int, void>)GlLoader.Find("glDrawArrays");
-    public static readonly delegate* unmanaged<uint, int, uint, nint, void> DrawElements =
-        (delegate* unmanaged<uint, int, uint, nint, void>)GlLoader.Find("glDrawElements");
     public static readonly delegate* unmanaged<uint, int, uint, nint, int, void> DrawElementsInstanced =
         (delegate* unmanaged<uint, int, uint, nint, int, void>)GlLoader.Find("glDrawElementsInstanced");
 
@@ -207,10 +192,6 @@ internal static unsafe class Gl
         (delegate* unmanaged<uint, uint, int, int*, int*, uint*, byte*, void>)GlLoader.Find("glGetActiveUniform");
     public static readonly delegate* unmanaged<uint, byte*, int> GetUniformLocation =
         (delegate* unmanaged<uint, byte*, int>)GlLoader.Find("glGetUniformLocation");
-    public static readonly delegate* unmanaged<uint, byte*, uint> GetUniformBlockIndex =
-        (delegate* unmanaged<uint, byte*, uint>)GlLoader.Find("glGetUniformBlockIndex");
-    public static readonly delegate* unmanaged<uint, uint, uint, void> UniformBlockBinding =
-        (delegate* unmanaged<uint, uint, uint, void>)GlLoader.Find("glUniformBlockBinding");
     public static readonly delegate* unmanaged<uint, int, float*, void> GetUniformfv =
         (delegate* unmanaged<uint, int, float*, void>)GlLoader.Find("glGetUniformfv");
     public static readonly delegate* unmanaged<int, int, void> Uniform1i =
@@ -223,8 +204,6 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, float, float, float, void>)GlLoader.Find("glUniform3f");
     public static readonly delegate* unmanaged<int, float, float, float, float, void> Uniform4f =
         (delegate* unmanaged<int, float, float, float, float, void>)GlLoader.Find("glUniform4f");
-    public static readonly delegate* unmanaged<int, int, float*, void> Uniform4fv =
-        (delegate* unmanaged<int, int, float*, void>)GlLoader.Find("glUniform4fv");
     public static readonly delegate* unmanaged<int, int, byte, float*, void> UniformMatrix4fv =
         (delegate* unmanaged<int, int, byte, float*, void>)GlLoader.Find("glUniformMatrix4fv");
 }

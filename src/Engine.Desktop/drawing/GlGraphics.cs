@@ -1,0 +1,117 @@
+namespace GlintDash.Engine.Desktop;
+
+/// <summary>The graphics device: draws the current world's frame into a picture, and whatever else the game asks for.</summary>
+public sealed unsafe class GlGraphics : IGraphics
+{
+    private static readonly Material PlainCopy = new(Material.Unlit);
+    private static readonly Color Backdrop = Color.Hex(0x2B2550);
+
+    private readonly GpuStore _store = new();
+    private readonly MeshPass _meshes;
+    private readonly ViewDrawer _views;
+    private readonly ScreenCanvas _canvas;
+
+    /// <summary>Needs an open window.</summary>
+    internal GlGraphics()
+    {
+        RenderState.Prepare();
+        var shaders = new ShaderLibrary();
+        var canvases = new CanvasPass(_store, shaders, Tally);
+        _meshes = new MeshPass(_store, shaders, canvases, Tally);
+        _views = new ViewDrawer(_meshes, new SkyPass(shaders), Tally);
+        _canvas = new ScreenCanvas(this, _store, canvases, _views);
+    }
+
+    public DrawTally Tally { get; } = new();
+
+    /// <summary>The last frame drawn.</summary>
+    public RenderTexture Picture { get; private set; } = new(1, 1);
+
+    /// <summary>Draws the main camera's view and the overlays into <see cref="Picture"/>.</summary>
+    public void DrawFrame()
+    {
+        GpuResource.DeleteAbandoned();
+        Tally.Reset();
+        Vector2 size = Device.Current.ScreenSize;
+        if (Picture.Size != size)
+        {
+            Release(Picture);
+            Picture = new RenderTexture((int)size.X, (int)size.Y);
+        }
+
+        SmoothTarget target = _store.BorrowTarget(Picture);
+        if (Camera.Main is { } camera)
+        {
+            _views.Draw(camera, target);
+        }
+        else
+        {
+            target.Clear(Backdrop);
+        }
+
+        _canvas.Draw(RenderScene.Current.Overlays, target);
+        _store.Develop(target, Picture);
+    }
+
+    public void Clear(RenderTexture target, Color color)
+    {
+        _canvas.Flush();
+        _store[target].BindAsTarget();
+        RenderState.Clear(color);
+    }
+
+    public void Blit(Texture? source, RenderTexture target, Material? material = null)
+    {
+        _canvas.Flush();
+        if (source == target)
+        {
+            BlitOntoItself(target, material);
+            return;
+        }
+
+        _store[target].BindAsTarget();
+        _meshes.Cover(source, material ?? PlainCopy);
+    }
+
+    public void Render(Camera camera, RenderTexture target, SceneObject? subject = null)
+    {
+        _canvas.Flush();
+        SmoothTarget smooth = _store.BorrowTarget(target);
+        _views.Draw(camera, smooth, subject);
+        _store.Develop(smooth, target);
+    }
+
+    public Bitmap Read(Texture texture) => texture is PixelTexture pixels ? pixels.Bitmap : _store[texture].Read();
+
+    public void Release(Texture texture)
+    {
+        _canvas.Flush();
+        _store.Release(texture);
+    }
+
+    /// <summary>Copies the last frame into an area of the window, in pixels from its bottom left.</summary>
+    internal void Present(Rect area, bool hasMargins)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        if (hasMargins)
+        {
+            RenderState.Clear(Backdrop);
+        }
+
+        _store[Picture].BindAsSource();
+        (int left, int bottom) = ((int)area.X, (int)area.Y);
+        Gl.BlitFramebuffer(
+            0, 0, Picture.Width, Picture.Height,
+            left, bottom + Picture.Height, left + Picture.Width, bottom,
+            Gl.ColorBufferBit, Gl.Nearest);
+    }
+
+    // The driver cannot read a texture while it draws into it.
+    private void BlitOntoItself(RenderTexture texture, Material? material)
+    {
+        var copy = RenderTexture.Borrow(texture.Width, texture.Height);
+        Blit(texture, copy);
+        Blit(copy, texture, material);
+        copy.GiveBack();
+    }
+}

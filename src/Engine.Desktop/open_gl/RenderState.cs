@@ -1,0 +1,50 @@
+namespace GlintDash.Engine.Desktop;
+
+internal enum DepthUse
+{
+    Ignore,
+    Test,
+    TestAndWrite,
+}
+
+/// <summary>The driver's switches. Every draw sets all of them, so none depends on the draw before it.</summary>
+internal static unsafe class RenderState
+{
+    /// <summary>Sets what never changes. All colours are premultiplied, so one blend serves every mode.</summary>
+    public static void Prepare()
+    {
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.Disable(Gl.Dither);
+    }
+
+    public static void Set(bool blends, DepthUse depth, bool cullsBack = false, bool isMirrored = false)
+    {
+        GlNames.Switch(Gl.Blend, blends);
+        GlNames.Switch(Gl.DepthTest, depth != DepthUse.Ignore);
+        Gl.DepthMask(depth == DepthUse.TestAndWrite ? (byte)1 : (byte)0);
+        GlNames.Switch(Gl.CullFaceTest, cullsBack);
+        Gl.FrontFace(isMirrored ? Gl.Clockwise : Gl.CounterClockwise);
+    }
+
+    public static void Clear(Color color)
+    {
+        Vector4 channels = Premultiplied.From(color);
+        Gl.ClearColor(channels.X, channels.Y, channels.Z, channels.W);
+        Gl.DepthMask(1);
+        Gl.Clear(Gl.ColorBufferBit | Gl.DepthBufferBit);
+    }
+
+    public static void ClearDepth()
+    {
+        Gl.DepthMask(1);
+        Gl.Clear(Gl.DepthBufferBit);
+    }
+
+    /// <summary>
+    /// From the engine's projected space (Y up, depth 0 to 1) to the driver's. Y is turned over, so that the first
+    /// row of every target is its top, as in a bitmap.
+    /// </summary>
+    public static Matrix4x4 ToClip(in Matrix4x4 viewProjection) =>
+        viewProjection * Matrix4x4.CreateScale(1, -1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+}

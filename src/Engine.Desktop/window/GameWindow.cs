@@ -1,0 +1,98 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace GlintDash.Engine.Desktop;
+
+/// <summary>The process's one window and its graphics device. The game's picture keeps its shape inside it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int PreferredWidth = 540;
+    private const int PreferredHeight = 960;
+    private const float ShareOfScreenHeight = 0.9f;
+
+    private static string? _complaint;
+
+    /// <summary>
+    /// Opens the window. Without a display or OpenGL 3.3 it says so on standard error and ends the process with exit
+    /// code 1: Raylib would go on to crash, and no exception can pass through it.
+    /// </summary>
+    public unsafe GameWindow(string title, bool isHidden = false)
+    {
+        DriverHeap.KeepFreedMemory();
+        _complaint = $"{title}: cannot open a window";
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(PreferredWidth, PreferredHeight, title);
+        _complaint = null;
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(PreferredWidth / 3, PreferredHeight / 3);
+        Graphics = new GlGraphics();
+        if (!isHidden)
+        {
+            FitScreen();
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        }
+    }
+
+    public GlGraphics Graphics { get; }
+
+    /// <summary>Where the picture lies in the window, in pixels from the bottom left.</summary>
+    internal static Rect PictureArea
+    {
+        get
+        {
+            var shape = new Vector2(PreferredWidth, PreferredHeight);
+            Vector2 scales = Size / shape;
+            var picture = Vector2.Max(Vector2.Round(shape * Math.Min(scales.X, scales.Y)), Vector2.One);
+            return new Rect(Vector2.Truncate((Size - picture) / 2), picture);
+        }
+    }
+
+    private static Vector2 Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Shows the frame last drawn.</summary>
+    public void Present()
+    {
+        Rect area = PictureArea;
+        Graphics.Present(area, hasMargins: area.Size != Size || Graphics.Picture.Size != Size);
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>From a mouse position to pixels from the picture's bottom left.</summary>
+    internal static Vector2 ToPicture(Vector2 mouse)
+    {
+        Vector2 pixel = mouse * Size / Vector2.Max(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
+        return new Vector2(pixel.X, Size.Y - pixel.Y) - PictureArea.Min;
+    }
+
+    private static void FitScreen()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        int height = (int)(screen.Y * ShareOfScreenHeight);
+        if (height is > 0 and < PreferredHeight)
+        {
+            int width = height * PreferredWidth / PreferredHeight;
+            Vector2 corner = Raylib.GetMonitorPosition(monitor) + (screen - new Vector2(width, height)) / 2;
+            Raylib.SetWindowSize(width, height);
+            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        string message = new(format);
+        if (_complaint is not null && message.Contains("Failed to initialize", StringComparison.Ordinal))
+        {
+            bool hasDisplay = message.Contains("Window", StringComparison.Ordinal);
+            Console.Error.WriteLine($"{_complaint}: {(hasDisplay ? "OpenGL 3.3 is needed" : "there is no display")}.");
+            Environment.Exit(1);
+        }
+    }
+}
