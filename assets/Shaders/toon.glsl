@@ -9,12 +9,12 @@ vec3 Toon(vec3 albedo)
     vec3 n = normalize(gl_FrontFacing ? normal : -normal);
     vec3 toEye = ToEye();
     float facing = dot(n, ToSun);
-    float sun = smoothstep(0.02, 0.26, facing) * Sunlight();
+    float sun = smoothstep(0.06, 0.28, facing) * Sunlight();
 
     // Each band keeps a gentle slope, so that forms stay round and the faces of a box stay apart.
     float towardsEye = max(dot(n, toEye), 0.0);
-    vec3 shade = InShade(albedo) * (0.99 + 0.07 * n.y + 0.05 * facing + 0.04 * towardsEye);
-    vec3 lit = albedo * SunColor * (0.89 + 0.14 * facing);
+    vec3 shade = InShade(albedo) * (0.96 + 0.07 * n.y + 0.05 * facing + 0.04 * towardsEye);
+    vec3 lit = albedo * SunColor * (0.91 + 0.13 * facing);
     vec3 rgb = mix(shade, lit, sun);
 
     // Only what curves has a rim or a highlight: a floor seen at a low angle would be washed out by them.

@@ -1,1 +1,29 @@
-return 0;
+using System.CommandLine;
+using GlintDash.Workbench;
+
+var only = new Option<string>("--only")
+{
+    Description = "Only those whose name contains this text.",
+    DefaultValueFactory = _ => "",
+    Recursive = true,
+};
+var here = new Option<string>(Jobs.RunHereOption) { Hidden = true, Recursive = true };
+var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
+
+var shots = new Command("shots", "Write a PNG of every scene, window and model sheet.") { folder };
+shots.SetAction(given =>
+{
+    string target = Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName;
+    return given.GetValue(here) is { } name
+        ? Jobs.RunHere<Sheet>(name, sheet => Studio.Run(sheet.Platform, target, sheet.Shoot))
+        : Jobs.RunEach<Sheet>(given.GetRequiredValue(only), ["shots", target], atOnce: 2);
+});
+
+var bench = new Command("bench", "Print one 'name value' line for each figure.");
+bench.SetAction(given => given.GetValue(here) is { } name
+    ? Jobs.RunHere<Benchmark>(name, benchmark => benchmark.Measure())
+    : Jobs.RunEach<Benchmark>(given.GetRequiredValue(only), ["bench"], atOnce: 1));
+
+return new RootCommand("Pictures and figures of GlintDash, for its developers.") { only, here, shots, bench }
+    .Parse(args)
+    .Invoke();

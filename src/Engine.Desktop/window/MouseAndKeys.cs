@@ -27,7 +27,11 @@ internal sealed class MouseAndKeys
         Raylib.PollInputEvents();
         FeedMouse(feed, press);
         FeedKeys(feed);
+        feed.Arrows = new Vector2(
+            Held(KeyboardKey.Right) - Held(KeyboardKey.Left), Held(KeyboardKey.Up) - Held(KeyboardKey.Down));
     }
+
+    private static int Held(KeyboardKey key) => Raylib.IsKeyDown(key) ? 1 : 0;
 
     private static void FeedKeys(InputFeed feed)
     {

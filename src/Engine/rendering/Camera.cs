@@ -39,6 +39,9 @@ public sealed class Camera : Component
         ? Matrix4x4.CreateOrthographicLeftHanded(height * aspect, height, Near, Far)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Scalar.ToRadians, aspect, Near, Far);
 
+    /// <summary>How many units the picture spans from bottom to top, this far in front of the camera.</summary>
+    public float HeightAt(float depth) => FlatHeight ?? 2 * depth * MathF.Tan(FieldOfView * Scalar.ToRadians / 2);
+
     /// <summary>A point behind the camera has a negative depth and appears mirrored through the centre.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
@@ -63,6 +66,5 @@ public sealed class Camera : Component
 
     protected override void OnDisable() => RenderScene.Current.Cameras.Remove(this);
 
-    private float UnitsPerPixel(float depth) =>
-        (FlatHeight ?? 2 * depth * MathF.Tan(FieldOfView * Scalar.ToRadians / 2)) / Screen.Y;
+    private float UnitsPerPixel(float depth) => HeightAt(depth) / Screen.Y;
 }

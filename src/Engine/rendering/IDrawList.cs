@@ -8,7 +8,5 @@ public interface IDrawList
 
     void Add(Mesh mesh, Material material, in Matrix4x4 placement, Color tint, bool castsShadow);
 
-    void AddSkinned(SkinnedMeshRenderer renderer);
-
     void AddCanvas(CanvasRenderer renderer);
 }

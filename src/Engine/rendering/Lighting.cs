@@ -6,12 +6,15 @@ public sealed class Lighting
     public static Lighting Current => World.Current.Get<Lighting>();
 
     /// <summary>The way the light travels.</summary>
-    public Vector3 SunDirection { get; set; } = Vector3.Normalize(new Vector3(0.45f, -0.8f, 0.4f));
+    public Vector3 SunDirection { get; set; } = Vector3.Normalize(new Vector3(0.55f, -0.78f, 0.3f));
 
-    public Color SunColor { get; set; } = Color.Hex(0xFFFAF0);
+    public Color SunColor { get; set; } = Color.Hex(0xFFFCF5);
 
     /// <summary>What a colour is multiplied by where the sun does not reach.</summary>
-    public Color ShadeColor { get; set; } = Color.Hex(0xAEB0E0);
+    public Color ShadeColor { get; set; } = Color.Hex(0xB4B8E4);
+
+    /// <summary>The light that catches the outline of round things.</summary>
+    public Color RimColor { get; set; } = Color.Hex(0xE8F4FF);
 
     /// <summary>How far from the camera shadows are drawn.</summary>
     public float ShadowDistance { get; set; } = 40;

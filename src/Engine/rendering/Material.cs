@@ -15,8 +15,13 @@ public sealed class Material(string shader = Material.Toon)
 {
     public const string Toon = "toon";
     public const string Unlit = "unlit";
+    public const string Water = "water";
     public const string ColorName = "_Color";
     public const string TextureName = "_MainTex";
+
+    private const string ScrollName = "_Scroll";
+    private const string GlossName = "_Gloss";
+    private const float UsualGloss = 0.25f;
 
     /// <summary>Toon shading of the vertex colours. Shared by most of the world: never change it.</summary>
     public static Material Default { get; } = new() { Name = "Default" };
@@ -29,6 +34,9 @@ public sealed class Material(string shader = Material.Toon)
 
     /// <summary>Unless set, only opaque surfaces hide what is drawn behind them later.</summary>
     public bool? WritesDepth { get; set; }
+
+    /// <summary>Whether it hides what is behind it, and so also casts a shadow.</summary>
+    public bool IsSolid => WritesDepth ?? Blend == BlendMode.Opaque;
 
     public bool IsDoubleSided { get; set; }
 
@@ -50,6 +58,20 @@ public sealed class Material(string shader = Material.Toon)
     {
         get => Color.From(Vectors.GetValueOrDefault(ColorName, Vector4.One));
         set => Set(ColorName, value);
+    }
+
+    /// <summary>Moves the texture's offset by this much in each second of game time.</summary>
+    public Vector2 Scroll
+    {
+        get => Vectors.GetValueOrDefault(ScrollName).AsVector2();
+        set => Set(ScrollName, value.AsVector4());
+    }
+
+    /// <summary>The strength of the toon shader's highlight: 0 is chalk, 1 is glass.</summary>
+    public float Gloss
+    {
+        get => Numbers.GetValueOrDefault(GlossName, UsualGloss);
+        set => Set(GlossName, value);
     }
 
     public Texture? Texture

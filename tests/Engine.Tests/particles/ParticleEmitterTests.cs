@@ -84,8 +84,6 @@ public sealed class ParticleEmitterTests : WorldTest
         public void Add(Mesh mesh, Material material, in Matrix4x4 placement, Color tint, bool castsShadow) =>
             Add(placement);
 
-        public void AddSkinned(SkinnedMeshRenderer renderer) => throw new NotSupportedException();
-
         public void AddCanvas(CanvasRenderer renderer) => throw new NotSupportedException();
     }
 }

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+
+namespace GlintDash.Workbench;
+
+/// <summary>A set of figures. Derive from it, and <c>bench</c> finds the class and runs it in a process of its own.</summary>
+internal abstract class Benchmark
+{
+    private static readonly TimeSpan CompilerPause = TimeSpan.FromMilliseconds(150);
+
+    public abstract void Measure();
+
+    protected static void Report(string name, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
+
+    /// <summary>Reports NAME.logic_ms (the median) and NAME.alloc_bytes (the mean) of one frame without drawing.</summary>
+    protected static void ReportLogic(string name, Action frame, int frames = 600, int warmUp = 300)
+    {
+        Sample sample = Time(frame, frames, warmUp);
+        Report($"{name}.logic_ms", sample.Percentile(50));
+        Report($"{name}.alloc_bytes", sample.BytesEach);
+    }
+
+    /// <summary>Reports NAME.frame_ms (the median) and NAME.frame_p99_ms of stepping, drawing and showing a frame.</summary>
+    /// <param name="beforeFrame">Plays the game, if it needs a player.</param>
+    protected static void ReportFrames(
+        string name, Studio studio, Action? beforeFrame = null, int frames = 600, int warmUp = 120)
+    {
+        Sample sample = Time(Frame, frames, warmUp);
+        Report($"{name}.frame_ms", sample.Percentile(50));
+        Report($"{name}.frame_p99_ms", sample.Percentile(99));
+        Report($"{name}.frame_alloc_bytes", sample.BytesEach);
+
+        void Frame()
+        {
+            beforeFrame?.Invoke();
+            studio.Game.Step();
+            studio.Window.Graphics.DrawFrame();
+            studio.Window.Present();
+        }
+    }
+
+    /// <summary>Gives a fresh world with real graphics, for <see cref="ReportFrames"/>.</summary>
+    protected static void InStudio(Action<Studio> work) => Studio.Run(new Platform(), Path.GetTempPath(), work);
+
+    protected static Sample Time(Action work, int repeats, int warmUp)
+    {
+        const int Rounds = 4;
+        for (int round = 0; round < Rounds; round++)
+        {
+            for (int i = 0; i < warmUp / Rounds; i++)
+            {
+                work();
+            }
+
+            // The runtime optimises hot code in the background, a stage at a time, and only after a quiet spell.
+            Thread.Sleep(CompilerPause);
+        }
+
+        double[] milliseconds = new double[repeats];
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < repeats; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            work();
+            milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        Array.Sort(milliseconds);
+        return new Sample(milliseconds, (double)allocated / repeats);
+    }
+
+    protected sealed record Sample(double[] SortedMilliseconds, double BytesEach)
+    {
+        public double Percentile(int percent) => SortedMilliseconds[(SortedMilliseconds.Length - 1) * percent / 100];
+    }
+}
