@@ -1,5 +1,4 @@
 global using GlintDash.Creature;
-global using GlintDash.Engine;
 global using GlintDash.Engine.Animation;
 global using GlintDash.Engine.Audio;
 global using GlintDash.Engine.Navigation;
@@ -9,6 +8,7 @@ global using GlintDash.Engine.Pooling;
 global using GlintDash.Engine.Rendering;
 global using GlintDash.Engine.Storage;
 global using GlintDash.Engine.Tweening;
+global using GlintDash.Engine;
 global using GlintDash.Factory;
 global using GlintDash.Framework;
 global using GlintDash.IdleEconomy;
