@@ -13,3 +13,4 @@ global using GlintDash.Factory;
 global using GlintDash.Framework;
 global using GlintDash.IdleEconomy;
 global using GlintDash.Runner;
+global using GlintDash.Services;

@@ -14,3 +14,4 @@ global using GlintDash.Framework;
 global using GlintDash.IdleEconomy;
 global using GlintDash.Runner;
 global using System.Diagnostics.CodeAnalysis;
+global using GlintDash.Services;

@@ -23,12 +23,12 @@ internal sealed class FrameTime(ITimeSource source)
 
     public float RealDelta { get; private set; }
 
-    public void BeginFrame()
+    public void BeginFrame(bool gameTimeRuns)
     {
         double now = source.Seconds;
         RealDelta = (float)Math.Min(now - Real, LongestFrame);
         Real = now;
-        Delta = _frameDelta = RealDelta * Scale;
+        Delta = _frameDelta = gameTimeRuns ? RealDelta * Scale : 0;
         Game += Delta;
         _owedToPhysics += Delta;
         Frame++;

@@ -1,3 +1,7 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+
 namespace GlintDash.Engine;
 
 public enum ScreenOrientation
@@ -15,6 +19,16 @@ public sealed class Device
     public Vector2 ScreenSize { get; set; } = new(540, 960);
 
     public float DotsPerInch { get; set; } = 160;
+
+    public string Kind { get; set; } = "Desktop";
+
+    public string Model { get; set; } = $"{RuntimeInformation.OSArchitecture} computer";
+
+    public string OperatingSystem { get; set; } = RuntimeInformation.OSDescription;
+
+    /// <summary>Tells this device from others without giving away its name.</summary>
+    public string Id => field ??= Convert.ToHexStringLower(
+        SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName + Model)).AsSpan(0, 16));
 
     public int TargetFrameRate { get; set; } = 60;
 

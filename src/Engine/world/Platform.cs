@@ -1,3 +1,4 @@
+using GlintDash.Engine.Network;
 using GlintDash.Engine.Rendering;
 
 namespace GlintDash.Engine;
@@ -14,6 +15,10 @@ public sealed record Platform
     public IPainter Painter { get; init; } = new EstimatingPainter();
 
     public IHaptics Haptics { get; init; } = new NoHaptics();
+
+    public ILinkOpener Links { get; init; } = new NoLinkOpener();
+
+    public Func<Reachability> Reachability { get; init; } = () => Network.Reachability.None;
 
     /// <summary>Where progress is kept; with none it is kept in memory.</summary>
     public string? DataFolder { get; init; }

@@ -33,6 +33,12 @@ public sealed class World : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>
+    /// While set, from the next frame on, the scenes stand still whatever the time scale, and no component sees the
+    /// finger. The interface goes on.
+    /// </summary>
+    public bool IsSuspended { get; set; }
+
     internal FrameTime Time { get; }
 
     internal Dice Dice { get; }
@@ -53,25 +59,18 @@ public sealed class World : IDisposable
     /// <summary>Advances the game to the time source's present. Drawing is the host's separate call.</summary>
     public void Step()
     {
-        Time.BeginFrame();
+        bool plays = !IsSuspended;
+        Time.BeginFrame(plays);
         Run(FramePhase.Begin);
         MainThread.Drain();
         Stage.StartNewcomers();
         Run(FramePhase.Input);
 
-        while (Time.TryBeginPhysicsStep())
+        if (plays)
         {
-            Stage.Run(LifeStep.Physics);
-            Run(FramePhase.Physics);
-            Time.EndPhysicsStep();
+            Play();
         }
 
-        Stage.Run(LifeStep.Frame);
-        Run(FramePhase.Routines);
-        Run(FramePhase.Tweens);
-        Run(FramePhase.Animation);
-        Stage.Run(LifeStep.LateFrame);
-        Run(FramePhase.Cameras);
         Run(FramePhase.Interface);
         Stage.Bury();
         Run(FramePhase.End);
@@ -104,6 +103,23 @@ public sealed class World : IDisposable
         {
             Log.Guard(_disposables[i].Dispose);
         }
+    }
+
+    private void Play()
+    {
+        while (Time.TryBeginPhysicsStep())
+        {
+            Stage.Run(LifeStep.Physics);
+            Run(FramePhase.Physics);
+            Time.EndPhysicsStep();
+        }
+
+        Stage.Run(LifeStep.Frame);
+        Run(FramePhase.Routines);
+        Run(FramePhase.Tweens);
+        Run(FramePhase.Animation);
+        Stage.Run(LifeStep.LateFrame);
+        Run(FramePhase.Cameras);
     }
 
     private T Install<T>(T system, int kind)
