@@ -13,5 +13,5 @@ global using GlintDash.Factory;
 global using GlintDash.Framework;
 global using GlintDash.IdleEconomy;
 global using GlintDash.Runner;
-global using System.Diagnostics.CodeAnalysis;
 global using GlintDash.Services;
+global using System.Diagnostics.CodeAnalysis;

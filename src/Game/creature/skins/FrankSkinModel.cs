@@ -51,7 +51,7 @@ public sealed class FrankSkinModel : ModelBase
     {
         if (TryUnlock(_strUnlockHats, (int)hat, PrefsDef.HAT_MARK))
         {
-            // PENDING(AnalysticsUtil): AnalysticsUtil.CollectHatUnlock((int)hat);
+            AnalysticsUtil.CollectHatUnlock((int)hat);
         }
 
         WareHat(hat);

@@ -46,34 +46,34 @@ public sealed class GameManager
 
     public void CollectGameStart(int stage, int gameType, int stageType)
     {
-        // PENDING(AnalysticsUtil): AnalysticsUtil.CollectMixGameStart(stage, gameType, stageType);
+        AnalysticsUtil.CollectMixGameStart(stage, gameType, stageType);
     }
 
     public void CollectGameEnd(int stage, float duration, int gameType, int stageType, bool isPass)
     {
-        // PENDING(AnalysticsUtil): AnalysticsUtil.CollectMixGameEnd(stage, duration, gameType, stageType, isPass, 0, 0);
+        AnalysticsUtil.CollectMixGameEnd(stage, duration, gameType, stageType, isPass, 0, 0);
     }
 
     public void CollectUnlockPart(int stage, string animalType)
     {
-        // PENDING(AnalysticsUtil): AnalysticsUtil.CollectUnlockAnimal(stage, animalType);
+        AnalysticsUtil.CollectUnlockAnimal(stage, animalType);
     }
 
     public void CollectUnlockDevice(int stage, string deviceType, int deviceLevel)
     {
-        // PENDING(AnalysticsUtil): AnalysticsUtil.CollectUpgrade(stage, deviceType, deviceLevel);
+        AnalysticsUtil.CollectUpgrade(stage, deviceType, deviceLevel);
     }
 
     public void CollectUnlockMachine(int stage, string machineID)
     {
-        // PENDING(AnalysticsUtil): AnalysticsUtil.CollectUnlockMachine(stage, machineID);
+        AnalysticsUtil.CollectUnlockMachine(stage, machineID);
     }
 
     public void CollectShowUI(string uiType, int gameName = ActiveGame)
     {
         if ((gameName == ActiveGame ? ActiveGameCode : gameName) is { } game)
         {
-            // PENDING(AnalysticsUtil): AnalysticsUtil.CollectShowUI(RunCounter.FinishedRuns, uiType, game);
+            AnalysticsUtil.CollectShowUI(RunCounter.FinishedRuns, uiType, game);
         }
     }
 
@@ -81,7 +81,7 @@ public sealed class GameManager
     {
         if (ActiveGameCode is { } game)
         {
-            // PENDING(AnalysticsUtil): AnalysticsUtil.CollectHideUI(RunCounter.FinishedRuns, uiType, game);
+            AnalysticsUtil.CollectHideUI(RunCounter.FinishedRuns, uiType, game);
         }
     }
 

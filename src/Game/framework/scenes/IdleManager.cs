@@ -29,7 +29,7 @@ public sealed class IdleManager : BasicManager<IdleManager>
     {
         if (FrankensteinManager.gameLv < RateUsFromRun || Preferences.GetInt(PrefsDef.IS_SCORED) > 0)
         {
-            // PENDING(AdLabor): AdLabor.CheckShowBanner();
+            AdLabor.CheckShowBanner();
         }
         else
         {

@@ -18,6 +18,6 @@ public sealed class MorvidManager : BasicManager<MorvidManager>
     {
         Message.Send(MsgType.LOBBY_MAIN_OPEN);
         FrankensteinManager.inst?.InitGame();
-        // PENDING(AdLabor): AdLabor.CheckShowBanner();
+        AdLabor.CheckShowBanner();
     }
 }

@@ -12,7 +12,7 @@ public static class LangueTool
     ];
 
     public static string GetSystemDefaultLangue() =>
-        LangueOf(World.Current.Platform.Locale, null); // PENDING(ThirdSDK): pass ThirdSDK.inst.GetCurCountryCode()
+        LangueOf(World.Current.Platform.Locale, ThirdSDK.inst.GetCurCountryCode());
 
     /// <summary>The code for a locale such as "pt-BR", "zh-Hans" or "zh_CN.UTF-8".</summary>
     internal static string LangueOf(string locale, string? countryCode)

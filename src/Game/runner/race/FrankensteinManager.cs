@@ -45,7 +45,7 @@ public sealed class FrankensteinManager : Component
         _arrFranks = [.. _objPlayers.GetAllInChildren<Frankenstein>()];
         InitLv();
         // PENDING(WindowManager): WindowManager.Open(WindowId.MAIN);
-        // PENDING(AdLabor): AdLabor.LoadAd(AdSceneName.SCN_VIDEO_SKIN);
+        AdLabor.LoadAd(AdSceneName.SCN_VIDEO_SKIN);
         _isStart = false;
     }
 
@@ -58,7 +58,7 @@ public sealed class FrankensteinManager : Component
 
         _isStart = true;
         _beginTime = Clock.RealTime;
-        // PENDING(AnalysticsUtil): AnalysticsUtil.CollectMixGameStart(gameLv, RunnerMode, IdleInfoManager.Inst.morvidLevel);
+        AnalysticsUtil.CollectMixGameStart(gameLv, RunnerMode, IdleInfoManager.Inst.morvidLevel);
         HHandleCompass.locked = false;
         foreach (Frankenstein runner in _arrFranks)
         {
@@ -155,11 +155,11 @@ public sealed class FrankensteinManager : Component
     private void OnFrankEnd(object? payload)
     {
         // PENDING(WindowManager): WindowManager.Close(WindowId.MAIN);
-        // PENDING(AnalysticsUtil): AnalysticsUtil.CollectMixGameEnd(gameLv, Clock.RealTime - _beginTime, RunnerMode, IdleInfoManager.Inst.morvidLevel, true, 0, 0);
-        // PENDING(AdLabor): AdLabor.ItstJoinGame();
+        AnalysticsUtil.CollectMixGameEnd(gameLv, Clock.RealTime - _beginTime, RunnerMode, IdleInfoManager.Inst.morvidLevel, true, 0, 0);
+        AdLabor.ItstJoinGame();
         if (gameLv is 4 or 8 or 12)
         {
-            // PENDING(ThirdSDK): ThirdSDK.inst.SendFacebookAnalyticsEvent($"fb_stage_{gameLv}", null);
+            ThirdSDK.inst.SendFacebookAnalyticsEvent($"fb_stage_{gameLv}", null);
         }
 
         OnGamePass();

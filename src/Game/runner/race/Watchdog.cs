@@ -37,7 +37,7 @@ public sealed class Watchdog
         VibrateUtil.Play();
         _doorLeft?.OnPlayPass();
         _doorRight?.OnPlayPass();
-        // PENDING(AnalysticsUtil): AnalysticsUtil.CollectDoorPass(FrankensteinManager.gameLv, orderInRoad);
+        AnalysticsUtil.CollectDoorPass(FrankensteinManager.gameLv, orderInRoad);
     }
 
     public void ShowUpDoors(bool show, bool force)
