@@ -90,10 +90,10 @@ public static class AnalysticsUtil
 
     // Switched off: these are too frequent to be worth an event each.
 
-    public static void CollectShowUI(int lv, int uiType, int gameName) =>
+    public static void CollectShowUI(int lv, string uiType, int gameName) =>
         Fill((Stage, lv), ("ui_type", uiType), (GameName, gameName));
 
-    public static void CollectHideUI(int lv, int uiType, int gameName) => CollectShowUI(lv, uiType, gameName);
+    public static void CollectHideUI(int lv, string uiType, int gameName) => CollectShowUI(lv, uiType, gameName);
 
     public static void CollectOrderFinish(int gameStage, int orderCount) =>
         Fill((Stage, gameStage), ("order_count", orderCount));
