@@ -1,1 +1,29 @@
-return 0;
+using System.Globalization;
+using GlintDash;
+using GlintDash.Content;
+
+// The user's language picks the texts; numbers are written and stored the same way everywhere.
+string locale = CultureInfo.CurrentUICulture.Name is { Length: > 0 } name ? name : "en-US";
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+return Options.Run(args, options =>
+{
+    using var data = new DataFolder(options.DataFolder);
+    using var log = new LogFile(Path.Combine(data.Path, "game.log"));
+    using var window = new GameWindow(Options.ProgramName);
+    using var world = new World(new Platform
+    {
+        Time = new SystemTime(),
+        Seed = Guid.NewGuid().GetHashCode(),
+        Graphics = window.Graphics,
+        // PENDING(SkiaPainter): Painter = new SkiaPainter(),
+        DataFolder = data.Path,
+        Locale = locale,
+        IsDevelopment = options.IsDevelopment,
+    });
+    using var speaker = new Speaker();
+
+    GameContent.Register();
+    Scenes.Load(GameContent.FirstScene);
+    new GameLoop(window, world).Run();
+});

@@ -20,12 +20,15 @@ public sealed unsafe class GlGraphics : IGraphics
         _meshes = new MeshPass(_store, shaders, canvases, Tally);
         _views = new ViewDrawer(_meshes, new SkyPass(shaders), Tally);
         _canvas = new ScreenCanvas(this, _store, canvases, _views);
+        WarmUp = new ShaderWarmUp(_store, _meshes);
     }
 
     public DrawTally Tally { get; } = new();
 
     /// <summary>The last frame drawn.</summary>
     public RenderTexture Picture { get; private set; } = new(1, 1);
+
+    public ShaderWarmUp WarmUp { get; }
 
     /// <summary>Draws the main camera's view and the overlays into <see cref="Picture"/>.</summary>
     public void DrawFrame()

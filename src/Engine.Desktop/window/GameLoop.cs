@@ -40,6 +40,7 @@ public sealed class GameLoop(GameWindow window, World world)
             world.Step();
             window.Graphics.DrawFrame();
             window.Present();
+            window.Graphics.WarmUp.DrawNext();
         }
     }
 

@@ -5,8 +5,8 @@ namespace GlintDash.Tests;
 /// <summary>A program started by a test, with its output collected. Disposing ends it if it still runs.</summary>
 internal sealed class ChildProcess : IDisposable
 {
-    private readonly Process process;
-    private readonly Task<string> errors;
+    private readonly Process _process;
+    private readonly Task<string> _errors;
 
     /// <param name="display">The X display it sees; null for none at all.</param>
     public ChildProcess(string? display, string program, params string[] arguments)
@@ -18,21 +18,21 @@ internal sealed class ChildProcess : IDisposable
         };
         start.Environment["DISPLAY"] = display;
         start.Environment.Remove("WAYLAND_DISPLAY");
-        process = Process.Start(start)!;
-        errors = process.StandardError.ReadToEndAsync();
+        _process = Process.Start(start)!;
+        _errors = _process.StandardError.ReadToEndAsync();
     }
 
-    public int Id => process.Id;
+    public int Id => _process.Id;
 
-    public bool HasExited => process.HasExited;
+    public bool HasExited => _process.HasExited;
 
-    public string? ReadLine() => process.StandardOutput.ReadLine();
+    public string? ReadLine() => _process.StandardOutput.ReadLine();
 
-    public Outcome WaitForExit()
+    public Ending WaitForExit()
     {
-        var output = process.StandardOutput.ReadToEndAsync();
-        Assert.True(process.WaitForExit(Patience.Limit), $"{process.StartInfo.FileName} did not end.");
-        return new Outcome(process.ExitCode, output.Result, errors.Result);
+        Task<string> output = _process.StandardOutput.ReadToEndAsync();
+        Assert.True(_process.WaitForExit(Patience.Limit), $"{_process.StartInfo.FileName} did not end.");
+        return new Ending(_process.ExitCode, output.Result, _errors.Result);
     }
 
     /// <summary>Asks it to end, as a shutdown or a service manager would.</summary>
@@ -44,11 +44,11 @@ internal sealed class ChildProcess : IDisposable
 
     public void Dispose()
     {
-        process.Kill(entireProcessTree: true);
-        process.WaitForExit();
-        process.Dispose();
+        _process.Kill(entireProcessTree: true);
+        _process.WaitForExit();
+        _process.Dispose();
     }
 }
 
 /// <summary>How a program ended.</summary>
-internal sealed record Outcome(int ExitCode, string Output, string Errors);
+internal sealed record Ending(int ExitCode, string Output, string Errors);

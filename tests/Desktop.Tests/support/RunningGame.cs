@@ -5,21 +5,21 @@ namespace GlintDash.Tests;
 /// <summary>The real program in a real window, handled as a player would. Points are pixels from its top left.</summary>
 internal sealed class RunningGame : IDisposable
 {
-    private readonly VirtualDisplay display;
-    private readonly ChildProcess process;
-    private readonly string window;
+    private readonly VirtualDisplay _display;
+    private readonly ChildProcess _process;
+    private readonly string _window;
 
     public RunningGame(VirtualDisplay display, string dataFolder, params string[] options)
     {
-        this.display = display;
-        process = Launch(display.Name, ["--data-dir", dataFolder, .. options]);
-        Patience.Until("the window opens", () => process.HasExited || FindWindow() != "");
-        if (process.HasExited)
+        _display = display;
+        _process = Launch(display.Name, ["--data-dir", dataFolder, .. options]);
+        Patience.Until("the window opens", () => _process.HasExited || FindWindow() != "");
+        if (_process.HasExited)
         {
-            Assert.Fail($"The game ended at once: {process.WaitForExit()}");
+            Assert.Fail($"The game ended at once: {_process.WaitForExit()}");
         }
 
-        window = FindWindow();
+        _window = FindWindow();
         Focus();
     }
 
@@ -27,7 +27,7 @@ internal sealed class RunningGame : IDisposable
     {
         get
         {
-            var geometry = Xdotool($"getwindowgeometry --shell {window}")
+            Dictionary<string, int> geometry = Xdotool($"getwindowgeometry --shell {_window}")
                 .Split('\n', StringSplitOptions.RemoveEmptyEntries)
                 .Select(line => line.Split('='))
                 .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
@@ -39,11 +39,11 @@ internal sealed class RunningGame : IDisposable
     public static ChildProcess Launch(string? display, params string[] arguments) =>
         new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "GlintDash.dll"), .. arguments]);
 
-    public void Click(int x, int y) => Xdotool($"mousemove --window {window} {x} {y} click 1");
+    public void Click(int x, int y) => Xdotool($"mousemove --window {_window} {x} {y} click 1");
 
-    public void Press(int x, int y) => Xdotool($"mousemove --window {window} {x} {y} mousedown 1 sleep 0.1");
+    public void Press(int x, int y) => Xdotool($"mousemove --window {_window} {x} {y} mousedown 1 sleep 0.1");
 
-    public void MoveTo(int x, int y) => Xdotool($"mousemove --window {window} {x} {y} sleep 0.05");
+    public void MoveTo(int x, int y) => Xdotool($"mousemove --window {_window} {x} {y} sleep 0.05");
 
     public void Release() => Xdotool("mouseup 1");
 
@@ -51,7 +51,7 @@ internal sealed class RunningGame : IDisposable
     {
         const int Steps = 8;
         Press(fromX, fromY);
-        for (var step = 1; step <= Steps; step++)
+        for (int step = 1; step <= Steps; step++)
         {
             MoveTo(fromX + (toX - fromX) * step / Steps, fromY + (toY - fromY) * step / Steps);
         }
@@ -61,18 +61,18 @@ internal sealed class RunningGame : IDisposable
 
     public void PressEscape() => Xdotool("key Escape");
 
-    public void Resize(int width, int height) => Xdotool($"windowsize --sync {window} {width} {height}");
+    public void Resize(int width, int height) => Xdotool($"windowsize --sync {_window} {width} {height}");
 
-    public void Minimise() => Xdotool($"windowminimize --sync {window}");
+    public void Minimise() => Xdotool($"windowminimize --sync {_window}");
 
-    public void Focus() => Xdotool($"windowactivate --sync {window}");
+    public void Focus() => Xdotool($"windowactivate --sync {_window}");
 
     public SKBitmap Screenshot()
     {
         using var folder = new ScratchFolder();
-        var file = Path.Combine(folder.Path, "window.png");
-        display.Run(
-            "ffmpeg", "-v", "error", "-f", "x11grab", "-draw_mouse", "0", "-window_id", window, "-i", display.Name,
+        string file = Path.Combine(folder.Path, "window.png");
+        _display.Run(
+            "ffmpeg", "-v", "error", "-f", "x11grab", "-draw_mouse", "0", "-window_id", _window, "-i", _display.Name,
             "-frames:v", "1", file);
         return SKBitmap.Decode(file);
     }
@@ -85,23 +85,23 @@ internal sealed class RunningGame : IDisposable
         });
 
     /// <summary>Closes the window as its close button does, and waits for the program to end.</summary>
-    public Outcome Close()
+    public Ending Close()
     {
-        display.Run("wmctrl", "-i", "-c", window);
-        return process.WaitForExit();
+        _display.Run("wmctrl", "-i", "-c", _window);
+        return _process.WaitForExit();
     }
 
-    public Outcome Terminate()
+    public Ending Terminate()
     {
-        process.Terminate();
-        return process.WaitForExit();
+        _process.Terminate();
+        return _process.WaitForExit();
     }
 
-    public void Dispose() => process.Dispose();
+    public void Dispose() => _process.Dispose();
 
-    private string FindWindow() => display
-        .TryRun("xdotool", "search", "--all", "--onlyvisible", "--pid", $"{process.Id}", "--name", "^GlintDash$")
+    private string FindWindow() => _display
+        .TryRun("xdotool", "search", "--all", "--onlyvisible", "--pid", $"{_process.Id}", "--name", "^GlintDash$")
         .Output.Trim();
 
-    private string Xdotool(string command) => display.Run("xdotool", command.Split(' '));
+    private string Xdotool(string command) => _display.Run("xdotool", command.Split(' '));
 }

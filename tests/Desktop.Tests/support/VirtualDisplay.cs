@@ -3,15 +3,15 @@ namespace GlintDash.Tests;
 /// <summary>An X server of the test's own, with a window manager, so that focus and closing work as on a desktop.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
-    private readonly ChildProcess server;
-    private readonly ChildProcess windowManager;
+    private readonly ChildProcess _server;
+    private readonly ChildProcess _windowManager;
 
     public VirtualDisplay(int width = 1280, int height = 1100)
     {
         // Without -noreset the server restarts whenever its last client leaves, and turns the next one away.
-        server = new ChildProcess(null, "Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24");
-        Name = ":" + server.ReadLine();
-        windowManager = new ChildProcess(Name, "openbox");
+        _server = new ChildProcess(null, "Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24");
+        Name = ":" + _server.ReadLine();
+        _windowManager = new ChildProcess(Name, "openbox");
         Patience.Until("the window manager runs", () => TryRun("wmctrl", "-m").ExitCode == 0);
     }
 
@@ -20,12 +20,12 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Runs a tool on this display and returns what it printed.</summary>
     public string Run(string program, params string[] arguments)
     {
-        var outcome = TryRun(program, arguments);
-        Assert.True(outcome.ExitCode == 0, $"{program} {string.Join(' ', arguments)}: {outcome.Errors}");
-        return outcome.Output;
+        Ending ending = TryRun(program, arguments);
+        Assert.True(ending.ExitCode == 0, $"{program} {string.Join(' ', arguments)}: {ending.Errors}");
+        return ending.Output;
     }
 
-    public Outcome TryRun(string program, params string[] arguments)
+    public Ending TryRun(string program, params string[] arguments)
     {
         using var tool = new ChildProcess(Name, program, arguments);
         return tool.WaitForExit();
@@ -33,9 +33,9 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        windowManager.Dispose();
-        server.Terminate(); // Lets it remove its socket.
-        server.WaitForExit();
-        server.Dispose();
+        _windowManager.Dispose();
+        _server.Terminate(); // Lets it remove its socket.
+        _server.WaitForExit();
+        _server.Dispose();
     }
 }

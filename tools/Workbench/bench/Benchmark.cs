@@ -36,6 +36,7 @@ internal abstract class Benchmark
             studio.Game.Step();
             studio.Window.Graphics.DrawFrame();
             studio.Window.Present();
+            studio.Window.Graphics.WarmUp.DrawNext();
         }
     }
 

@@ -1,0 +1,51 @@
+namespace GlintDash.Engine.Desktop;
+
+/// <summary>
+/// A driver finishes compiling a shader only when it first draws with it, which takes a software renderer several
+/// frames. This draws the usual kinds of surface out of sight, one kind a frame, while the game starts up.
+/// </summary>
+public sealed class ShaderWarmUp
+{
+    private readonly Queue<(Material Material, bool IsInWorld)> _waiting = new(UsualSurfaces());
+    private readonly RenderTexture _scrap = new(4, 4);
+    private readonly GpuStore _store;
+    private readonly MeshPass _meshes;
+
+    internal ShaderWarmUp(GpuStore store, MeshPass meshes) => (_store, _meshes) = (store, meshes);
+
+    public void DrawNext()
+    {
+        if (!_waiting.TryDequeue(out (Material Material, bool IsInWorld) surface))
+        {
+            return;
+        }
+
+        var batch = new Batch { Key = new BatchKey(Mesh.Quad, surface.Material, IsMirrored: false) };
+        batch.Instances.Add(Instance.At(Matrix4x4.Identity, Color.White));
+        var frame = FrameUniforms.InStudio(Matrix4x4.Identity, -Vector4.UnitZ, Quaternion.Identity);
+        SmoothTarget target = _store.BorrowTarget(_scrap);
+        target.Clear(Color.Clear);
+        _meshes.Begin(frame with { ShadowTexel = surface.IsInWorld ? 1 : 0 });
+        _meshes.Draw([batch], testsDepth: surface.IsInWorld || surface.Material.IsSolid);
+        _store.Develop(target, _scrap);
+    }
+
+    private static IEnumerable<(Material, bool)> UsualSurfaces()
+    {
+        var picture = new PixelTexture(4, 4, _ => Color.White);
+        yield return (Material.Default, true);
+        yield return (new Material { Texture = picture }, true);
+        yield return (new Material(Material.Water), true);
+        yield return (new Material(Material.Unlit), true);
+        yield return (new Material(Material.Unlit) { Blend = BlendMode.Alpha }, true);
+        yield return (new Material { Blend = BlendMode.Alpha }, true);
+        yield return (new Material { Blend = BlendMode.Alpha, WritesDepth = true, Texture = picture }, true);
+        yield return (Material.Default, false);
+        yield return (new Material { Texture = picture }, false);
+        foreach (bool isInWorld in (bool[])[true, false])
+        {
+            yield return (new Material(Material.Unlit) { Blend = BlendMode.Alpha, Texture = picture }, isInWorld);
+            yield return (new Material(Material.Unlit) { Blend = BlendMode.Additive, Texture = picture }, isInWorld);
+        }
+    }
+}

@@ -1,0 +1,2 @@
+global using GlintDash.Engine;
+global using GlintDash.Engine.Desktop;
