@@ -1,0 +1,78 @@
+using GlintDash.Engine.Rendering;
+
+namespace GlintDash.Engine.UI;
+
+/// <summary>
+/// The panel that all of the screen's UI hangs from, windows being its children. It is scaled into the screen with its
+/// aspect kept.
+/// </summary>
+public sealed class UIRoot : Panel
+{
+    public static readonly Vector2 DesignSize = new(640, 1136);
+
+    private readonly TouchRouter _touches;
+    private readonly WidgetTicker _ticker = new();
+
+    public UIRoot()
+    {
+        Size = DesignSize;
+        _touches = new TouchRouter(this);
+        World.Current.Each(FramePhase.Input, _touches.Route);
+        World.Current.Each(FramePhase.Interface, () => _ticker.Tick(this));
+        RenderScene.Current.Overlays.Add(DrawOn);
+    }
+
+    public static UIRoot Current => World.Current.Get<UIRoot>();
+
+    /// <summary>Screen pixels to a UI unit.</summary>
+    public static float PixelScale =>
+        Math.Min(Device.Current.ScreenSize.X / DesignSize.X, Device.Current.ScreenSize.Y / DesignSize.Y);
+
+    /// <summary>Where the finger is, in the root.</summary>
+    public static Vector2 PointerPosition => ScreenToRoot(Input.TouchPosition);
+
+    /// <summary>Whether a touch where the finger is would be caught by a widget, and so is not meant for the scene.</summary>
+    public static bool IsPointerOverUI => Current.WidgetAt(PointerPosition) is not null;
+
+    /// <summary>The frontmost visible window.</summary>
+    public Window? TopWindow
+    {
+        get
+        {
+            for (int i = Children.Count - 1; i >= 0; i--)
+            {
+                if (Children[i] is Window { Visible: true } window)
+                {
+                    return window;
+                }
+            }
+
+            return null;
+        }
+    }
+
+    private static Vector2 Margin => (Device.Current.ScreenSize - DesignSize * PixelScale) / 2;
+
+    public static Vector2 ScreenToRoot(Vector2 screenPoint) => (FlipY(screenPoint) - Margin) / PixelScale;
+
+    public static Vector2 RootToScreen(Vector2 rootPoint) => FlipY(rootPoint * PixelScale + Margin);
+
+    /// <summary>The widget that would catch a touch at a point of the root.</summary>
+    public Widget? WidgetAt(Vector2 point) => Catch(point);
+
+    /// <summary>The frontmost shown widget of a name, at any depth.</summary>
+    public Widget? FindShown(string name) => Descendants().FindLast(widget => widget.Name == name && widget.IsShown);
+
+    /// <summary>The root lasts as long as its world, whose windows are not closed one by one when it ends.</summary>
+    public override void Dispose()
+    {
+    }
+
+    private static Vector2 FlipY(Vector2 point) => point with { Y = Device.Current.ScreenSize.Y - point.Y };
+
+    private void DrawOn(ICanvas canvas)
+    {
+        Matrix3x2 placement = Matrix3x2.CreateScale(PixelScale) * Matrix3x2.CreateTranslation(Margin);
+        Draw(new Pen(canvas, placement, PixelScale) { SnapsToPixels = true });
+    }
+}
