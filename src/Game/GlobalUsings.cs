@@ -9,6 +9,7 @@ global using GlintDash.Engine.Rendering;
 global using GlintDash.Engine.Storage;
 global using GlintDash.Engine.Tweening;
 global using GlintDash.Engine;
+global using GlintDash.Engine.UI;
 global using GlintDash.Factory;
 global using GlintDash.Framework;
 global using GlintDash.IdleEconomy;

@@ -6,6 +6,7 @@ global using GlintDash.Engine.Physics;
 global using GlintDash.Engine.Pooling;
 global using GlintDash.Engine.Rendering;
 global using GlintDash.Engine.Tweening;
+global using GlintDash.Engine.UI;
 global using GlintDash.Runner;
 global using GlintDash.Engine.Audio;
 global using GlintDash.Engine.Storage;

@@ -3,6 +3,9 @@ namespace GlintDash.Engine.Rendering;
 /// <summary>A view along its object's Z. Screen points are pixels from the bottom left, with the depth as their Z.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>The layer that no camera shows unless told to: that of objects hosted in the UI.</summary>
+    public const int HiddenLayer = 31;
+
     /// <summary>The first running camera, which fills the screen.</summary>
     public static Camera? Main => RenderScene.Current.Cameras is [Camera first, ..] ? first : null;
 
@@ -23,7 +26,7 @@ public sealed class Camera : Component
     public Color? Zenith { get; set; }
 
     /// <summary>One bit for each layer that it shows.</summary>
-    public int Layers { get; set; } = ~0;
+    public int Layers { get; set; } = ~(1 << HiddenLayer);
 
     /// <summary>Whether emission may outshine a fully lit surface.</summary>
     public bool HighDynamicRange { get; set; }

@@ -1,11 +1,10 @@
+using GlintDash.Engine.Rendering;
+
 namespace GlintDash.Engine.UI;
 
 /// <summary>A coloured, perhaps rounded, rectangle. Without a colour it marks a place or hosts a 3D object.</summary>
 public sealed class Graph : Widget
 {
-    /// <summary>The layer of hosted objects, which no camera shows.</summary>
-    public const int HostedLayer = 31;
-
     private (float Corner, float Outline) _artShape;
     private Art? _face;
     private Art? _rim;
@@ -82,7 +81,7 @@ public sealed class Graph : Widget
 
     private static void HideFromCameras(SceneObject sceneObject)
     {
-        sceneObject.Layer = HostedLayer;
+        sceneObject.Layer = Camera.HiddenLayer;
         foreach (Transform child in sceneObject.Transform.Children)
         {
             HideFromCameras(child.Object);

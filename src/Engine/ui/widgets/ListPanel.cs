@@ -50,7 +50,7 @@ public class ListPanel : ScrollPanel
                 ItemRenderer?.Invoke(i, item);
             }
 
-            ScrollPosition = ScrollPosition;
+            Settle();
         }
     }
 
@@ -105,7 +105,7 @@ public class ListPanel : ScrollPanel
         }
     }
 
-    private protected override void OnResized(Vector2 before) => ScrollPosition = ScrollPosition;
+    private protected override void OnResized(Vector2 before) => Settle();
 
     private protected override void OnScrolled()
     {

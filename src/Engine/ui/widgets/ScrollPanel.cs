@@ -70,6 +70,9 @@ public class ScrollPanel : Panel
 
     private protected float Along(Vector2 vector) => Vector2.Dot(vector, Axis);
 
+    /// <summary>Comes to rest within its ends, which may have moved.</summary>
+    private protected void Settle() => ScrollPosition = _position;
+
     private protected virtual void OnScrolled() { }
 
     private protected override void OnTouch(TouchPhase phase, Touch touch)

@@ -136,7 +136,8 @@ public abstract class Widget : IDisposable, IDestroyable
     /// <summary>A scale that is only seen, so that a pressed button does not shrink away from under the finger.</summary>
     private protected float Squeeze { get; set; } = 1;
 
-    private bool CatchesTouches => Solid || (TouchBegan ?? TouchMoved ?? TouchEnded ?? Clicked ?? PointerEntered) is not null;
+    private bool CatchesTouches =>
+        Solid || (TouchBegan ?? TouchMoved ?? TouchEnded ?? Clicked ?? PointerEntered) is not null;
 
     private Matrix3x2 ToParent =>
         Matrix3x2.CreateScale(Scale, Pivot * Size)

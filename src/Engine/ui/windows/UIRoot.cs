@@ -13,7 +13,7 @@ public sealed class UIRoot : Panel
     private readonly TouchRouter _touches;
     private readonly WidgetTicker _ticker = new();
 
-    public UIRoot()
+    private UIRoot()
     {
         Size = DesignSize;
         _touches = new TouchRouter(this);
@@ -22,7 +22,7 @@ public sealed class UIRoot : Panel
         RenderScene.Current.Overlays.Add(DrawOn);
     }
 
-    public static UIRoot Current => World.Current.Get<UIRoot>();
+    public static UIRoot Current => World.Current.Get<Holder>().Root;
 
     /// <summary>Screen pixels to a UI unit.</summary>
     public static float PixelScale =>
@@ -63,16 +63,17 @@ public sealed class UIRoot : Panel
     /// <summary>The frontmost shown widget of a name, at any depth.</summary>
     public Widget? FindShown(string name) => Descendants().FindLast(widget => widget.Name == name && widget.IsShown);
 
-    /// <summary>The root lasts as long as its world, whose windows are not closed one by one when it ends.</summary>
-    public override void Dispose()
-    {
-    }
-
     private static Vector2 FlipY(Vector2 point) => point with { Y = Device.Current.ScreenSize.Y - point.Y };
 
     private void DrawOn(ICanvas canvas)
     {
         Matrix3x2 placement = Matrix3x2.CreateScale(PixelScale) * Matrix3x2.CreateTranslation(Margin);
         Draw(new Pen(canvas, placement, PixelScale) { SnapsToPixels = true });
+    }
+
+    /// <summary>Keeps the world from disposing the root: windows are not closed one by one when the game ends.</summary>
+    private sealed class Holder
+    {
+        public UIRoot Root { get; } = new();
     }
 }
