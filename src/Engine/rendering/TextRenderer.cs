@@ -47,7 +47,11 @@ public sealed class TextRenderer : CanvasRenderer
         if (_picture is null || _painted != (Text, look))
         {
             _picture?.Release();
-            _picture = new PixelTexture(World.Current.Platform.Painter.PaintText(Text, look));
+            IPainter painter = World.Current.Platform.Painter;
+            float margin = look.Outline + 2;
+            var bitmap = new Bitmap((int)(painter.MeasureText(Text, look) + 2 * margin), (int)(1.3f * look.Size + 2 * margin));
+            painter.PaintText([new TextRun(Text, new Vector2(margin, bitmap.Height / 2f), look)], bitmap);
+            _picture = new PixelTexture(bitmap);
             _painted = (Text, look);
         }
 

@@ -16,8 +16,8 @@ internal sealed class Studio(GameWindow window, HeadlessGame game, string pictur
     public static void Run(Platform platform, string pictureFolder, Action<Studio> work)
     {
         using var window = new GameWindow("Workbench", isHidden: true);
-        // PENDING(SkiaPainter): add Painter = new SkiaPainter() below;
-        using var game = new HeadlessGame(platform with { Graphics = window.Graphics });
+        using var painter = new SkiaPainter();
+        using var game = new HeadlessGame(platform with { Graphics = window.Graphics, Painter = painter });
         work(new Studio(window, game, pictureFolder));
     }
 

@@ -21,9 +21,6 @@ public sealed class WorldPanel : CanvasRenderer
         set => _content = value;
     }
 
-    /// <summary>Whether it turns its object to face the main camera.</summary>
-    public bool FacesCamera { get; set; }
-
     /// <summary>The pixels that its text and art get for a UI unit, as a multiple of what the screen's UI gets.</summary>
     public float Sharpness { get; set; } = 1;
 
@@ -32,14 +29,7 @@ public sealed class WorldPanel : CanvasRenderer
     public override void Draw(ICanvas canvas) =>
         Content.Draw(new Pen(canvas, Matrix3x2.CreateTranslation(Area.Min), UIRoot.PixelScale * Sharpness));
 
-    protected override void OnLateFrame()
-    {
-        _ticker.Tick(Content);
-        if (FacesCamera && Camera.Main is { } camera && Transform.Rotation != camera.Transform.Rotation)
-        {
-            Transform.Rotation = camera.Transform.Rotation;
-        }
-    }
+    protected override void OnLateFrame() => _ticker.Tick(Content);
 
     protected override void OnDestroy() => _content?.Dispose();
 }
