@@ -1,0 +1,36 @@
+namespace GlintDash.Framework;
+
+/// <summary>
+/// Registers the windows and opens the first ones. It drains the <see cref="CodePipeline"/> for the whole run, so its
+/// object must outlive scenes.
+/// </summary>
+public sealed class PreloadInit : Component
+{
+    protected override void OnCreate()
+    {
+        // PENDING(LoaderCluster): LoaderCluster.Init(this);
+        UITool.UI_DIR = UIPackages.Folder;
+        WinTool.RegisterWindows();
+        UIStacker.InitWinPriority();
+        // PENDING(MyUBBParser): UbbParser.Current = new MyUBBParser();
+        CodePipeline.Push4Invoke(LoadUIPack);
+    }
+
+    protected override void OnFrame() => CodePipeline.OnMainThreadUpdate();
+
+    private static void LoadUIPack()
+    {
+        UITool.LoadUIPackage("Preload", OnUIPreladComplete, needDisposeWhenRestart: false);
+        UITool.LoadUIPackage("NewSettle", needDisposeWhenRestart: false);
+    }
+
+    private static void OnUIPreladComplete()
+    {
+        if (ABConfig.USE_BANNER)
+        {
+            WindowManager.Open(WindowId.FULL_ROOT);
+        }
+
+        WindowManager.Open(WindowId.PRELOAD);
+    }
+}

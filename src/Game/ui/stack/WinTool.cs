@@ -1,0 +1,82 @@
+namespace GlintDash.UI;
+
+/// <summary>The table of the game's windows, and shortcuts to the common ones.</summary>
+public static class WinTool
+{
+    private static bool _isRegistered;
+
+    public static void RegisterWindows()
+    {
+        if (_isRegistered)
+        {
+            return;
+        }
+
+        _isRegistered = true;
+
+        // PENDING(PreloadBinder): Register("Preload", typeof(PreloadBinder),
+        // PENDING(FullBannerRootWindow):     Row<UIFullBannerRootFrame, FullBannerRootWindow>(WindowId.FULL_ROOT),
+        // PENDING(PreloadWindow):     Row<UIPreloadFrame, PreloadWindow>(WindowId.PRELOAD),
+        // PENDING(FlashTipWindow):     Row<UIFlashTipFrame, FlashTipWindow>(WindowId.FLASH_TIP, multiOpen: true));
+
+        // PENDING(NewSettleBinder): Register("NewSettle", typeof(NewSettleBinder),
+        // PENDING(NewSettleWindow):     Row<NewSettle.UISettleFrame, NewSettleWindow>(WindowId.NEW_SETTLE));
+
+        // PENDING(GameBinder): Register("Game", typeof(GameBinder),
+        // PENDING(GamingWindow):     Row<UIGamingFrame, GamingWindow>(WindowId.MAIN),
+        // PENDING(SettleWindow):     Row<UISettleFrame, SettleWindow>(WindowId.SETTLE),
+        // PENDING(HatWindow):     Row<UIHatsFrame, HatWindow>(WindowId.HAT));
+
+        // PENDING(RateUsBinder): Register("RateUs", typeof(RateUsBinder),
+        // PENDING(RateUsWindow):     Row<UIRateUsFrame, RateUsWindow>(WindowId.RATE_US));
+
+        // PENDING(IdleBinder): Register("Idle", typeof(IdleBinder),
+        // PENDING(PlaceWindow):     Row<UIPlaceFrame, PlaceWindow>(WindowId.IDLE_MAIN),
+        // PENDING(MorvidSettleWindow):     Row<UIMorvidSettleFrame, MorvidSettleWindow>(WindowId.IDLE_SETTLE),
+        // PENDING(OffLineWindow):     Row<UIOfflineRewardFrame, OffLineWindow>(WindowId.IDLE_OFFLINE),
+        // PENDING(SettingsWindow):     Row<UISettingsFrame, SettingsWindow>(WindowId.IDLE_SETTINGS),
+        // PENDING(CheatWindow):     Row<UICheatFrame, CheatWindow>(WindowId.IDLE_CHEAT),
+        // PENDING(PopupWindow):     Row<UIPopupFrame, PopupWindow>(WindowId.IDLE_POPUP),
+        // PENDING(LoadingWindow):     Row<UILoadingFrame, LoadingWindow>(WindowId.IDLE_LOADING));
+    }
+
+    /// <summary>Shows a rich-text toast.</summary>
+    public static void FlashTip(string htmlText) => WindowManager.Open(WindowId.FLASH_TIP, htmlText);
+
+    // No window is registered for the shortcuts below, so the most they do in this game is to warn.
+    public static void ShowConfirm(string ubbContent, string title = "") =>
+        WindowManager.Open(WindowId.CONFIRM, ubbContent, title);
+
+    public static void Blink(Action onBlink) => WindowManager.Open(WindowId.WIN_SWEEP, values: [onBlink]);
+
+    public static void BlockTouch(bool block)
+    {
+        if (block)
+        {
+            WindowManager.Open(WindowId.TOUCH_BLOCK);
+        }
+        else
+        {
+            WindowManager.Close(WindowId.TOUCH_BLOCK);
+        }
+    }
+
+    public static void ShowAsk(string ubbContent, Action? onConfirm, Action? onCancel)
+    {
+    }
+
+    private static void Register(string packageName, Type binder, params Window[] rows)
+    {
+        binder.GetMethod("BindAll", [])!.CreateDelegate<Action>()();
+        foreach (Window row in rows)
+        {
+            WindowManager.Register(row.windowId, packageName, binder, row.skinType, row.windowType, row.multiOpen);
+        }
+    }
+
+    private static Window Row<TFrame, TWindow>(WindowId id, bool multiOpen = false)
+        where TFrame : Panel
+        where TWindow : WindowExtend => new(id, typeof(TFrame), typeof(TWindow), multiOpen);
+
+    private readonly record struct Window(WindowId windowId, Type skinType, Type windowType, bool multiOpen);
+}
