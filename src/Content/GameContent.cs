@@ -3,11 +3,12 @@ namespace GlintDash.Content;
 /// <summary>The way into the content: makes every scene and resource known to the current world.</summary>
 public static class GameContent
 {
-    public const string FirstScene = "Preload";
+    public const string FirstScene = SceneName.Preload;
 
     /// <summary>Registers recipes only; nothing is built until the game asks for it.</summary>
     public static void Register()
     {
+        PreloadScene.Register();
         Sounds.SoundEffects.Register();
     }
 }

@@ -16,3 +16,4 @@ global using GlintDash.IdleEconomy;
 global using GlintDash.Runner;
 global using GlintDash.Services;
 global using System.Diagnostics.CodeAnalysis;
+global using GlintDash.UI;

@@ -12,3 +12,4 @@ global using GlintDash.Engine.Audio;
 global using GlintDash.Engine.Storage;
 global using GlintDash.Framework;
 global using GlintDash.Workbench;
+global using GlintDash.UI;

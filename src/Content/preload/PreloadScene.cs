@@ -8,13 +8,13 @@ internal static class PreloadScene
     private static void Build()
     {
         new SceneObject(nameof(Core)).Add<Core>();
-        // PENDING(AdAgent): new SceneObject(nameof(AdAgent)).Add<AdAgent>();
+        new SceneObject(nameof(AdAgent)).Add<AdAgent>();
 
         // These share the object of GameInit, which keeps it across scenes and destroys a second one.
         var startUp = new SceneObject("StartUp");
         startUp.Add(new GameInit { musicMixer = new MixerGroup("Music"), sfxMixer = new MixerGroup("Effects") });
         startUp.Add<QorMainThreadDispatcher>();
-        // PENDING(ThirdInit): startUp.Add<ThirdInit>();
+        startUp.Add<ThirdInit>();
         startUp.Add<PreloadInit>();
         startUp.Add<VibrateSmoother>();
     }

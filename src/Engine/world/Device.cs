@@ -38,9 +38,6 @@ public sealed class Device
 
     public bool AllowsMultiTouch { get; set; } = true;
 
-    /// <summary>Whether a network can be reached.</summary>
-    public bool IsOnline { get; set; } = true;
-
     /// <summary>Set by the game to have the host close it after this frame.</summary>
     public bool WantsToQuit { get; set; }
 }

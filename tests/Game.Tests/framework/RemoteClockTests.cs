@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
+using GlintDash.Engine.Network;
 
 namespace GlintDash.Tests;
 
@@ -15,7 +16,7 @@ public sealed class RemoteClockTests
     [InlineData(44, 0x1C, SecondsFrom1900To1970 + 1, null)]
     [InlineData(48, 0x1B, SecondsFrom1900To1970 + 1, null)] // A client's packet, such as an echo.
     public void OnlyAServersWholeReplyWithATimeIsUsed(int length, byte header, uint seconds, uint? expected) =>
-        Fresh.Run(game =>
+        Fresh.Run(new Platform { Reachability = () => Reachability.LocalNetwork }, game =>
         {
             using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
             server.Client.ReceiveTimeout = 30_000;

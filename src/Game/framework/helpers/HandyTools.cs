@@ -70,7 +70,8 @@ public static class HandyTools
         Chance.Range(-axisLength, axisLength),
         Chance.Range(-axisLength, axisLength));
 
-    // PENDING(UIRoot): WorldToUIRoot(position)
+    public static Vector2 WorldToUIRoot(Vector3 position) =>
+        UIRoot.ScreenToRoot(Camera.Main?.WorldToScreen(position).AsVector2() ?? default);
 
     public static bool IsVisibleInCamera(Collider target) => Camera.Main?.Frustum.Sees(target.Bounds) ?? false;
 

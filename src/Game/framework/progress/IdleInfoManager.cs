@@ -154,7 +154,7 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
         FirstInitParkInfo(part);
 
         Message.Send(MsgType.GAME_IDLE_UNLOCKPART, part);
-        // PENDING(WindowManager): WindowManager.Open(WindowId.SETTLE);
+        WindowManager.Open(WindowId.SETTLE);
         GameManager.Inst.CollectUnlockPart(idleLevel, NameOf(part));
     }
 

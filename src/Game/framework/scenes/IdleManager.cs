@@ -20,7 +20,7 @@ public sealed class IdleManager : BasicManager<IdleManager>
 
     private static void OnInitScene()
     {
-        // PENDING(WindowManager): WindowManager.Open(WindowId.IDLE_LOADING);
+        WindowManager.Open(WindowId.IDLE_LOADING);
         GameManager.Inst.CollectShowUI(GameManager.LoadingUI, GameManager.IdleGame);
         IdleInfoManager.Inst.SetPlayRunCount(RunCounter.FinishedRuns);
     }
@@ -33,14 +33,14 @@ public sealed class IdleManager : BasicManager<IdleManager>
         }
         else
         {
-            // PENDING(WindowManager): WindowManager.Open(WindowId.RATE_US);
+            WindowManager.Open(WindowId.RATE_US);
         }
     }
 
     private void OnLoadScene()
     {
         Message.Send(MsgType.LOBBY_MAIN_OPEN);
-        // PENDING(WindowManager): WindowManager.Open(WindowId.IDLE_MAIN);
+        WindowManager.Open(WindowId.IDLE_MAIN);
 
         IdleInfoManager progress = IdleInfoManager.Inst;
         if (progress.offlineTime >= OfflineRewardSeconds)
@@ -55,7 +55,7 @@ public sealed class IdleManager : BasicManager<IdleManager>
 
     private void OnUnLoadScene()
     {
-        // PENDING(WindowManager): WindowManager.Close(WindowId.IDLE_MAIN);
+        WindowManager.Close(WindowId.IDLE_MAIN);
         int level = IdleInfoManager.Inst.idleLevel;
         GameManager.Inst.CollectGameEnd(level, Clock.RealTime - _startTime, GameManager.IdleGame, level, true);
         IdleInfoManager.Inst.SetIdleLevel();

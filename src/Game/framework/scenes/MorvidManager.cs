@@ -10,7 +10,7 @@ public sealed class MorvidManager : BasicManager<MorvidManager>
     private static void OnInitScene()
     {
         Message.Send(MsgType.GAME_IDLE_PAUSE, true);
-        // PENDING(WindowManager): WindowManager.Open(WindowId.IDLE_LOADING);
+        WindowManager.Open(WindowId.IDLE_LOADING);
         GameManager.Inst.CollectShowUI(GameManager.LoadingUI, GameManager.RunnerGame);
     }
 

@@ -28,7 +28,7 @@ public sealed class GameInit : Component
         SoundTool.inst.musicMixer = musicMixer;
         SoundTool.inst.sfxMixer = sfxMixer;
         VibrateUtil.mute = SoundTool.inst.vibrateMute;
-        // PENDING(RmtCfgDef): RmtCfgDef.InitDefault();
+        RmtCfgDef.InitDefault();
         UIFrameworkInit();
         SoundCache.Init();
     }

@@ -23,7 +23,7 @@ public sealed class LangueModel
     {
         langueCode = LangueTool.GetSystemDefaultLangue();
         isoCode = LangueCode.Code2Iso(langueCode);
-        // PENDING(CustomFontConfig): CustomFontConfig.ValidateFontByLangCode();
+        CustomFontConfig.ValidateFontByLangCode();
         LoadLangue();
     }
 
@@ -49,7 +49,10 @@ public sealed class LangueModel
 
     public void LoadUIText()
     {
-        // PENDING(UIPackage): hand LoadXml("ui") to the toolkit
+        if (LoadXml("ui") is { } root)
+        {
+            UIStrings.SetSource(root);
+        }
     }
 
     /// <summary>The translation, or the source text itself when there is none.</summary>
@@ -69,7 +72,9 @@ public sealed class LangueModel
 
     private XElement? LoadXml(string kind)
     {
-        if (Resources.Load<string>($"{Folder}{langueCode}_{kind}") is not { } text)
+        string? text = null;
+        AssetManager.LoadResource<string>($"{Folder}{langueCode}_{kind}", loaded => text = loaded, isAysnc: false);
+        if (text == null)
         {
             Log.Warning($"un find langue {kind} text @{langueCode}");
             return null;

@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using GlintDash.Engine.Network;
 
 namespace GlintDash.Framework;
 
@@ -31,6 +32,8 @@ internal sealed class RemoteClock(IReadOnlyList<string> servers, int port)
         set => Preferences.SetInt(PrefsDef.REMOTE_NTP_SVRIDX, value > servers.Count ? 0 : value);
     }
 
+    private static bool IsOffline => World.Current.Platform.Reachability() == Reachability.None;
+
     public void Start()
     {
         Sync(force: false);
@@ -39,7 +42,7 @@ internal sealed class RemoteClock(IReadOnlyList<string> servers, int port)
 
     public void Sync(bool force)
     {
-        if (useLocalTime || remoteSyncing || (IsKnown && !force) || !Device.Current.IsOnline)
+        if (useLocalTime || remoteSyncing || (IsKnown && !force) || IsOffline)
         {
             return;
         }

@@ -44,7 +44,7 @@ public sealed class FrankensteinManager : Component
         _objPlayers = prefPlayers.Spawn();
         _arrFranks = [.. _objPlayers.GetAllInChildren<Frankenstein>()];
         InitLv();
-        // PENDING(WindowManager): WindowManager.Open(WindowId.MAIN);
+        WindowManager.Open(WindowId.MAIN);
         AdLabor.LoadAd(AdSceneName.SCN_VIDEO_SKIN);
         _isStart = false;
     }
@@ -154,7 +154,7 @@ public sealed class FrankensteinManager : Component
 
     private void OnFrankEnd(object? payload)
     {
-        // PENDING(WindowManager): WindowManager.Close(WindowId.MAIN);
+        WindowManager.Close(WindowId.MAIN);
         AnalysticsUtil.CollectMixGameEnd(gameLv, Clock.RealTime - _beginTime, RunnerMode, IdleInfoManager.Inst.morvidLevel, true, 0, 0);
         AdLabor.ItstJoinGame();
         if (gameLv is 4 or 8 or 12)
@@ -165,7 +165,7 @@ public sealed class FrankensteinManager : Component
         OnGamePass();
         _isStart = false;
         bool hasNewPart = IdleInfoManager.Inst.justUnlock;
-        // PENDING(WindowManager): WindowManager.Open(hasNewPart ? WindowId.SETTLE : WindowId.IDLE_SETTLE);
+        WindowManager.Open(hasNewPart ? WindowId.SETTLE : WindowId.IDLE_SETTLE);
         GameManager.Inst.CollectShowUI(hasNewPart ? "skin" : "settle", -1);
     }
 

@@ -33,7 +33,7 @@ public static class UIStacker
         if (screen != _CurActiveState)
         {
             _CurActiveState = screen;
-            // PENDING(ThirdSDK): ThirdSDK.inst.SetAnalyticsCurrentScreen(screen, screen);
+            ThirdSDK.inst.SetAnalyticsCurrentScreen(screen, screen);
             CLog.Log($"CurrentScene : [{screen}]");
         }
     }
