@@ -278,7 +278,11 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
 
     private static void OnMoneyMoved(int count)
     {
-        // PENDING(PlayerBehaviour): if the idle scene's PlayerBehaviour.inst.IsAlive(), add count to its money earned (act 4) or -count to its money spent (act 5) and report;
+        if (PlayerBehaviour.inst.IsAlive())
+        {
+            PlayerBehaviour.inst.NotesBehaviour(moneyTotal: Math.Max(count, 0), moneySpend: Math.Max(-count, 0));
+        }
+
         SoundCache.Play(count > 0 ? SoundCache.coinMove : SoundCache.pay);
         VibrateUtil.Play();
     }
