@@ -53,7 +53,7 @@ public sealed class Doctor : Component, IUpgradableInfoSend, IBenefitAds
     {
         get
         {
-            int genesPerBox = MachineGene2Box.inst?.GetSpendCount(0) ?? 0;
+            int genesPerBox = 0; // PENDING(MachineGene2Box): int genesPerBox = MachineGene2Box.inst?.GetSpendCount(0) ?? 0;
             int worth = (genesPerBox == 0 ? 0 : GrantGeneUnits / genesPerBox) * IdleGameCfg.Inst.currentPrice;
             return worth > 1 ? worth / 2 : GrantBeforeAnyPrice;
         }

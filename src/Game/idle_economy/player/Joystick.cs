@@ -35,8 +35,7 @@ public sealed class Joystick : Component
 
     protected override void OnFrame()
     {
-        // PENDING(UIRoot): the stick is not taken when the touch began on a widget.
-        if (Input.TouchBegan)
+        if (Input.TouchBegan && !UIRoot.IsPointerOverUI)
         {
             IsHeld = true;
             Origin = Input.TouchPosition;
