@@ -10,6 +10,7 @@ internal sealed class MouseAndKeys
         (KeyboardKey.Escape, Key.Back),
         (KeyboardKey.Enter, Key.Enter),
         (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.Space, Key.Space),
         (KeyboardKey.Backspace, Key.Backspace),
         (KeyboardKey.Delete, Key.Delete),
         (KeyboardKey.Left, Key.Left),

@@ -31,6 +31,7 @@ public enum Key
 {
     Back,
     Enter,
+    Space,
     Backspace,
     Delete,
     Left,

@@ -27,7 +27,7 @@ public sealed class MoneyCollectDesk : Component
     /// <summary>Coins for each model.</summary>
     internal int _moneyModelRatio;
 
-    // PENDING(ShowTip): internal ShowTip _countTips = null!;
+    internal ShowTip _countTips = null!;
     internal float _tipsOriginY;
     internal float _floorHight;
 
@@ -81,12 +81,12 @@ public sealed class MoneyCollectDesk : Component
 
     public void UpdateShowTip()
     {
-        // PENDING(ShowTip): _countTips.SetTipText(moneyCount);
+        _countTips.SetTipText(moneyCount);
         int used = _lstPoint.Count - Math.Max(HandyTools.GetNoChlidTransformCount(_lstPoint), 0);
         int layers = (used + _floorCount - 1) / _floorCount;
         _tipsMove.Stop();
         float height = _tipsOriginY + _floorHight * layers;
-        _tipsMove = default; // PENDING(ShowTip): _tipsMove = _countTips.Transform.LiftLocalTo(height, _tipsParam.duration).Eased(_tipsParam.ease);
+        _tipsMove = _countTips.Transform.LiftLocalTo(height, _tipsParam.duration).Eased(_tipsParam.ease);
     }
 
     /// <summary>Sends every model to the player, also those still flying in.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace GlintDash.IdleEconomy;
 
 /// <summary>One kind of ad pickup: what it grants and how the popup presents it.</summary>
@@ -14,6 +16,11 @@ public sealed class AdGainSO
 
     /// <summary>For a buff, its length in whole minutes.</summary>
     public string tipsText = "";
+
+    /// <summary>The length of its buff; 0 when it grants none, or <see cref="tipsText"/> is no number.</summary>
+    public float BuffSeconds =>
+        type is AdGainType.BuffMoveSpeed or AdGainType.BuffProduceSpeed
+        && float.TryParse(tipsText, CultureInfo.InvariantCulture, out float minutes) ? minutes * 60 : 0;
 
     public static string? GetAdSceneName(AdGainSO gain) => gain.type switch
     {

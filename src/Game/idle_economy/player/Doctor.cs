@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace GlintDash.IdleEconomy;
 
 /// <summary>The player in the factory: he walks by the joystick, carries goods and receives the grants of videos.</summary>
@@ -53,7 +51,7 @@ public sealed class Doctor : Component, IUpgradableInfoSend, IBenefitAds
     {
         get
         {
-            int genesPerBox = 0; // PENDING(MachineGene2Box): int genesPerBox = MachineGene2Box.inst?.GetSpendCount(0) ?? 0;
+            int genesPerBox = MachineGene2Box.inst?.GetSpendCount(0) ?? 0;
             int worth = (genesPerBox == 0 ? 0 : GrantGeneUnits / genesPerBox) * IdleGameCfg.Inst.currentPrice;
             return worth > 1 ? worth / 2 : GrantBeforeAnyPrice;
         }
@@ -107,10 +105,10 @@ public sealed class Doctor : Component, IUpgradableInfoSend, IBenefitAds
                 _porter.UpdateKnapsackData();
                 break;
             case AdGainType.BuffMoveSpeed:
-                SetMoveSpeedBuff(new AdGainBuff(gain, BuffSeconds(gain), SaveKeyDef.Buff_MoveSpeed));
+                SetMoveSpeedBuff(new AdGainBuff(gain, gain.BuffSeconds, SaveKeyDef.Buff_MoveSpeed));
                 break;
             case AdGainType.BuffProduceSpeed:
-                SetProduceSpeedBuff(new AdGainBuff(gain, BuffSeconds(gain), SaveKeyDef.Buff_ProduceSpeed));
+                SetProduceSpeedBuff(new AdGainBuff(gain, gain.BuffSeconds, SaveKeyDef.Buff_ProduceSpeed));
                 break;
         }
     }
@@ -171,9 +169,6 @@ public sealed class Doctor : Component, IUpgradableInfoSend, IBenefitAds
         Message.RemoveListener(MsgType.GAME_IDLE_UNLOCK_MACHINE_POSITION, OnUnlockMachine);
         Message.RemoveListener(MsgType.GAME_IDLE_PAUSE, OnScenePause);
     }
-
-    private static float BuffSeconds(AdGainSO gain) =>
-        float.TryParse(gain.tipsText, CultureInfo.InvariantCulture, out float minutes) ? minutes * 60 : 0;
 
     private static AdGainBuff SavedBuff(AdGainSO gain, string key) => new(gain, SaveFile.Main.Get(key, 0f), key);
 
