@@ -25,8 +25,12 @@ public sealed class UIRoot : Panel
     public static UIRoot Current => World.Current.Get<Holder>().Root;
 
     /// <summary>Screen pixels to a UI unit.</summary>
-    public static float PixelScale =>
-        Math.Min(Device.Current.ScreenSize.X / DesignSize.X, Device.Current.ScreenSize.Y / DesignSize.Y);
+    public static float PixelScale => Current.MatchesWidth
+        ? Device.Current.ScreenSize.X / DesignSize.X
+        : Math.Min(Device.Current.ScreenSize.X / DesignSize.X, Device.Current.ScreenSize.Y / DesignSize.Y);
+
+    /// <summary>Whether it fills the screen's width even when its height then does not fit.</summary>
+    public bool MatchesWidth { get; set; }
 
     /// <summary>Where the finger is, in the root.</summary>
     public static Vector2 PointerPosition => ScreenToRoot(Input.TouchPosition);
