@@ -1,6 +1,6 @@
 namespace GlintDash.Content;
 
-/// <summary>The first scene: nothing to look at, only the components that start the game and serve it to the end.</summary>
+/// <summary>The first scene: only the components that start the game and serve it to the end.</summary>
 internal static class PreloadScene
 {
     public static void Register() => Scenes.Register(SceneName.Preload, Build);

@@ -27,7 +27,8 @@ public sealed class LanguageTests
     {
         Resources.Register("Langue/en_US_ui", () => "<texts><cut");
         Resources.Register("Langue/en_US_code", () => """
-            <any><!-- note --><a>Hello</a><b original="Lv">First</b><b original="Lv">Second</b><b original="Level"/></any>
+            <any><!-- note --><a>Hello</a><b original="Level"/>
+            <b original="Lv">First</b><b original="Lv">Second</b></any>
             """);
         LangueModel.inst.Init();
 

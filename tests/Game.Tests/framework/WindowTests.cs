@@ -29,7 +29,7 @@ public sealed class WindowTests
     [InlineData(FadeInType.ScaleIn, FadeOutType.AlphaOut)]
     [InlineData(FadeInType.LeftIn, FadeOutType.ScaleOut)]
     [InlineData(FadeInType.None, FadeOutType.DownOut)]
-    public void AFadedOutWindowThatWasOnlyHiddenComesBackWhole(FadeInType arrival, FadeOutType exit) => Fresh.Run(game =>
+    public void AWindowHiddenByAFadeComesBackWhole(FadeInType arrival, FadeOutType exit) => Fresh.Run(game =>
     {
         Clock.Scale = 0;
         Probe window = Open(probe => (probe.fadeInType, probe.fadeOutType) = (arrival, exit));

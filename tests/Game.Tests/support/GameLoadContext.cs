@@ -3,13 +3,17 @@ using System.Runtime.Loader;
 
 namespace GlintDash.Tests;
 
-/// <summary>Loads the project's own assemblies anew and shares all others, so that assertions work across it.</summary>
+/// <summary>Loads the project's own assemblies anew and shares all others.</summary>
 internal sealed class GameLoadContext() : AssemblyLoadContext(isCollectible: true)
 {
+    /// <summary>It remembers every type it has compared: shared, it would keep each finished game in memory.</summary>
+    private const string AssertionLibrary = "xunit.assert";
+
     public static bool IsOurs(AssemblyName name) =>
         name.Name is "Workbench" or "Game.Tests" || name.Name!.StartsWith("GlintDash", StringComparison.Ordinal);
 
-    protected override Assembly? Load(AssemblyName assemblyName) => IsOurs(assemblyName)
-        ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, assemblyName.Name + ".dll"))
-        : null;
+    protected override Assembly? Load(AssemblyName assemblyName) =>
+        IsOurs(assemblyName) || assemblyName.Name == AssertionLibrary
+            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, assemblyName.Name + ".dll"))
+            : null;
 }

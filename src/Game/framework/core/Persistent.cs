@@ -1,6 +1,6 @@
 namespace GlintDash.Framework;
 
-/// <summary>The rule of every component that exists once and outlives scenes: the first stays, a later one goes.</summary>
+/// <summary>The rule of a component that exists once and outlives scenes: the first stays, a later one goes.</summary>
 internal static class Persistent
 {
     /// <summary>For a creation step. Answers whether the newcomer is the instance.</summary>

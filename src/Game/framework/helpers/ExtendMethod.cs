@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace GlintDash.Framework;
 
-/// <summary>The slot operations of <see cref="HandyTools"/> as members of a list, and two tests of a list's size.</summary>
+/// <summary>The slot operations of <see cref="HandyTools"/> as members of a list, and two tests of size.</summary>
 public static class ExtendMethod
 {
     public static Transform? GetTransformRandom(this IReadOnlyList<Transform>? lstTrans) =>

@@ -8,7 +8,7 @@ public static class HandyTools
     private static readonly (long Size, string Suffix)[] Units =
         [(1_000_000_000_000, "T"), (1_000_000_000, "B"), (1_000_000, "M"), (1_000, "K")];
 
-    /// <summary>An amount cut to its first digits and never rounded up: 1,999 is "1.99K". Below 1000, in full.</summary>
+    /// <summary>An amount cut to its first digits and never rounded up: 1,999 is "1.99K".</summary>
     public static string TransUnit(long value, int showCount = 3)
     {
         foreach ((long size, string suffix) in Units)

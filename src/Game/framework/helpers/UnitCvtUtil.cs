@@ -35,7 +35,8 @@ public static class UnitCvtUtil
 
     public static int Pix2DP(float pix) => (int)(pix * DotsPerPixel);
 
-    public static Vector2 Size2DP(Vector2 sizeInPix) => Vector2.Truncate((sizeInPix * DotsPerPixel) + new Vector2(0.5f));
+    public static Vector2 Size2DP(Vector2 sizeInPix) =>
+        Vector2.Truncate((sizeInPix * DotsPerPixel) + new Vector2(0.5f));
 
     public static float CalFillRatio(Vector2 sizeHolder, Vector2 sizeTgt, FillType fillType) =>
         FillScale(sizeHolder / sizeTgt, fillType).X;

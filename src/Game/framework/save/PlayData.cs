@@ -75,8 +75,8 @@ public class PlayData(string key, string? value)
     {
         try
         {
-            List<PlayData> children =
-                [.. JsonElement.Parse(text).EnumerateObject().Select(each => new PlayData(each.Name, TextOf(each.Value)))];
+            IEnumerable<JsonProperty> members = JsonElement.Parse(text).EnumerateObject();
+            List<PlayData> children = [.. members.Select(member => new PlayData(member.Name, TextOf(member.Value)))];
             return children.Count > 0 ? children : null;
         }
         catch (Exception notAnObject) when (notAnObject is JsonException or InvalidOperationException)

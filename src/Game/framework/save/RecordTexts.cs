@@ -24,7 +24,8 @@ internal sealed class RecordTexts
     /// <summary>The whole map as one JSON object whose members are strings.</summary>
     public string Json => _json ??= JsonUtlis.DicToJson(ToDictionary());
 
-    public Dictionary<string, string> ToDictionary() => _records.ToDictionary(pair => pair.Key, pair => pair.Value.Text);
+    public Dictionary<string, string> ToDictionary() =>
+        _records.ToDictionary(pair => pair.Key, pair => pair.Value.Text);
 
     public void Capture<T>(string key, T record)
     {

@@ -1,6 +1,6 @@
 namespace GlintDash.Framework;
 
-/// <summary>Switches to one scene, and calls back as the switch begins, when the scene is in and when it is left.</summary>
+/// <summary>Switches to one scene, and calls back as the switch begins, as the scene arrives and as it goes.</summary>
 public sealed class SceneLoad
 {
     private readonly string _sceneName;

@@ -7,7 +7,7 @@ namespace GlintDash.Framework;
 public static class GameText
 {
     public static string TIPS_1 => _("玩游戏解锁更多帽子"); // Play to unlock more hats
-    public static string TIPS_22 => _("当前网络不可用，请检查后重试。"); // No connection. Please check it and try again.
+    public static string TIPS_22 => _("当前网络不可用，请检查后重试。"); // No connection
     public static string TIPS_IDLE_0 => _("Level");
     public static string TIPS_IDLE_1 => _("NEW ANIMAL");
     public static string TIPS_IDLE_2 => _("获得"); // You get

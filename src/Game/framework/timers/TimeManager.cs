@@ -97,7 +97,8 @@ public static class TimeManager
     /// <summary>Unix seconds, or 0 while the remote clock is in use and has no answer yet.</summary>
     public static uint GetRemoteUtcTimeStamp() => Remote.useLocalTime ? TimeTool.GetUtcSecond() : Remote.UtcSecond;
 
-    public static uint GetAnyUtcTime() => GetRemoteUtcTimeStamp() is > 0 and var stamp ? stamp : TimeTool.GetUtcSecond();
+    public static uint GetAnyUtcTime() =>
+        GetRemoteUtcTimeStamp() is > 0 and var stamp ? stamp : TimeTool.GetUtcSecond();
 
     public static DateTime GetRemoteUtcTime() =>
         GetRemoteUtcTimeStamp() is > 0 and var stamp ? TimeTool.GetDatetimeFromUtcsecond(stamp) : DateTime.MinValue;

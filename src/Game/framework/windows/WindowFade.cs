@@ -23,7 +23,7 @@ public enum FadeOutType
     AlphaOut,
 }
 
-/// <summary>The tweens with which windows come and go. They run on real time, since a window may stop the game's.</summary>
+/// <summary>The tweens with which windows come and go. They run on real time: a window may stop the game.</summary>
 internal static class WindowFade
 {
     public static Tween Arrive(Window window, Panel content, FadeInType type, float seconds) => type switch

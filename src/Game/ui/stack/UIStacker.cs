@@ -38,7 +38,7 @@ public static class UIStacker
         }
     }
 
-    /// <summary>Shows the topmost full-screen window that is not closing and hides the rest, or hides them all.</summary>
+    /// <summary>Shows the topmost full-screen window that is not closing and hides the rest; or hides all.</summary>
     public static void OcclusionFullWinUpdate(bool hiddenAll)
     {
         bool show = !hiddenAll;
