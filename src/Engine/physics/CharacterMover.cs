@@ -21,6 +21,8 @@ public sealed class CharacterMover : CapsuleCollider
     /// <summary>Moves as far as the walls allow, in strides too short to pass through a thin one.</summary>
     public void Move(Vector3 offset)
     {
+        Vector3 from = Transform.Position;
+        offset.Y = Math.Max(offset.Y, FloorHeight - from.Y);
         Volume start = Volume;
         Volume shape = start;
         int strides = 1 + (int)(offset.Length() / Math.Max(shape.Radius / 2, 0.01f));
@@ -29,8 +31,7 @@ public sealed class CharacterMover : CapsuleCollider
             shape = SlideOut(shape with { Center = shape.Center + offset / strides });
         }
 
-        Vector3 position = Transform.Position + shape.Center - start.Center;
-        Transform.Position = position with { Y = Math.Max(position.Y, FloorHeight) };
+        Transform.Position = from + (shape.Center - start.Center) with { Y = offset.Y };
     }
 
     private Volume SlideOut(Volume shape)

@@ -4,8 +4,10 @@ namespace GlintDash.Tests;
 
 public sealed class CameraBrainTests : WorldTest
 {
-    private readonly CameraBrain _brain =
-        new SceneObject("Camera").Add(new CameraBrain { DefaultSeconds = 1, DefaultEase = Ease.Linear });
+    private readonly CameraBrain _brain;
+
+    public CameraBrainTests() =>
+        _brain = new SceneObject("Camera").Add(new CameraBrain { DefaultSeconds = 1, DefaultEase = Ease.Linear });
 
     [Fact]
     public void TheNewestCameraTakesOverByTheClosestRule()

@@ -1,0 +1,33 @@
+using static GlintDash.Creature.MergePartName;
+
+namespace GlintDash.Content.Runner;
+
+/// <summary>A body part won in the factory, and the creature levels whose courses are built around it.</summary>
+public readonly record struct PartUnlock(MergePartName Part, int StartLevel, int FinalLevel);
+
+/// <summary>The order in which the player comes by the animal parts.</summary>
+public static class PartUnlocks
+{
+    private const int FirstUnlockLevel = 4;
+    private const int LevelsPerPart = 2;
+
+    private static readonly MergePartName[] Won =
+    [
+        Rabbit_Legs, Shark_Fin, Frog_Arms, Eagle_Wings, Rhino_Head,
+        Crocodile_Tail, Monkey_Arms, Snowleo_Legs, Turtle_Shell, Giraffe_Head,
+    ];
+
+    public static IReadOnlyList<MergePartName> Starting { get; } = [Cheetah_Legs, Elephant_Head];
+
+    public static IReadOnlyList<PartUnlock> InOrder { get; } = [.. Won.Select(Unlock)];
+
+    /// <summary>The parts that a player has on reaching a creature level.</summary>
+    public static IEnumerable<MergePartName> OwnedAt(int level) =>
+        Starting.Concat(InOrder.Where(unlock => unlock.StartLevel <= level).Select(unlock => unlock.Part));
+
+    private static PartUnlock Unlock(MergePartName part, int index)
+    {
+        int start = FirstUnlockLevel + LevelsPerPart * index;
+        return new PartUnlock(part, start, start + LevelsPerPart - 1);
+    }
+}
