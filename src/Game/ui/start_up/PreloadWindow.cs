@@ -1,0 +1,33 @@
+namespace GlintDash.UI;
+
+/// <summary>The title screen. It drives the rest of start-up, and closes when the first mode's scene has loaded.</summary>
+public sealed class PreloadWindow : OcclusionFullWinExtend
+{
+    public PreloadWindow() => fitType = FitScreen.FullScreen;
+
+    public override void Dispose()
+    {
+        Message.RemoveListener(MsgType.LOBBY_MAIN_OPEN, OnMainOpen);
+        base.Dispose();
+        UIStacker.OcclusionFullWinUpdate(false);
+    }
+
+    protected override void OnInit()
+    {
+        UIStacker.OcclusionFullWinUpdate(false);
+        base.OnInit();
+        Message.AddListener(MsgType.LOBBY_MAIN_OPEN, OnMainOpen);
+        LangueModel.inst.Init();
+        UITool.RemoveAllPackage();
+        ThirdInit.inst.Init(GameModel.inst.is1stInstall);
+        GameManager.Inst.Init();
+    }
+
+    protected override void OnUpdateOcclus(bool show) => Visible = show;
+
+    private void OnMainOpen(object? payload)
+    {
+        BringToFront();
+        Close();
+    }
+}
