@@ -12,7 +12,7 @@ public sealed class PreloadInit : Component
         UITool.UI_DIR = UIPackages.Folder;
         WinTool.RegisterWindows();
         UIStacker.InitWinPriority();
-        // PENDING(MyUBBParser): UbbParser.Current = new MyUBBParser();
+        UbbParser.Current = new MyUBBParser();
         CodePipeline.Push4Invoke(LoadUIPack);
     }
 

@@ -1,3 +1,6 @@
+using GlintDash.UI.Idle;
+using GlintDash.UI.Preload;
+
 namespace GlintDash.UI;
 
 /// <summary>The table of the game's windows, and shortcuts to the common ones.</summary>
@@ -14,10 +17,10 @@ public static class WinTool
 
         _isRegistered = true;
 
-        // PENDING(PreloadBinder): Register("Preload", typeof(PreloadBinder),
-        // PENDING(FullBannerRootWindow):     Row<UIFullBannerRootFrame, FullBannerRootWindow>(WindowId.FULL_ROOT),
-        // PENDING(PreloadWindow):     Row<UIPreloadFrame, PreloadWindow>(WindowId.PRELOAD),
-        // PENDING(FlashTipWindow):     Row<UIFlashTipFrame, FlashTipWindow>(WindowId.FLASH_TIP, multiOpen: true));
+        Register("Preload", typeof(PreloadBinder),
+            Row<UIFullBannerRootFrame, FullBannerRootWindow>(WindowId.FULL_ROOT),
+            Row<UIPreloadFrame, PreloadWindow>(WindowId.PRELOAD),
+            Row<UIFlashTipFrame, FlashTipWindow>(WindowId.FLASH_TIP, multiOpen: true));
 
         // PENDING(NewSettleBinder): Register("NewSettle", typeof(NewSettleBinder),
         // PENDING(NewSettleWindow):     Row<NewSettle.UISettleFrame, NewSettleWindow>(WindowId.NEW_SETTLE));
@@ -30,14 +33,14 @@ public static class WinTool
         // PENDING(RateUsBinder): Register("RateUs", typeof(RateUsBinder),
         // PENDING(RateUsWindow):     Row<UIRateUsFrame, RateUsWindow>(WindowId.RATE_US));
 
-        // PENDING(IdleBinder): Register("Idle", typeof(IdleBinder),
+        Register("Idle", typeof(IdleBinder),
         // PENDING(PlaceWindow):     Row<UIPlaceFrame, PlaceWindow>(WindowId.IDLE_MAIN),
         // PENDING(MorvidSettleWindow):     Row<UIMorvidSettleFrame, MorvidSettleWindow>(WindowId.IDLE_SETTLE),
         // PENDING(OffLineWindow):     Row<UIOfflineRewardFrame, OffLineWindow>(WindowId.IDLE_OFFLINE),
         // PENDING(SettingsWindow):     Row<UISettingsFrame, SettingsWindow>(WindowId.IDLE_SETTINGS),
         // PENDING(CheatWindow):     Row<UICheatFrame, CheatWindow>(WindowId.IDLE_CHEAT),
         // PENDING(PopupWindow):     Row<UIPopupFrame, PopupWindow>(WindowId.IDLE_POPUP),
-        // PENDING(LoadingWindow):     Row<UILoadingFrame, LoadingWindow>(WindowId.IDLE_LOADING));
+            Row<UILoadingFrame, LoadingWindow>(WindowId.IDLE_LOADING));
     }
 
     /// <summary>Shows a rich-text toast.</summary>

@@ -74,14 +74,16 @@ public sealed class UIImageSlideCom : Panel
     {
         DropPicture();
         _pictureName = name;
-        PelkinAssetUtil.FetchTexFromLocal(PictureFolder + name, texture =>
+        // PENDING(PelkinAssetUtil): PelkinAssetUtil.FetchTexFromLocal(PictureFolder + name, texture => OnFetched(name, texture, onShown));
+    }
+
+    private void OnFetched(string name, Texture? texture, Action? onShown)
+    {
+        if (_pictureName == name)
         {
-            if (_pictureName == name)
-            {
-                imgSlide.Texture = texture;
-                onShown?.Invoke();
-            }
-        });
+            imgSlide.Texture = texture;
+            onShown?.Invoke();
+        }
     }
 
     private void DropPicture()

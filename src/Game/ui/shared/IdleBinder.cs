@@ -1,0 +1,12 @@
+namespace GlintDash.UI.Idle;
+
+/// <summary>Ties the items of the package "Idle" to their classes.</summary>
+public static class IdleBinder
+{
+    public static void BindAll()
+    {
+        UIPackages.Bind<UILoadingBar>(UILoadingBar.URL);
+        UIPackages.Bind<UILoadingFrame>(UILoadingFrame.URL);
+        UIPackages.Bind<UIStuffItem>(UIStuffItem.URL);
+    }
+}
