@@ -21,5 +21,5 @@ public static class DelegateDef
     // PENDING(AssetBundle): public delegate void calleeStrAB2Void(string path, AssetBundle? bundle);
     public delegate void calleeGameObj2Void(SceneObject sceneObject);
     public delegate bool calleeGameObj2Bool(SceneObject sceneObject);
-    // PENDING(Customer): public delegate void calleeCustomer2Void(Customer customer);
+    public delegate void calleeCustomer2Void(Customer customer);
 }

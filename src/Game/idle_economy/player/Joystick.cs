@@ -1,3 +1,5 @@
+using GlintDash.UI.Idle;
+
 namespace GlintDash.IdleEconomy;
 
 /// <summary>
@@ -6,11 +8,13 @@ namespace GlintDash.IdleEconomy;
 /// </summary>
 public sealed class Joystick : Component
 {
-    /// <summary>How far the knob can be pushed, as a share of the screen's width.</summary>
-    public const float Reach = 0.13f;
+    /// <summary>How far the knob can be pushed, in UI units.</summary>
+    public const float Reach = 76;
 
     /// <summary>A push this small is the tremble of a finger that is only resting.</summary>
     private const float DeadZone = 0.08f;
+
+    private UIJoystick? _view;
 
     public bool IsHeld { get; private set; }
 
@@ -31,6 +35,7 @@ public sealed class Joystick : Component
     {
         IsHeld = false;
         Push = Vector2.Zero;
+        _view?.Visible = false;
     }
 
     protected override void OnFrame()
@@ -47,11 +52,18 @@ public sealed class Joystick : Component
             return;
         }
 
-        float reach = Reach * Device.Current.ScreenSize.X;
+        float reach = Reach * UIRoot.PixelScale;
         Vector2 pull = (Input.TouchPosition - Origin) / reach;
         Push = pull.Length() > 1 ? pull.Normalized : pull;
         Origin += (pull - Push) * reach;
+
+        // Under every window.
+        _view ??= UIRoot.Current.Add(UIJoystick.CreateInstance(), 0);
+        _view.Visible = true;
+        _view.Place(Origin, Input.TouchPosition);
     }
 
     protected override void OnDisable() => Release();
+
+    protected override void OnDestroy() => _view?.Dispose();
 }
