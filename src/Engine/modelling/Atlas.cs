@@ -8,7 +8,7 @@ namespace GlintDash.Engine.Modelling;
 /// </summary>
 public sealed class Atlas
 {
-    private const int Width = 256;
+    private const int Width = 512;
     private const int Margin = 3;
     private const int SmallestTile = 12;
 
@@ -18,7 +18,7 @@ public sealed class Atlas
     public Atlas(Shape shape, float texelsPerUnit)
     {
         var charts = shape.Patches.Select(patch => patch.Chart).OfType<Chart>().Distinct()
-            .Select(chart => (Chart: chart, Size: chart.Extent() * texelsPerUnit))
+            .Select(chart => (Chart: chart, Size: chart.IsPlain ? default : chart.Extent() * texelsPerUnit))
             .OrderByDescending(entry => entry.Size.Y);
 
         // The first tile stays white, for the uncoated patches.

@@ -6,6 +6,9 @@ public delegate Color Pattern(Vector3 position, Vector3 normal);
 /// <summary>A patch as it stood when it was coated. Copies made of it later share its tile of the atlas.</summary>
 internal sealed class Chart(Patch surface, Pattern[] variants)
 {
+    /// <summary>Each variant is one colour all over, so the smallest tile will do.</summary>
+    public bool IsPlain { get; init; }
+
     /// <summary>How long the surface is along its U and its V direction.</summary>
     public Vector2 Extent()
     {

@@ -130,6 +130,13 @@ public sealed class Shape
     /// </summary>
     public Shape Coat(params Pattern[] variants) => MapPatches(patch => patch with { Chart = new Chart(patch, variants) });
 
+    /// <summary>A coat of one colour for each variant.</summary>
+    public Shape Coat(params Color[] variants)
+    {
+        Pattern[] patterns = Array.ConvertAll<Color, Pattern>(variants, color => (_, _) => color);
+        return MapPatches(patch => patch with { Chart = new Chart(patch, patterns) { IsPlain = true } });
+    }
+
     /// <summary>Takes each vertex's place in the texture from its position.</summary>
     public Shape MapUVs(Func<Vector3, Vector2> uvAt) => Map(v => v with { UV = uvAt(v.Position) });
 

@@ -1,0 +1,89 @@
+namespace GlintDash.Content.Creature;
+
+/// <summary>All that is made from one part's design: its mesh, materials, template and icons, each when first needed.</summary>
+internal sealed class PartKit(PartDesign design)
+{
+    public const int PlainCoat = 0;
+    public const int SkinCoat = 1;
+
+    /// <summary>The blend shapes of every part: drawn into the body, and blown up.</summary>
+    public const int ShrivelShape = 0;
+    public const int PuffShape = 1;
+
+    private const float HatTilt = -9;
+
+    private readonly Dictionary<int, Material> _materials = [];
+
+    public MergePartName Name => design.Name;
+
+    public MergePartType Type => design.Type;
+
+    public Mesh Mesh => field ??= BuildMesh();
+
+    public Template Template => field ??= TemplateIn(PlainCoat);
+
+    public Texture Icon => field ??= Picture(design.Icon, PlainCoat);
+
+    public Texture SkinIcon => field ??= Picture(design.Icon with { Size = 256 }, SkinCoat);
+
+    public Texture LockedIcon => field ??= Picture(design.Icon with { Recolor = Silhouette }, PlainCoat);
+
+    private Atlas Atlas => field ??= new Atlas(design.Model(), design.TexelsPerUnit);
+
+    private Skeleton Bones => field ??= design.Skeleton.Only(Atlas.Shape.Bones);
+
+    public Material MaterialIn(int coat)
+    {
+        if (!_materials.TryGetValue(coat, out Material? material))
+        {
+            _materials[coat] = material = new Material { Name = $"{Name} {coat}", Texture = Atlas.Texture(coat) };
+        }
+
+        return material;
+    }
+
+    public Template TemplateIn(int coat) => new(Name.ToString(), part =>
+    {
+        PartBase component = design.Motion is null ? new PartBase() : new AnmPartBase();
+        component.typePart = design.Type;
+        component.slotExclusive = design.ExclusiveSlot;
+        part.Add(component);
+
+        SceneObject model = part.Child("Model");
+        SkinnedMeshRenderer renderer = model.Show(Mesh, Bones);
+        renderer.Material = MaterialIn(coat);
+        if (design.Motion is not null)
+        {
+            model.Add(new Animator(design.Motion));
+            model.Add<BodyPartAnm>();
+        }
+
+        if (design.HatSeat is var (position, scale))
+        {
+            SceneObject head = renderer.Bones[Bones.IndexOf(Rig.Head)].Object;
+            head.Child(HatJoint.HAT_NAME, position - Bones.PositionOf(Rig.Head), new Vector3(HatTilt, 0, 0))
+                .Transform.LocalScale = new Vector3(scale);
+        }
+    });
+
+    private static Color Silhouette(Color color) =>
+        Color.Mix(Palette.Slate, Palette.Steel, (color.R + color.G + color.B) / 6);
+
+    private Mesh BuildMesh()
+    {
+        Mesh mesh = Atlas.Shape.ToMesh(Name.ToString(), Bones);
+        Vector3 heart = Rig.Trunk.PositionOf(Rig.Chest);
+        mesh.BlendShapes =
+        [
+            new BlendShape("Shrivel", Array.ConvertAll(mesh.Positions, position => (heart - position) * 0.9f)),
+            new BlendShape("Puff", Array.ConvertAll(mesh.Normals, normal => normal * 0.06f)),
+        ];
+        return mesh;
+    }
+
+    private PixelTexture Picture(Portrait style, int coat) => new(style.Size, style.Size, () =>
+    {
+        var atlas = new Atlas((design.IconModel ?? design.Model)(), design.TexelsPerUnit);
+        return style.Draw(atlas.Shape.ToMesh(), atlas.Texture(coat).Bitmap);
+    });
+}

@@ -1,0 +1,41 @@
+using static GlintDash.Content.Creature.Markings;
+using static GlintDash.Engine.Modelling.Shapes;
+
+namespace GlintDash.Content.Creature;
+
+/// <summary>A long patched neck with a mane and two knobs on top. Its skin is violet with turquoise patches.</summary>
+internal static class GiraffeHead
+{
+    private static readonly Color Hide = Color.Hex(0xFFD35E);
+    private static readonly Color Patch = Color.Hex(0xC9702C);
+
+    public static PartDesign Design { get; } = new(MergePartName.Giraffe_Head, MergePartType.HEAD, Model)
+    {
+        HatSeat = (new Vector3(0, 2.11f, 0.02f), 0.7f),
+        TexelsPerUnit = 190,
+        Icon = new Portrait { Yaw = -38, Pitch = 4 },
+    };
+
+    private static Shape Model()
+    {
+        Pattern plain = Plain(Hide).Patches(Patch, 0.17f, 0.016f);
+        Pattern disco = Plain(Palette.Purple).Patches(Palette.Cyan, 0.17f, 0.02f);
+        Shape neck = Tube([new(0, 1.04f, 0, 0.125f), new(0, 1.2f, -0.01f, 0.12f), new(0, 1.55f, -0.01f, 0.105f), new(0, 1.88f, 0.02f, 0.105f)], 10)
+            .Coat(plain, disco);
+        Shape mane = Features.Leaf(0.17f, 0.035f, 0.06f).Turn(-50, 0, 0).Move(0, 1.24f, -0.09f).Repeat(6, 0, 0.105f, 0.002f)
+            .Coat(Palette.Bark, Palette.Pink);
+        Shape skull = Ellipsoid(0.235f, 0.21f, 0.225f, 14).Move(0, 1.97f, 0.04f)
+            .Coat(plain.Facing(Vector3.UnitZ, Hide, -0.1f), disco.Facing(Vector3.UnitZ, Palette.Purple, -0.1f));
+        Shape muzzle = Ellipsoid(0.175f, 0.13f, 0.18f, 14).Move(0, 1.875f, 0.25f).Coat(Muzzle(Palette.Cream), Muzzle(Palette.Lilac));
+        Shape ear = (Features.Leaf(0.23f, 0.072f, 0.035f, 6).Coat(Hide, Palette.Purple)
+            + Features.Leaf(0.16f, 0.044f, 0.02f).Move(0, 0.04f, 0.024f).Paint(Features.Rose)).Turn(0, 0, -78).Move(0.19f, 2.01f, 0);
+        Shape knob = Capsule(new(0.09f, 2.12f, 0), new(0.125f, 2.28f, -0.01f), 0.028f, 5).Coat(Hide, Palette.Purple)
+            + Sphere(0.05f, 8).Move(0.13f, 2.3f, -0.01f).Coat(Palette.Bark, Palette.Pink);
+        Shape head = skull + muzzle + (ear + knob).Mirrored() + Features.Eyes(0.105f, 2.035f, 0.205f, 26, 0.066f);
+        return head.Bind(Rig.Head) + (neck + mane).BindNeck();
+    }
+
+    private static Pattern Muzzle(Color color) => Plain(color)
+        .Smile(1.85f, 0.095f, 0.06f)
+        .Mark(Palette.Bark, p => Vector3.Distance(p with { X = MathF.Abs(p.X) }, new(0.06f, 1.935f, 0.395f)) - 0.02f);
+}

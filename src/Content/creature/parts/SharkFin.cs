@@ -1,0 +1,42 @@
+using static GlintDash.Content.Creature.Markings;
+using static GlintDash.Engine.Modelling.Shapes;
+
+namespace GlintDash.Content.Creature;
+
+/// <summary>A tall dorsal fin on a shark's back, with side fins to show it from behind. Its skin is aflame.</summary>
+internal static class SharkFin
+{
+    private static readonly Color Hide = Color.Hex(0x4F8FD6);
+
+    public static PartDesign Design { get; } = new(MergePartName.Shark_Fin, MergePartType.ATTACHED, Model)
+    {
+        ExclusiveSlot = PartDesign.BackSlot,
+        IconModel = () => Model().Turn(90, 0, 0),
+        Icon = new Portrait { Yaw = -78, Pitch = 14 },
+    };
+
+    private static Shape Model()
+    {
+        Shape back = Ellipsoid(0.215f, 0.28f, 0.15f, 12).Move(0, 0.85f, -0.12f).Coat(
+            Plain(Hide).Mark(Hide.Darker(0.45f), Gills), Plain(Palette.Red).Mark(Palette.Gold, Gills));
+        Shape dorsal = Fin().Turn(-90, 0, 0).Move(0, 0.86f, -0.2f);
+        Shape side = Fin().Scale(0.55f).Turn(-90, 0, 0).Turn(0, -72, 0).Move(0.15f, 0.8f, -0.17f);
+        return (back + dorsal + side.Mirrored()).Bind(Rig.Chest);
+    }
+
+    /// <summary>Stands on the origin and sweeps back towards -Z.</summary>
+    private static Shape Fin()
+    {
+        Outline profile = Outline.Of((1, 0), (0.9f, 0.15f), (0.76f, 0.32f), (0.6f, 0.5f), (0.44f, 0.68f), (0.27f, 0.85f), (0.12f, 0.96f), (0, 1));
+        return Lathe(profile, 8).Scale(0.085f, 0.52f, 0.23f)
+            .Coat(
+                Plain(Hide).Mark(Palette.White, p => 0.41f - p.Y),
+                Plain(Palette.Gold).Mark(Palette.Orange, p => Flame(p, 0.3f)).Mark(Palette.Red, p => Flame(p, 0.13f)))
+            .Warp(p => p with { Z = p.Z - 0.95f * p.Y * p.Y });
+    }
+
+    private static float Flame(Vector3 p, float height) => (p.Y - height - 2.2f * FromLine(p.Z, 0.1f)) / 2;
+
+    private static float Gills(Vector3 p) =>
+        MathF.Max(FromLine(p.Y, 0.045f) - 0.006f, MathF.Max(MathF.Abs(p.Y - 0.99f) - 0.06f, MathF.Abs(MathF.Abs(p.X) - 0.13f) - 0.04f));
+}
