@@ -10,5 +10,6 @@ public static class GameContent
     {
         PreloadScene.Register();
         Sounds.SoundEffects.Register();
+        Creature.CreatureSettings.Register();
     }
 }
