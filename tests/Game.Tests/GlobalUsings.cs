@@ -13,3 +13,4 @@ global using GlintDash.Engine.Storage;
 global using GlintDash.Framework;
 global using GlintDash.Workbench;
 global using GlintDash.UI;
+global using GlintDash.IdleEconomy;
