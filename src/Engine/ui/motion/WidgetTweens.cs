@@ -22,4 +22,8 @@ public static class WidgetTweens
 
     public static Tween TweenValue(this Widget widget, float from, float to, float seconds, Action<float> set) =>
         Tween.Value(from, to, seconds, set).OwnedBy(widget).InRealTime();
+
+    /// <summary>Runs the action after a wait, unless the widget is disposed first.</summary>
+    public static Tween After(this Widget widget, float seconds, Action action) =>
+        Tween.Wait(seconds, widget).InRealTime().WhenDone(action);
 }

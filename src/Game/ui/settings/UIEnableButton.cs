@@ -1,0 +1,11 @@
+namespace GlintDash.UI.Idle;
+
+/// <summary>A switch: page 0 is on, page 1 muted.</summary>
+public sealed class UIEnableButton : Button
+{
+    public const string URL = "ui://Idle/EnableButton";
+
+    public Controller ctrl = null!;
+
+    public static UIEnableButton CreateInstance() => UIPackages.Create<UIEnableButton>(URL);
+}

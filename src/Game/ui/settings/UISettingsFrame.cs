@@ -1,0 +1,15 @@
+namespace GlintDash.UI.Idle;
+
+/// <summary>The three switches.</summary>
+public sealed class UISettingsFrame : Panel
+{
+    public const string URL = "ui://Idle/SettingsFrame";
+
+    public Controller ctrlState = null!;
+    public UIEnableButton btnSound = null!;
+    public UIEnableButton btnMusic = null!;
+    public UIEnableButton btnVibration = null!;
+    public Button btnClose = null!;
+
+    public static UISettingsFrame CreateInstance() => UIPackages.Create<UISettingsFrame>(URL);
+}
