@@ -10,6 +10,7 @@ public static class GameContent
     {
         PreloadScene.Register();
         Sounds.SoundEffects.Register();
+        UI.WindowEffects.Register();
         Creature.CreatureSettings.Register();
     }
 }

@@ -1,3 +1,5 @@
+using GlintDash.UI.Game;
+
 namespace GlintDash.Creature;
 
 /// <summary>What both mode scenes know about creatures: the templates of parts and hats, the skins, the door looks.</summary>
@@ -27,7 +29,7 @@ public sealed class FrankensteinCfg : Component
         FrankensteinPartDoor.styleBed = _styleBed;
         FrankensteinPartDoor.styleLock = _styleLock;
         FrankensteinPartDoor.arrDoorByPart = _arrStyleByPart;
-        // PENDING(UIFrankWrapper): UIFrankWrapper.prefShowPart = _obj4ChangePartUI;
+        UIFrankWrapper.prefShowPart = _obj4ChangePartUI;
         PuppetSkinner.fetchSkinData = FetchSkinData;
         PuppetHater.fetchHatPrefab = FetchHatPrefab;
     }

@@ -30,4 +30,7 @@ public sealed class GameInfo
     public PartInfo? presentPart;
 
     public int playRunGameCount;
+
+    /// <summary>A run has been finished and its reward not yet paid.</summary>
+    public bool rewardOwed;
 }

@@ -111,6 +111,8 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
 
     public void SetJustUnlock(bool isJust) => Change(ref _gameInfo.justUnlock, isJust);
 
+    public void SetRewardOwed(bool isOwed) => Change(ref _gameInfo.rewardOwed, isOwed);
+
     public void SetUsedOffline(bool isUsed) => Change(ref _gameInfo.usedOffline, isUsed);
 
     public void ResetOfflineTime() => Change(ref _gameInfo.offlineTimestamp, TimeManager.GetAnyUtcTime());

@@ -34,6 +34,7 @@ public sealed class GameManager
         IsInit = true;
         DailyResetModel.inst.OnJoinGameOnce();
         PrepareProgress(IdleInfoManager.Inst);
+        RunReward.PayIfOwed();
         if (Preferences.GetInt(PrefsDef.CUR_LV) < FirstRunAfterIntro)
         {
             MorvidManager.Inst.InitScene();

@@ -1,3 +1,5 @@
+using GlintDash.UI.Game;
+
 namespace GlintDash.Runner;
 
 /// <summary>Builds the race when its scene has loaded, starts it on the first touch and ends it at the line.</summary>
@@ -108,7 +110,7 @@ public sealed class FrankensteinManager : Component
     {
         if (_tlPlayerCache is not null && _distence > 0)
         {
-            // PENDING(UIGameInfoCom): UIGameInfoCom.inst?.UpdateProgress(Math.Min((_tlPlayerCache.Position.Z - _beginPos.Z) / _distence, 1));
+            UIGameInfoCom.inst?.UpdateProgress(Math.Min((_tlPlayerCache.Position.Z - _beginPos.Z) / _distence, 1));
         }
     }
 
@@ -176,5 +178,6 @@ public sealed class FrankensteinManager : Component
         gameLv++;
         Preferences.SetInt(PrefsDef.CUR_LV, gameLv);
         IdleInfoManager.Inst.SetPlayRunCount(gameLv - 1);
+        RunReward.Owe();
     }
 }

@@ -7,6 +7,11 @@ public static class IdleBinder
     {
         UIPackages.Bind<UILoadingBar>(UILoadingBar.URL);
         UIPackages.Bind<UILoadingFrame>(UILoadingFrame.URL);
+        UIPackages.Bind<UIMorvidSettleFrame>(UIMorvidSettleFrame.URL);
+        UIPackages.Bind<UIUIRankIconComp>(UIUIRankIconComp.URL);
+        UIPackages.Bind<UIRewardButton>(UIRewardButton.URL);
+        UIPackages.Bind<UISettingsFrame>(UISettingsFrame.URL);
+        UIPackages.Bind<UIEnableButton>(UIEnableButton.URL);
         UIPackages.Bind<UIStuffItem>(UIStuffItem.URL);
     }
 }

@@ -16,7 +16,7 @@ public static class VideoOffer
     public static int PageFor(string placement) => IsReadyElseLoad(placement) ? ReadyPage : LoadingPage;
 
     /// <summary>Shows the video, or tells the player that there is none and answers false.</summary>
-    public static bool TryShow(string placement, calleeBool2Void onClosed)
+    public static bool TryShow(string placement, Action<bool> onClosed)
     {
         if (!IsReadyElseLoad(placement))
         {
@@ -24,7 +24,7 @@ public static class VideoOffer
             return false;
         }
 
-        ADTrader.inst.Show(placement, onClosed);
+        ADTrader.inst.Show(placement, onClosed.Invoke);
         return true;
     }
 

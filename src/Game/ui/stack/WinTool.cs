@@ -1,3 +1,4 @@
+using GlintDash.UI.Game;
 using GlintDash.UI.Idle;
 using GlintDash.UI.Preload;
 
@@ -22,22 +23,22 @@ public static class WinTool
             Row<UIPreloadFrame, PreloadWindow>(WindowId.PRELOAD),
             Row<UIFlashTipFrame, FlashTipWindow>(WindowId.FLASH_TIP, multiOpen: true));
 
-        // PENDING(NewSettleBinder): Register("NewSettle", typeof(NewSettleBinder),
-        // PENDING(NewSettleWindow):     Row<NewSettle.UISettleFrame, NewSettleWindow>(WindowId.NEW_SETTLE));
+        Register("NewSettle", typeof(NewSettle.NewSettleBinder),
+            Row<NewSettle.UISettleFrame, NewSettleWindow>(WindowId.NEW_SETTLE));
 
-        // PENDING(GameBinder): Register("Game", typeof(GameBinder),
-        // PENDING(GamingWindow):     Row<UIGamingFrame, GamingWindow>(WindowId.MAIN),
-        // PENDING(SettleWindow):     Row<UISettleFrame, SettleWindow>(WindowId.SETTLE),
-        // PENDING(HatWindow):     Row<UIHatsFrame, HatWindow>(WindowId.HAT));
+        Register("Game", typeof(GameBinder),
+            Row<UIGamingFrame, GamingWindow>(WindowId.MAIN),
+            Row<UISettleFrame, SettleWindow>(WindowId.SETTLE),
+            Row<UIHatsFrame, HatWindow>(WindowId.HAT));
 
         // PENDING(RateUsBinder): Register("RateUs", typeof(RateUsBinder),
         // PENDING(RateUsWindow):     Row<UIRateUsFrame, RateUsWindow>(WindowId.RATE_US));
 
         Register("Idle", typeof(IdleBinder),
         // PENDING(PlaceWindow):     Row<UIPlaceFrame, PlaceWindow>(WindowId.IDLE_MAIN),
-        // PENDING(MorvidSettleWindow):     Row<UIMorvidSettleFrame, MorvidSettleWindow>(WindowId.IDLE_SETTLE),
+            Row<UIMorvidSettleFrame, MorvidSettleWindow>(WindowId.IDLE_SETTLE),
         // PENDING(OffLineWindow):     Row<UIOfflineRewardFrame, OffLineWindow>(WindowId.IDLE_OFFLINE),
-        // PENDING(SettingsWindow):     Row<UISettingsFrame, SettingsWindow>(WindowId.IDLE_SETTINGS),
+            Row<UISettingsFrame, SettingsWindow>(WindowId.IDLE_SETTINGS),
         // PENDING(CheatWindow):     Row<UICheatFrame, CheatWindow>(WindowId.IDLE_CHEAT),
         // PENDING(PopupWindow):     Row<UIPopupFrame, PopupWindow>(WindowId.IDLE_POPUP),
             Row<UILoadingFrame, LoadingWindow>(WindowId.IDLE_LOADING));

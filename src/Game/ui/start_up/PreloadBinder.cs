@@ -13,8 +13,8 @@ public static class PreloadBinder
         UIPackages.Bind<UIBtnCubeBg>(UIBtnCubeBg.URL);
         UIPackages.Bind<UIBtnCircleBg>(UIBtnCircleBg.URL);
         UIPackages.Bind<UIImageSlideCom>(UIImageSlideCom.URL);
-        // PENDING(UIPrefabEffectWrapper): UIPackages.Bind<UIPrefabEffectWrapper>(UIPrefabEffectWrapper.URL);
-        // PENDING(UIQorSettleEffect): UIPackages.Bind<UIQorSettleEffect>(UIQorSettleEffect.URL);
+        UIPackages.Bind<UIPrefabEffectWrapper>(UIPrefabEffectWrapper.URL);
+        UIPackages.Bind<UIQorSettleEffect>(UIQorSettleEffect.URL);
         UIPackages.Bind<UIBtnPopBg>(UIBtnPopBg.URL);
         UIPackages.Bind<UIColorfulBgCom>(UIColorfulBgCom.URL);
         UIPackages.Bind<UIPureStyleBgCom>(UIPureStyleBgCom.URL);
