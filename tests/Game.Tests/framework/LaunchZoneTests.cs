@@ -14,7 +14,8 @@ public sealed class LaunchZoneTests
         // The doctor only has to be recognised: the test walks him itself.
         var player = new SceneObject("doctor");
         player.Add(new CharacterMover());
-        player.Add(new Doctor { IsEnabled = false, _porter = new Porter() });
+        Joystick stick = new SceneObject("stick").Add<Joystick>();
+        player.Add(new Doctor { IsEnabled = false, _porter = new Porter(), _joystick = stick });
         MoveController walker = player.Add(new MoveController { _speed = 0 });
         IdleInfoManager.Inst.SetParkourCount(9);
 

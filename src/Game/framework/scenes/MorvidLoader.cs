@@ -6,7 +6,7 @@ public sealed class MorvidLoader : Component
     /// <summary>Seconds the player must stand still.</summary>
     internal float _stayTimer = 1;
 
-    // PENDING(OrderBrain): internal OrderBrain? _brain;
+    internal OrderBrain? _brain;
 
     private const int RecipeMap = 1;
 
@@ -20,10 +20,7 @@ public sealed class MorvidLoader : Component
 
     private bool isStay => _controller != null;
 
-    protected override void OnCreate()
-    {
-        // PENDING(OrderBrain): _brain?.onOrderComplete += OnOrderComplete;
-    }
+    protected override void OnCreate() => _brain?.onOrderComplete += OnOrderComplete;
 
     protected override void OnStart() => SoundTool.inst.PlayBGM(SoundCache.bg, volume: 1);
 
@@ -53,10 +50,7 @@ public sealed class MorvidLoader : Component
         }
     }
 
-    protected override void OnDestroy()
-    {
-        // PENDING(OrderBrain): _brain?.onOrderComplete -= OnOrderComplete;
-    }
+    protected override void OnDestroy() => _brain?.onOrderComplete -= OnOrderComplete;
 
     private void OnOrderComplete() => completeOrderCount++;
 
