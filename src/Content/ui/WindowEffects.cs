@@ -14,6 +14,7 @@ internal static class WindowEffects
         Add(UIQorSettleEffect.TemplatePath, Celebration);
         Add(MorvidSettleWindow.CollectEffect, root => FlyAway(root, "coin", count: 10));
         Add(MorvidSettleWindow.MultipliedEffect, root => FlyAway(root, "gene", count: 22));
+        Add(PlaceWindow.MoneyEffect, root => FlyAway(root, "coin", count: 24));
     }
 
     private static void Add(string path, Action<SceneObject> furnish) =>

@@ -55,7 +55,7 @@ public sealed class HatWindow : WindowExtend
     }
 
     private static void ShowVideoState(object? payload = null) =>
-        UIHatItems.OnVideoStateChange(VideoOffer.PageFor(Placement) == VideoOffer.ReadyPage);
+        UIHatItems.OnVideoStateChange(VideoOffer.IsReadyElseLoad(Placement));
 
     private void OnHatChange(object? hat)
     {

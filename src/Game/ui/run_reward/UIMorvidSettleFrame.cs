@@ -5,7 +5,7 @@ namespace GlintDash.UI.Idle;
 /// <summary>The run's reward: the rank, the coins, their sum and the multiplier scale.</summary>
 public sealed class UIMorvidSettleFrame : Panel
 {
-    public const string URL = "ui://Idle/MorvidSettleFrame";
+    public const string URL = "ui://mgodttwmwx192wjt";
 
     public Controller ctrlState = null!;
     public UIUIRankIconComp compRankIcon = null!;

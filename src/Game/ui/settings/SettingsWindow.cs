@@ -2,24 +2,12 @@ using GlintDash.UI.Idle;
 
 namespace GlintDash.UI;
 
-/// <summary>The switches for sound, music and vibration. The game stands still while it is open.</summary>
-public sealed class SettingsWindow : WindowExtend
+/// <summary>The switches for sound, music and vibration.</summary>
+public sealed class SettingsWindow : PausingWindow
 {
     private UISettingsFrame _uiPanel = null!;
 
-    public SettingsWindow()
-    {
-        fitType = FitScreen.FullScreen;
-        useModal = true;
-        closeWhenEscape = true;
-    }
-
-    public override void Dispose()
-    {
-        Clock.Scale = 1;
-        Message.Send(MsgType.GAME_IDLE_PAUSE, false);
-        base.Dispose();
-    }
+    public SettingsWindow() => closeWhenEscape = true;
 
     protected override void OnInit()
     {
@@ -34,8 +22,6 @@ public sealed class SettingsWindow : WindowExtend
             SoundCache.Play(SoundCache.buttonClick);
             Close();
         };
-        Message.Send(MsgType.GAME_IDLE_PAUSE, true);
-        Clock.Scale = 0;
     }
 
     private void Flip(Action flipSwitch)

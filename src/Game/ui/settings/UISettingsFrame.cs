@@ -3,7 +3,7 @@ namespace GlintDash.UI.Idle;
 /// <summary>The three switches.</summary>
 public sealed class UISettingsFrame : Panel
 {
-    public const string URL = "ui://Idle/SettingsFrame";
+    public const string URL = "ui://mgodttwmrqm52wlv";
 
     public Controller ctrlState = null!;
     public UIEnableButton btnSound = null!;

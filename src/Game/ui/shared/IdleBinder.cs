@@ -12,6 +12,25 @@ public static class IdleBinder
         UIPackages.Bind<UIRewardButton>(UIRewardButton.URL);
         UIPackages.Bind<UISettingsFrame>(UISettingsFrame.URL);
         UIPackages.Bind<UIEnableButton>(UIEnableButton.URL);
+        UIPackages.Bind<UIPlaceFrame>(UIPlaceFrame.URL);
+        UIPackages.Bind<UIStuffItemContainer>(UIStuffItemContainer.URL);
+        UIPackages.Bind<UISellTipComp>(UISellTipComp.URL);
+        UIPackages.Bind<UINextBtn>(UINextBtn.URL);
+        UIPackages.Bind<UIHatBtn>(UIHatBtn.URL);
+        UIPackages.Bind<UIAdCountdownComp>(UIAdCountdownComp.URL);
+        UIPackages.Bind<UICircleCountdownComp>(UICircleCountdownComp.URL);
+        UIPackages.Bind<UIGuideArrowComp>(UIGuideArrowComp.URL);
+        UIPackages.Bind<UIUnlockMapComp>(UIUnlockMapComp.URL);
+        UIPackages.Bind<UIUpgradeComp>(UIUpgradeComp.URL);
+        UIPackages.Bind<UIUpgradeAdComp>(UIUpgradeAdComp.URL);
+        UIPackages.Bind<UIUpgradeAdItem>(UIUpgradeAdItem.URL);
+        UIPackages.Bind<UISquareButton>(UISquareButton.URL);
+        UIPackages.Bind<UIPopupFrame>(UIPopupFrame.URL);
+        UIPackages.Bind<UIAdIncentiveComp>(UIAdIncentiveComp.URL);
+        UIPackages.Bind<UIMessageComp>(UIMessageComp.URL);
+        UIPackages.Bind<UIDoubleCoinsComp>(UIDoubleCoinsComp.URL);
+        UIPackages.Bind<UIOfflineRewardFrame>(UIOfflineRewardFrame.URL);
+        UIPackages.Bind<UIOfflineRewardButton>(UIOfflineRewardButton.URL);
         UIPackages.Bind<UIStuffItem>(UIStuffItem.URL);
     }
 }

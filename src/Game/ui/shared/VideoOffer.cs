@@ -28,7 +28,7 @@ public static class VideoOffer
         return true;
     }
 
-    private static bool IsReadyElseLoad(string placement)
+    public static bool IsReadyElseLoad(string placement)
     {
         bool isReady = ADTrader.inst.IsAvaiable(placement);
         if (!isReady)

@@ -35,12 +35,12 @@ public static class WinTool
         // PENDING(RateUsWindow):     Row<UIRateUsFrame, RateUsWindow>(WindowId.RATE_US));
 
         Register("Idle", typeof(IdleBinder),
-        // PENDING(PlaceWindow):     Row<UIPlaceFrame, PlaceWindow>(WindowId.IDLE_MAIN),
+            Row<UIPlaceFrame, PlaceWindow>(WindowId.IDLE_MAIN),
             Row<UIMorvidSettleFrame, MorvidSettleWindow>(WindowId.IDLE_SETTLE),
-        // PENDING(OffLineWindow):     Row<UIOfflineRewardFrame, OffLineWindow>(WindowId.IDLE_OFFLINE),
+            Row<UIOfflineRewardFrame, OffLineWindow>(WindowId.IDLE_OFFLINE),
             Row<UISettingsFrame, SettingsWindow>(WindowId.IDLE_SETTINGS),
         // PENDING(CheatWindow):     Row<UICheatFrame, CheatWindow>(WindowId.IDLE_CHEAT),
-        // PENDING(PopupWindow):     Row<UIPopupFrame, PopupWindow>(WindowId.IDLE_POPUP),
+            Row<UIPopupFrame, PopupWindow>(WindowId.IDLE_POPUP),
             Row<UILoadingFrame, LoadingWindow>(WindowId.IDLE_LOADING));
     }
 
