@@ -3,6 +3,11 @@ namespace GlintDash.Engine.Desktop;
 /// <summary>The canvas over the world's picture, in pixels from its top left.</summary>
 internal sealed class ScreenCanvas(IGraphics graphics, GpuStore store, CanvasPass pass, ViewDrawer views) : ICanvas
 {
+    private const int LargestLayer = 4096;
+
+    // A moving model's layer grows and shrinks in steps, so that the same few targets serve again and again.
+    private const int ModelLayerStep = 96;
+
     private readonly Recycler<TriangleList> _lists = new();
 
     // The screen at the bottom, and above it the layers that are open.
@@ -10,7 +15,9 @@ internal sealed class ScreenCanvas(IGraphics graphics, GpuStore store, CanvasPas
 
     private TriangleList Triangles => _layers.Peek().Triangles;
 
-    public void Draw(List<Action<ICanvas>> overlays, SmoothTarget screen)
+    private Rect VisibleArea => Triangles.Clip?.Intersect(_layers.Peek().Area) ?? _layers.Peek().Area;
+
+    public void Draw(List<Action<ICanvas>> overlays, DrawTarget screen)
     {
         Open(new Rect(0, 0, screen.Width, screen.Height), screen, picture: null);
         for (int i = 0; i < overlays.Count; i++)
@@ -49,43 +56,69 @@ internal sealed class ScreenCanvas(IGraphics graphics, GpuStore store, CanvasPas
 
     public void DrawObject(SceneObject root, Vector2 origin, Vector2 scale, float alpha)
     {
-        if (!root.IsActive)
+        Matrix4x4 toCanvas = Matrix4x4.CreateScale(scale.X, -scale.Y, 1) * Matrix4x4.CreateTranslation(new(origin, 0));
+        if (!root.IsActive || views.Extent(root) is not { } extent)
         {
             return;
         }
 
-        Flush();
-        (Rect area, SmoothTarget target, _, TriangleList triangles) = _layers.Peek();
-        Rect clip = triangles.Clip?.Intersect(area) ?? area;
-        Matrix4x4 toPixels =
-            Matrix4x4.CreateScale(scale.X, -scale.Y, 1) * Matrix4x4.CreateTranslation(new Vector3(origin - area.Min, 0));
-        views.DrawFlat(root, toPixels, alpha, new Rect(clip.Min - area.Min, clip.Size), target);
-    }
-
-    public void BeginLayer(Rect area)
-    {
-        Flush();
-        area = area.Intersect(_layers.Peek().Area.Grow(_layers.Peek().Area.Height));
-        Vector2 corner = Vector2.Round(area.Min);
-        Vector2 size = Vector2.Max(Vector2.Round(area.Size), Vector2.One);
-        var picture = RenderTexture.Borrow((int)size.X, (int)size.Y);
-        SmoothTarget target = store.BorrowTarget(picture);
-        target.Clear(Color.Clear);
-        Open(new Rect(corner, size), target, picture);
-    }
-
-    public void EndLayer(Material? filter)
-    {
-        (Rect area, SmoothTarget target, RenderTexture? picture, _) = Close();
-        store.Develop(target, picture!);
-        if (filter is not null)
+        Bounds flat = extent.Transformed(toCanvas);
+        Rect covered = VisibleArea.Intersect(Rect.Between(flat.Min.AsVector2(), flat.Max.AsVector2()).Grow(1));
+        if (covered.IsEmpty)
         {
-            graphics.Blit(picture, picture!, filter);
+            return;
         }
 
-        this.DrawPicture(area, picture, Color.White);
+        if (root.GetInChildren<MeshRenderer>() is null)
+        {
+            DrawFlat(root, toCanvas, flat, alpha);
+            return;
+        }
+
+        // A model, unlike a spray of particles, is worth a layer: its edges come out smooth and it fades as a whole.
+        Vector2 size = Vector2.Round(covered.Size / ModelLayerStep + new Vector2(0.5f)) * ModelLayerStep;
+        OpenLayer(new Rect(covered.Min, size), isSmooth: true);
+        DrawFlat(root, toCanvas, flat, alpha: 1);
+        CloseLayer(filter: null, alpha);
+    }
+
+    public void BeginLayer(Rect area) => OpenLayer(area, _layers.Peek().Target.IsSmooth);
+
+    public void EndLayer(Material? filter) => CloseLayer(filter, alpha: 1);
+
+    private void DrawFlat(SceneObject root, Matrix4x4 toCanvas, Bounds flat, float alpha)
+    {
         Flush();
-        picture!.GiveBack();
+        (Rect area, DrawTarget target, _, _) = _layers.Peek();
+        Bounds depths = flat.Grow(1);
+        Matrix4x4 projection = toCanvas * Matrix4x4.CreateOrthographicOffCenterLeftHanded(
+            area.X, area.Max.X, area.Max.Y, area.Y, depths.Min.Z, depths.Max.Z);
+        views.DrawFlat(root, projection, alpha, new Rect(VisibleArea.Min - area.Min, VisibleArea.Size), target);
+    }
+
+    private void OpenLayer(Rect area, bool isSmooth)
+    {
+        Flush();
+        var size = Vector2.Clamp(Vector2.Round(area.Size), Vector2.One, new Vector2(LargestLayer));
+        var picture = RenderTexture.Borrow((int)size.X, (int)size.Y);
+        DrawTarget target = store.BorrowTarget(picture, isSmooth);
+        target.Clear(Color.Clear);
+        Open(new Rect(Vector2.Round(area.Min), size), target, picture);
+    }
+
+    private void CloseLayer(Material? filter, float alpha)
+    {
+        RenderTexture picture = _layers.Peek().Picture ?? throw new InvalidOperationException("No layer is open.");
+        (Rect area, DrawTarget target, _, _) = Close();
+        store.Develop(target, picture);
+        if (filter is not null)
+        {
+            graphics.Blit(picture, picture, filter);
+        }
+
+        this.DrawPicture(area, picture, Color.White.WithAlpha(alpha));
+        Flush();
+        picture.GiveBack();
     }
 
     private void DrawOverlay(Action<ICanvas> overlay)
@@ -106,7 +139,7 @@ internal sealed class ScreenCanvas(IGraphics graphics, GpuStore store, CanvasPas
         }
     }
 
-    private void Open(Rect area, SmoothTarget target, RenderTexture? picture)
+    private void Open(Rect area, DrawTarget target, RenderTexture? picture)
     {
         _layers.Push(new Layer(area, target, picture, _lists.Next()));
         Triangles.ForgetClips();
@@ -119,5 +152,5 @@ internal sealed class ScreenCanvas(IGraphics graphics, GpuStore store, CanvasPas
         return _layers.Pop();
     }
 
-    private readonly record struct Layer(Rect Area, SmoothTarget Target, RenderTexture? Picture, TriangleList Triangles);
+    private readonly record struct Layer(Rect Area, DrawTarget Target, RenderTexture? Picture, TriangleList Triangles);
 }

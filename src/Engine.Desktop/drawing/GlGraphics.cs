@@ -4,8 +4,11 @@ namespace GlintDash.Engine.Desktop;
 public sealed unsafe class GlGraphics : IGraphics
 {
     private static readonly Material PlainCopy = new(Material.Unlit);
+    private static readonly Material EdgeFilter = new("smooth_edges");
     private static readonly Color Backdrop = Color.Hex(0x2B2550);
 
+    // Multisampling doubles the time a software renderer takes over a frame, so there a filter smooths the edges.
+    private readonly bool _multisamplesFrames = !Driver.IsSoftware();
     private readonly GpuStore _store = new();
     private readonly MeshPass _meshes;
     private readonly ViewDrawer _views;
@@ -20,7 +23,7 @@ public sealed unsafe class GlGraphics : IGraphics
         _meshes = new MeshPass(_store, shaders, canvases, Tally);
         _views = new ViewDrawer(_meshes, new SkyPass(shaders), Tally);
         _canvas = new ScreenCanvas(this, _store, canvases, _views);
-        WarmUp = new ShaderWarmUp(_store, _meshes);
+        WarmUp = new ShaderWarmUp(_store, _meshes, _multisamplesFrames);
     }
 
     public DrawTally Tally { get; } = new();
@@ -42,10 +45,11 @@ public sealed unsafe class GlGraphics : IGraphics
             Picture = new RenderTexture((int)size.X, (int)size.Y);
         }
 
-        SmoothTarget target = _store.BorrowTarget(Picture);
+        DrawTarget target = _store.BorrowTarget(Picture, isSmooth: _multisamplesFrames);
         if (Camera.Main is { } camera)
         {
             _views.Draw(camera, target);
+            SmoothEdges(target);
         }
         else
         {
@@ -79,7 +83,7 @@ public sealed unsafe class GlGraphics : IGraphics
     public void Render(Camera camera, RenderTexture target, SceneObject? subject = null)
     {
         _canvas.Flush();
-        SmoothTarget smooth = _store.BorrowTarget(target);
+        DrawTarget smooth = _store.BorrowTarget(target, isSmooth: true);
         _views.Draw(camera, smooth, subject);
         _store.Develop(smooth, target);
     }
@@ -107,6 +111,16 @@ public sealed unsafe class GlGraphics : IGraphics
             0, 0, Picture.Width, Picture.Height,
             left, bottom + Picture.Height, left + Picture.Width, bottom,
             Gl.ColorBufferBit, Gl.Nearest);
+    }
+
+    private void SmoothEdges(DrawTarget frame)
+    {
+        if (!frame.IsSmooth)
+        {
+            frame.CopyInto(_store[Picture]);
+            frame.Bind();
+            _meshes.Cover(Picture, EdgeFilter);
+        }
     }
 
     // The driver cannot read a texture while it draws into it.

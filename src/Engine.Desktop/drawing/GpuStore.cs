@@ -5,11 +5,11 @@ namespace GlintDash.Engine.Desktop;
 /// <summary>Keeps the driver's copy of each mesh and texture for as long as the game keeps the thing itself.</summary>
 internal sealed class GpuStore
 {
-    private const int SpareTargetsKept = 4;
+    private const int SpareTargetsKept = 6;
 
     private readonly ConditionalWeakTable<Mesh, GpuMesh> _meshes = [];
     private readonly ConditionalWeakTable<Texture, GpuTexture> _textures = [];
-    private readonly List<SmoothTarget> _spareTargets = [];
+    private readonly List<DrawTarget> _spareTargets = [];
 
     public GpuMesh this[Mesh mesh] => _meshes.GetValue(mesh, static _ => new GpuMesh());
 
@@ -36,24 +36,24 @@ internal sealed class GpuStore
     }
 
     /// <summary>A place to draw what will become the texture's picture. <see cref="Develop"/> takes it back.</summary>
-    public SmoothTarget BorrowTarget(RenderTexture texture)
+    public DrawTarget BorrowTarget(RenderTexture texture, bool isSmooth)
     {
         GpuTexture picture = this[texture];
-        foreach (SmoothTarget spare in _spareTargets)
+        foreach (DrawTarget spare in _spareTargets)
         {
-            if (spare.Width == picture.Width && spare.Height == picture.Height)
+            if (spare.Width == picture.Width && spare.Height == picture.Height && spare.IsSmooth == isSmooth)
             {
                 _spareTargets.Remove(spare);
                 return spare;
             }
         }
 
-        return new SmoothTarget(picture.Width, picture.Height);
+        return new DrawTarget(picture.Width, picture.Height, isSmooth);
     }
 
-    public void Develop(SmoothTarget target, RenderTexture texture)
+    public void Develop(DrawTarget target, RenderTexture texture)
     {
-        target.ResolveInto(this[texture]);
+        target.CopyInto(this[texture]);
         _spareTargets.Add(target);
         if (_spareTargets.Count > SpareTargetsKept)
         {

@@ -10,8 +10,10 @@ public sealed class ShaderWarmUp
     private readonly RenderTexture _scrap = new(4, 4);
     private readonly GpuStore _store;
     private readonly MeshPass _meshes;
+    private readonly bool _multisamplesFrames;
 
-    internal ShaderWarmUp(GpuStore store, MeshPass meshes) => (_store, _meshes) = (store, meshes);
+    internal ShaderWarmUp(GpuStore store, MeshPass meshes, bool multisamplesFrames) =>
+        (_store, _meshes, _multisamplesFrames) = (store, meshes, multisamplesFrames);
 
     public void DrawNext()
     {
@@ -23,10 +25,11 @@ public sealed class ShaderWarmUp
         var batch = new Batch { Key = new BatchKey(Mesh.Quad, surface.Material, IsMirrored: false) };
         batch.Instances.Add(Instance.At(Matrix4x4.Identity, Color.White));
         var frame = FrameUniforms.InStudio(Matrix4x4.Identity, -Vector4.UnitZ, Quaternion.Identity);
-        SmoothTarget target = _store.BorrowTarget(_scrap);
+        bool isPortrait = !surface.IsInWorld && surface.Material.IsSolid;
+        DrawTarget target = _store.BorrowTarget(_scrap, _multisamplesFrames || isPortrait);
         target.Clear(Color.Clear);
         _meshes.Begin(frame with { ShadowTexel = surface.IsInWorld ? 1 : 0 });
-        _meshes.Draw([batch], testsDepth: surface.IsInWorld || surface.Material.IsSolid);
+        _meshes.Draw([batch], testsDepth: surface.IsInWorld || isPortrait);
         _store.Develop(target, _scrap);
     }
 

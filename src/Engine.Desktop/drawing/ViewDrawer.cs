@@ -4,12 +4,13 @@ namespace GlintDash.Engine.Desktop;
 internal sealed unsafe class ViewDrawer(MeshPass meshes, SkyPass sky, DrawTally tally)
 {
     private readonly ShadowMap _shadows = new();
+    private readonly List<Renderer> _found = [];
 
     // A renderer may have a portrait taken while it submits, so views can nest.
     private readonly Recycler<View> _views = new();
 
     /// <summary>With a subject, only that object is drawn, in the studio's light.</summary>
-    public void Draw(Camera camera, SmoothTarget target, SceneObject? subject = null)
+    public void Draw(Camera camera, DrawTarget target, SceneObject? subject = null)
     {
         float aspect = (float)target.Width / target.Height;
         Matrix4x4 viewProjection = camera.View * camera.Projection(aspect);
@@ -30,7 +31,7 @@ internal sealed unsafe class ViewDrawer(MeshPass meshes, SkyPass sky, DrawTally 
         else
         {
             frame = FrameUniforms.InStudio(viewProjection, eye, pose.Rotation);
-            GatherObject(view.List, subject.Transform);
+            GatherObject(view.List, subject);
         }
 
         view.List.End();
@@ -42,52 +43,48 @@ internal sealed unsafe class ViewDrawer(MeshPass meshes, SkyPass sky, DrawTally 
         _views.GiveBackLast();
     }
 
-    /// <summary>Draws an object without perspective over what a target already shows.</summary>
-    /// <param name="worldToPixels">Its Z is ignored.</param>
-    public void DrawFlat(SceneObject root, in Matrix4x4 worldToPixels, float opacity, Rect clip, SmoothTarget target)
+    /// <summary>Draws an object, seen along Z without perspective, over what a target already shows.</summary>
+    public void DrawFlat(SceneObject root, in Matrix4x4 projection, float opacity, Rect clip, DrawTarget target)
     {
         DrawList list = _views.Next().List;
         list.Begin(Quaternion.Identity);
-        if (GatherObject(list, root.Transform) is { } bounds)
-        {
-            list.End();
-            Bounds depths = bounds.Grow(1 + bounds.Size.Length());
-            Matrix4x4 projection = worldToPixels * Matrix4x4.CreateOrthographicOffCenterLeftHanded(
-                0, target.Width, target.Height, 0, depths.Min.Z, depths.Max.Z);
-            var frame = FrameUniforms.InStudio(projection, -Vector4.UnitZ, Quaternion.Identity);
-            frame.Opacity = new Vector4(opacity);
-            frame.Time = Clock.RealTime;
-            target.Bind();
-            DrawClipped(list, frame, clip);
-        }
+        GatherObject(list, root);
+        list.End();
 
+        var frame = FrameUniforms.InStudio(projection, -Vector4.UnitZ, Quaternion.Identity);
+        frame.Opacity = new Vector4(opacity);
+        target.Bind();
+        DrawClipped(list, frame, clip);
         _views.GiveBackLast();
     }
 
-    /// <summary>Returns the box around all that it found.</summary>
-    private static Bounds? GatherObject(DrawList list, Transform root)
+    /// <summary>The box around all that an object shows, if it shows anything.</summary>
+    public Bounds? Extent(SceneObject root)
     {
         Bounds? whole = null;
-        IReadOnlyList<Component> components = root.Object.Components;
-        for (int i = 0; i < components.Count; i++)
+        foreach (Renderer renderer in RenderersOf(root))
         {
-            if (components[i] is Renderer { IsEnabled: true } renderer)
-            {
-                Bounds bounds = renderer.Bounds;
-                list.Take(renderer, bounds);
-                whole = whole?.Union(bounds) ?? bounds;
-            }
-        }
-
-        foreach (Transform child in root.Children)
-        {
-            if (child.Object.IsActive && GatherObject(list, child) is { } bounds)
-            {
-                whole = whole?.Union(bounds) ?? bounds;
-            }
+            whole = renderer.IsEnabled ? whole?.Union(renderer.Bounds) ?? renderer.Bounds : whole;
         }
 
         return whole;
+    }
+
+    private List<Renderer> RenderersOf(SceneObject root)
+    {
+        _found.Clear();
+        return root.GetAllInChildren(includeInactive: false, _found);
+    }
+
+    private void GatherObject(DrawList list, SceneObject root)
+    {
+        foreach (Renderer renderer in RenderersOf(root))
+        {
+            if (renderer.IsEnabled)
+            {
+                list.Take(renderer, renderer.Bounds);
+            }
+        }
     }
 
     private void GatherScene(View view, Camera camera, float aspect, in Frustum sight)

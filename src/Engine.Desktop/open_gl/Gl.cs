@@ -64,6 +64,7 @@ internal static unsafe class Gl
     public const uint FloatVec4 = 0x8B52;
     public const uint Sampler2D = 0x8B5E;
     public const uint Sampler2DShadow = 0x8B62;
+    public const uint RendererName = 0x1F01;
 
     // An explicit static constructor keeps the runtime from binding the calls before there is a context.
     static Gl()
@@ -94,6 +95,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<float, float, void>)GlLoader.Find("glPolygonOffset");
     public static readonly delegate* unmanaged<void> Flush =
         (delegate* unmanaged<void>)GlLoader.Find("glFlush");
+    public static readonly delegate* unmanaged<uint, byte*> GetString =
+        (delegate* unmanaged<uint, byte*>)GlLoader.Find("glGetString");
     public static readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> ReadPixels =
         (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)GlLoader.Find("glReadPixels");
 

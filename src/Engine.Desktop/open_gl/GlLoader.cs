@@ -15,7 +15,7 @@ internal static unsafe class GlLoader
 
     public static void* Find(string name)
     {
-        if (NativeLibrary.TryGetExport(Driver, name, out var exported))
+        if (NativeLibrary.TryGetExport(Driver, name, out nint exported))
         {
             return (void*)exported;
         }

@@ -14,7 +14,7 @@ internal static unsafe class BriefClicks
     /// <summary>Where the left button went down since the last poll, in pixels from the top left.</summary>
     public static Vector2? PeekPress()
     {
-        var display = OperatingSystem.IsLinux() ? glXGetCurrentDisplay() : 0;
+        nint display = OperatingSystem.IsLinux() ? glXGetCurrentDisplay() : 0;
         if (display == 0)
         {
             return null;

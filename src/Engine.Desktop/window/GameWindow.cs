@@ -19,7 +19,7 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public unsafe GameWindow(string title, bool isHidden = false)
     {
-        DriverHeap.KeepFreedMemory();
+        Driver.KeepFreedMemory();
         _complaint = $"{title}: cannot open a window";
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);

@@ -1,17 +1,18 @@
 namespace GlintDash.Engine.Desktop;
 
-/// <summary>A multisampled picture with depth: drawn into for its smooth edges, then resolved into a texture.</summary>
-internal sealed unsafe class SmoothTarget : GpuResource
+/// <summary>A picture with depth, to draw views into and then copy into a texture.</summary>
+internal sealed unsafe class DrawTarget : GpuResource
 {
-    private const int Samples = 4;
+    private const int SamplesWhenSmooth = 4;
 
     private readonly uint _framebuffer = GlNames.Make(Gl.GenFramebuffers);
     private readonly uint _color;
     private readonly uint _depth;
 
-    public SmoothTarget(int width, int height)
+    /// <param name="isSmooth">Whether it is multisampled.</param>
+    public DrawTarget(int width, int height, bool isSmooth)
     {
-        (Width, Height) = (width, height);
+        (Width, Height, IsSmooth) = (width, height, isSmooth);
         Bind();
         _color = Attach(Gl.ColorAttachment0, Gl.Rgba8);
         _depth = Attach(Gl.DepthAttachment, Gl.DepthComponent24);
@@ -20,6 +21,8 @@ internal sealed unsafe class SmoothTarget : GpuResource
     public int Width { get; }
 
     public int Height { get; }
+
+    public bool IsSmooth { get; }
 
     public void Bind()
     {
@@ -34,7 +37,7 @@ internal sealed unsafe class SmoothTarget : GpuResource
     }
 
     /// <summary>The texture has this target's size.</summary>
-    public void ResolveInto(GpuTexture texture)
+    public void CopyInto(GpuTexture texture)
     {
         texture.BindAsTarget();
         Gl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
@@ -52,7 +55,7 @@ internal sealed unsafe class SmoothTarget : GpuResource
     {
         uint buffer = GlNames.Make(Gl.GenRenderbuffers);
         Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, storage, Width, Height);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, IsSmooth ? SamplesWhenSmooth : 0, storage, Width, Height);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
         return buffer;
     }
