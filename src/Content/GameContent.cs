@@ -9,6 +9,7 @@ public static class GameContent
     public static void Register()
     {
         PreloadScene.Register();
+        Runner.RaceScene.Register();
         Sounds.SoundEffects.Register();
         UI.WindowEffects.Register();
         Creature.CreatureSettings.Register();

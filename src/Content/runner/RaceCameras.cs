@@ -1,0 +1,60 @@
+using GlintDash.Engine.Cameras;
+
+namespace GlintDash.Content.Runner;
+
+/// <summary>How the race is filmed: the run camera, and one for each set piece.</summary>
+internal static class RaceCameras
+{
+    public const float Range = 135;
+
+    public static readonly Framing Run = new("RunCamera", new(0, 8.2f, -10.5f), new(0, 2.2f, 4.5f));
+    public static readonly Framing Stairs = new("StairsCamera", new(4, 8.6f, -10), new(0, 2.8f, 3));
+    public static readonly Framing Cliff = new("CliffCamera", new(-3.5f, 6, -13), new(0, 3.2f, 0));
+    public static readonly Framing Finish = new("FinishCamera", new(3.5f, 5.5f, -10), new(0, 2, 1));
+
+    /// <summary>It travels with the ring, high above the road.</summary>
+    public static readonly Framing Ring = new("RingCamera", new(5.5f, 1.2f, -11.5f), new(0, 2.6f, 2));
+
+    private const float FieldOfView = 56;
+    private const float BlendSeconds = 0.7f;
+
+    private static readonly Framing[] SetPieces = [Stairs, Cliff, Finish, Ring];
+
+    public static void AddTo(SceneObject race)
+    {
+        Transform point = race.Child("CameraPoint")
+            .Add(new PathCameraFollow { turnSmoothTime = 0.07f, moveSmoothTime = 0.12f }).Transform;
+        SceneObject main = race.Child("MainCamera");
+        main.Add(new Camera { FieldOfView = FieldOfView, Near = 1, Far = Range });
+        main.Add(new CameraBrain { DefaultSeconds = BlendSeconds, Blends = new(SetPieces.SelectMany(ThereAndBack)) });
+        main.Add<CameraImpulse>();
+        main.Add<CameraShark>();
+
+        race.Add(new VirtualCamGerent { parkouCam = Mount(race, Run, point) });
+        foreach (Framing setPiece in SetPieces)
+        {
+            Mount(race, setPiece, point).Object.IsActive = false;
+        }
+    }
+
+    /// <summary>The scene's camera for a framing, for a course's trigger to cut to.</summary>
+    public static VirtualCamera? InScene(Framing framing) =>
+        VirtualCamGerent.inst?.Transform.Find(framing.Name)?.Object.Get<VirtualCamera>();
+
+    private static BlendRule[] ThereAndBack(Framing setPiece) =>
+        [new(Run.Name, setPiece.Name, BlendSeconds), new(setPiece.Name, Run.Name, BlendSeconds)];
+
+    private static VirtualCamera Mount(SceneObject race, Framing framing, Transform point) =>
+        race.Child(framing.Name).Add(new VirtualCamera
+        {
+            Follow = point,
+            LookAt = point,
+            FollowOffset = framing.From,
+            LookOffset = framing.Toward,
+            TurnsWithTarget = true,
+            FieldOfView = FieldOfView,
+        });
+
+    /// <summary>Where a camera stands and what it looks at, both measured from the player's place on the road.</summary>
+    internal sealed record Framing(string Name, Vector3 From, Vector3 Toward);
+}

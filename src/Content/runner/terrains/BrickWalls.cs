@@ -1,0 +1,101 @@
+namespace GlintDash.Content.Runner;
+
+/// <summary>Walls across the road: an elephant's head bursts through, and anyone else has to punch a way.</summary>
+internal static class BrickWalls
+{
+    private const MergePartName Part = MergePartName.Elephant_Head;
+    private const float Spacing = 7;
+    private const float PunchSeconds = 0.45f;
+    private const int Courses = 5;
+    private const float BrickLength = Obstacles.Width / 2;
+    private const float BrickHeight = 0.58f;
+
+    private static readonly Gait Charging = new(BodyAnmType.HEADER, 1.3f, 1.2f);
+    private static readonly Gait Wary = new(BodyAnmType.RUN, 0.8f, 0.9f);
+    private static readonly Gait Punching = new(BodyAnmType.BOXING, 0, 1.9f);
+
+    private static readonly Color[] Clay =
+        [Color.Hex(0xE8573F), Color.Hex(0xF26B47), Color.Hex(0xD94B3D), Color.Hex(0xF57F52)];
+
+    private static readonly Mesh Panel = Masonry().ToMesh("WallPanel");
+    private static readonly Mesh Rubble = FallenBricks().ToMesh("Rubble");
+    private static readonly Mesh FlyingBrick = Shapes.Box(1, 0.5f, 0.55f, 0.06f).ToMesh("Brick");
+
+    private static readonly Template Burst = new("BrickBurst", burst => burst.Add(new ParticleEmitter
+    {
+        Burst = 14,
+        Mesh = FlyingBrick,
+        Material = Material.Default,
+        Colors = Clay,
+        Shape = EmitterShape.Sphere(1.2f),
+        Speed = (6, 11),
+        Size = (0.7f, 1.1f),
+        Spin = (200, 500),
+        Life = (0.6f, 0.9f),
+        Gravity = 22,
+        SizeOverLife = Curve.Linear((0, 1), (0.7f, 1), (1, 0)),
+    }));
+
+    private static readonly Template Chips = new("BrickChips", chips => chips.Add(new ParticleEmitter
+    {
+        Burst = 4,
+        Material = Sprites.Star,
+        Colors = [Palette.Gold, Palette.White],
+        Speed = (4, 7),
+        Size = (0.4f, 0.7f),
+        Life = 0.3f,
+    }));
+
+    private static readonly Template Blows = new("Blows", blows => blows.Add(
+        new BuffEffectSpawner { _prefEffect = Chips, _offsetPos = Vector3.Up * 2.2f, _itvSpawning = 0.16f, _lifeTime = 0.4f }));
+
+    public static void Lay(Site site, int count)
+    {
+        float length = Spacing * count + 4;
+        Stretch stretch = site.Lay("Walls", length);
+        stretch.Terrain(Part, Footing.At(Charging.BuffFor(Part)), Footing.At(Wary.Buff()));
+        float[] walls = [.. Obstacles.Rows(count, 5, Spacing)];
+        stretch.Pave(Road.Apron(length, Palette.Peach) + Road.Tiles(length, 6, Palette.Cream, Palette.Peach.Lighter(0.3f))
+            + Road.Kerbstones(length, Clay[0], Clay[3]).Mirrored());
+        stretch.Furnish(Shapes.Group(walls.Select(along => Tower().Move(4.9f, 0, along).Mirrored())));
+        Road.Support(stretch);
+        Obstacles.InRows(stretch, walls, reach: 1.2f, stagger: 0, (panel, _) => Furnish(panel));
+    }
+
+    private static void Furnish(SceneObject panel)
+    {
+        panel.Add(new MeshRenderer(Panel));
+        SceneObject rubble = panel.Child("Rubble");
+        rubble.Add(new MeshRenderer(Rubble) { CastsShadow = false });
+        panel.Add(new WallDestoryer
+        {
+            _prefEffect = Burst,
+            _delayEftDestory = 1,
+            _eftPosOffset = Vector3.Up * 1.6f,
+            _legacy = rubble.Transform,
+        });
+
+        UncollidZoomBuff punching = Punching.Interlude(PunchSeconds, Part);
+        punching.spawerEft = Blows;
+        panel.Add(new SharedAutoDestoryTrigger { buffZoom = punching, destoryDelay = AutoDestoryTrigger.AsTheBuffSays });
+    }
+
+    private static Shape Masonry() =>
+        Shapes.Box(Obstacles.Width, Courses * BrickHeight - 0.1f, 0.62f, 0).StandOn().Paint(Palette.Cream)
+        + Shapes.Many(Courses, course => (course % 2 == 0
+                ? Brick(course, -0.5f, 1) + Brick(course + 1, 0.5f, 1)
+                : Brick(course + 2, -0.75f, 0.5f) + Brick(course, 0, 1) + Brick(course + 2, 0.75f, 0.5f))
+            .Move(0, (course + 0.5f) * BrickHeight, 0));
+
+    private static Shape Brick(int shade, float place, float share) =>
+        Shapes.Box(BrickLength * share - 0.07f, BrickHeight - 0.07f, 0.8f, 0.07f).Paint(Clay[shade % Clay.Length])
+            .Move(place * BrickLength, 0, 0);
+
+    private static Shape FallenBricks() => Shapes.Many(3, i =>
+        Shapes.Box(0.6f, 0.24f, 0.34f, 0).StandOn().Turn(0, 25 - 28 * i, 0).Move(0.9f * (i - 1), 0, 0).Paint(Clay[i]));
+
+    private static Shape Tower() =>
+        Shapes.Cylinder(0.9f, 3.6f, 0, 10).StandOn().Paint(Palette.Peach, Palette.Cream)
+        + Shapes.Cone(1.2f, 1.6f, 0.05f).StandOn(3.6f).Paint(Clay[2], Clay[3])
+        + Shapes.Box(0.4f, 0.7f, 0.2f, 0.1f).Move(0, 2.5f, -0.82f).Paint(Palette.Bark);
+}

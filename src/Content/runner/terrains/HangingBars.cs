@@ -1,0 +1,45 @@
+namespace GlintDash.Content.Runner;
+
+/// <summary>Bars over a drop: monkey arms swing along them, and anyone else teeters over the beam below.</summary>
+internal static class HangingBars
+{
+    private const MergePartName Part = MergePartName.Monkey_Arms;
+    private const float Height = 3.7f;
+    private const float Rail = Road.HalfWidth + 0.4f;
+
+    /// <summary>Brings the hands of a grown runner up to the bars.</summary>
+    private const float Lift = Height - 2.75f;
+
+    private static readonly Gait Swinging = new(BodyAnmType.SHIMMY, 1.2f, 2);
+    private static readonly Gait Teetering = new(BodyAnmType.BALANCE, 0.55f, 1.7f);
+
+    public static void Lay(Site site, float length)
+    {
+        Stretch stretch = site.Lay("Bars", length);
+        stretch.Terrain(Part, Footing.At(Swinging.BuffFor(Part), Lift), Footing.SingleFile(Teetering.Buff()));
+        stretch.Pave(Road.Brink(0.7f, Palette.Gold) + Road.Brink(length - 0.7f, Palette.Gold) + Beam(length));
+        stretch.Furnish(Frame(length).Mirrored() + Rungs(length));
+    }
+
+    private static Shape Beam(float length) => Road.Spaced(length, 2, i =>
+        Shapes.Box(0.8f, 0.5f, 2.05f, 0.1f).Move(0, -0.25f, 0).Paint(i % 2 == 0 ? Palette.Wood : Palette.Sand));
+
+    private static Shape Rungs(float length) => Road.Spaced(length - 1, 1.9f, i =>
+        Shapes.Cylinder(0.1f, 2 * Rail, 0, 6).Turn(0, 0, 90).Paint(i % 2 == 0 ? Palette.Gold : Palette.Orange))
+        .Move(0, Height, 0.5f);
+
+    private static Shape Frame(float length) =>
+        (Shapes.Capsule(new(0, Height, 0), new(0, Height, length), 0.22f).Paint(Palette.Lime)
+            + Post().Move(0, 0, 0.7f).Repeat(2, 0, 0, length - 1.4f)
+            + Road.Spaced(length - 4, 6, _ => Bananas()).Move(0.3f, Height - 0.2f, 2))
+        .Move(Rail, 0, 0);
+
+    private static Shape Post() =>
+        Shapes.Cylinder(0.3f, Height + 0.8f, 0, 8).StandOn().Paint(Palette.Bark, Palette.Wood)
+        + Shapes.Ellipsoid(0.34f, 0.07f, 0.85f, 6).Move(0, 0, 0.7f).Turn(-12, 0, 0).Around(6).Move(0, Height + 0.8f, 0)
+            .Paint(Palette.Green);
+
+    private static Shape Bananas() =>
+        Shapes.Tube([new(0, 0, 0, 0.05f), new(0, -0.55f, 0.32f, 0.16f), new(0, -1.15f, 0.2f, 0.06f)], 5).Around(3)
+            .Paint(Palette.Gold);
+}
