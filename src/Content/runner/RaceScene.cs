@@ -5,7 +5,7 @@ namespace GlintDash.Content.Runner;
 /// <summary>The runner mode's scene. It starts empty: the race manager spawns the runners and a course into it.</summary>
 internal static class RaceScene
 {
-    public static void Register() => Scenes.Register(SceneName.StraightRacing, Build);
+    public static void Register() => Scenes.Register(SceneName.Runner, Build);
 
     private static void Build()
     {
