@@ -1,6 +1,7 @@
 using System.Globalization;
 using GlintDash;
 using GlintDash.Content;
+using GlintDash.Engine.Network;
 
 // The user's language picks the texts; numbers are written and stored the same way everywhere.
 string locale = CultureInfo.CurrentUICulture.Name is { Length: > 0 } name ? name : "en-US";
@@ -17,6 +18,8 @@ return Options.Run(args, options =>
         Seed = Guid.NewGuid().GetHashCode(),
         Graphics = window.Graphics,
         Painter = new SkiaPainter(),
+        Links = new SystemLinkOpener(),
+        Reachability = SystemNetwork.Query,
         DataFolder = data.Path,
         Locale = locale,
         IsDevelopment = options.IsDevelopment,

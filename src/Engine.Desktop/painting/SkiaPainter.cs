@@ -57,6 +57,19 @@ public sealed class SkiaPainter : IPainter, IDisposable
         return bitmap;
     }
 
+    public Bitmap? Decode(byte[] file)
+    {
+        using SKImage? image = file.Length > 0 ? SKImage.FromEncodedData(file) : null;
+        if (image is null)
+        {
+            return null;
+        }
+
+        var bitmap = new Bitmap(image.Width, image.Height);
+        Paint(bitmap, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+        return bitmap;
+    }
+
     public void Dispose()
     {
         foreach (FontChoice fonts in _fonts.Values)

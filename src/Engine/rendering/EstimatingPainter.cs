@@ -10,4 +10,6 @@ public sealed class EstimatingPainter : IPainter
     }
 
     public Bitmap PaintSvg(string svg, int width, int height) => new(width, height);
+
+    public Bitmap? Decode(byte[] file) => new(1, 1);
 }

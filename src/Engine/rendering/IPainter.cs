@@ -26,4 +26,7 @@ public interface IPainter
     void PaintText(ReadOnlySpan<TextRun> runs, Bitmap target);
 
     Bitmap PaintSvg(string svg, int width, int height);
+
+    /// <summary>The picture in a PNG or JPEG file; null when the bytes are not one.</summary>
+    Bitmap? Decode(byte[] file);
 }

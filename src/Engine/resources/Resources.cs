@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace GlintDash.Engine;
 
 /// <summary>
@@ -12,7 +14,18 @@ public static class Resources
 
     private static Dictionary<string, Lazy<object>> Registered => World.Current.Get<Shelf>().Entries;
 
+    private static Dictionary<string, byte[]> Mounted => World.Current.Get<Shelf>().Mounted;
+
     public static void Register(string path, Func<object> make) => Registered[path] = new Lazy<object>(make);
+
+    /// <summary>Makes a bundle's files appear in a folder of the assets, ahead of any that lie there.</summary>
+    public static void Mount(string folder, Bundle bundle)
+    {
+        foreach (string path in bundle.Paths)
+        {
+            Mounted[$"{folder.TrimEnd('/')}/{path}"] = bundle.Read(path)!;
+        }
+    }
 
     /// <summary>The registered thing; for a string or bytes, failing that, the asset file (extension optional).</summary>
     public static T? Load<T>(string path)
@@ -26,6 +39,11 @@ public static class Resources
         if (typeof(T) != typeof(string) && typeof(T) != typeof(byte[]))
         {
             return null;
+        }
+
+        if (Mounted.TryGetValue(path, out byte[]? mounted))
+        {
+            return mounted as T ?? Encoding.UTF8.GetString(mounted) as T;
         }
 
         return Extensions.Select(extension => Locate(path + extension)).FirstOrDefault(File.Exists) switch
@@ -44,11 +62,13 @@ public static class Resources
     public static IReadOnlyList<string> FilesIn(string folder)
     {
         string? found = Locate(folder);
-        return Directory.Exists(found)
-            ? [.. Directory.EnumerateFiles(found, "*", SearchOption.AllDirectories)
+        IEnumerable<string> loose = Directory.Exists(found)
+            ? Directory.EnumerateFiles(found, "*", SearchOption.AllDirectories)
                 .Select(file => Path.GetRelativePath(World.Current.Platform.AssetFolder, file).Replace('\\', '/'))
-                .Order(StringComparer.Ordinal)]
             : [];
+        string prefix = folder.TrimEnd('/') + "/";
+        return [.. Mounted.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal))
+            .Union(loose).Order(StringComparer.Ordinal)];
     }
 
     private static string? Locate(string path) => Folders.Inside(World.Current.Platform.AssetFolder, path);
@@ -56,5 +76,7 @@ public static class Resources
     private sealed class Shelf
     {
         public Dictionary<string, Lazy<object>> Entries { get; } = [];
+
+        public Dictionary<string, byte[]> Mounted { get; } = [];
     }
 }

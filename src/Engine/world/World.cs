@@ -34,8 +34,8 @@ public sealed class World : IDisposable
     public bool HasFocus { get; private set; } = true;
 
     /// <summary>
-    /// While set, from the next frame on, the scenes stand still whatever the time scale, and no component sees the
-    /// finger. The interface goes on.
+    /// While set, from the next frame on, the scenes and all timers stand still whatever the time scale, and no
+    /// component sees the finger. Widgets still move and take touches.
     /// </summary>
     public bool IsSuspended { get; set; }
 

@@ -39,7 +39,7 @@ public static class UITimers
 
         private void Advance()
         {
-            for (int i = 0; i < Timers.Count; i++)
+            for (int i = 0; i < Timers.Count && !World.Current.IsSuspended; i++)
             {
                 Timer timer = Timers[i];
                 if (timer.IsOver || timer.StartFrame == Clock.Frame)

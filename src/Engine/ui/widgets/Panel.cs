@@ -43,7 +43,13 @@ public class Panel : Widget
         }
 
         _children.Remove(child);
-        _children.Insert(index < 0 ? _children.Count : Math.Min(index, _children.Count), child);
+        int foremost = _children.Count;
+        while (foremost > 0 && _children[foremost - 1].Order > child.Order)
+        {
+            foremost--;
+        }
+
+        _children.Insert(index < 0 ? foremost : Math.Min(index, foremost), child);
         child.Parent = this;
         if (arrives && IsOnStage)
         {

@@ -30,6 +30,9 @@ public abstract class Widget : IDisposable, IDestroyable
     /// <summary>Whatever the layout's "data" attribute says.</summary>
     public string Data { get; set; } = "";
 
+    /// <summary>It stays in front of siblings of a lower order, however late they come. Set it before adding.</summary>
+    public int Order { get; set; }
+
     public Panel? Parent { get; internal set; }
 
     /// <summary>Where its <see cref="Anchor"/> lies in the parent.</summary>

@@ -17,8 +17,8 @@ public static class DelegateDef
     public delegate void calleeStrBytes2Void(string path, byte[]? bytes);
     public delegate void calleeTex2Void(Texture? texture);
     public delegate void calleeStrTex2Void(string path, Texture? texture);
-    // PENDING(AssetBundle): public delegate void calleeAB2Void(AssetBundle? bundle);
-    // PENDING(AssetBundle): public delegate void calleeStrAB2Void(string path, AssetBundle? bundle);
+    public delegate void calleeAB2Void(Bundle? bundle);
+    public delegate void calleeStrAB2Void(string path, Bundle? bundle);
     public delegate void calleeGameObj2Void(SceneObject sceneObject);
     public delegate bool calleeGameObj2Bool(SceneObject sceneObject);
     public delegate void calleeCustomer2Void(Customer customer);

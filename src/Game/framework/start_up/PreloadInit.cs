@@ -8,7 +8,8 @@ public sealed class PreloadInit : Component
 {
     protected override void OnCreate()
     {
-        // PENDING(LoaderCluster): LoaderCluster.Init(this);
+        LoaderCluster.Init(this);
+        UIABandleProxy.inst.Init();
         UITool.UI_DIR = UIPackages.Folder;
         WinTool.RegisterWindows();
         UIStacker.InitWinPriority();

@@ -11,8 +11,8 @@ public static class UITool
     private static Predicate<string>? _calleeUseBandleMode;
     private static BundleLoader? _calleeLoadBandle;
 
-    /// <summary>Fetches a package's bundle, then calls back with the folder of its files.</summary>
-    public delegate void BundleLoader(string packageName, Action<string> onArrived);
+    /// <summary>Fetches a package's bundle, then calls back with the package's name and the bundle.</summary>
+    public delegate void BundleLoader(string packageName, DelegateDef.calleeStrAB2Void onArrived);
 
     /// <summary>Lets the packages that the first hook picks come from bundles. The game's all come with it.</summary>
     public static void Init4ABMode(Predicate<string> calleeUseBandle, BundleLoader calleeLoadBandle)
@@ -43,7 +43,7 @@ public static class UITool
         }
         else if (_calleeLoadBandle != null && _calleeUseBandleMode?.Invoke(packageName) == true)
         {
-            _calleeLoadBandle(packageName, folder => AddPackage(packageName, folder));
+            _calleeLoadBandle(packageName, (_, bundle) => AddBundled(packageName, bundle));
         }
         else
         {
@@ -61,6 +61,16 @@ public static class UITool
 
     /// <summary>Drops every package that was not loaded as persistent.</summary>
     public static void RemoveAllPackage() => _lstPackAdded.Except(_lstPackPersistence).ToList().ForEach(RemovePackage);
+
+    private static void AddBundled(string packageName, Bundle? bundle)
+    {
+        if (bundle != null)
+        {
+            Resources.Mount(UI_DIR + packageName, bundle);
+        }
+
+        AddPackage(packageName, UI_DIR + packageName);
+    }
 
     private static void AddPackage(string packageName, string folder)
     {

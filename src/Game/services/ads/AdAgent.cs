@@ -39,7 +39,7 @@ public sealed class AdAgent : Component
     {
         if (!_isStart)
         {
-            // PENDING(UITimers): every PreloadInterval seconds, AdLabor.OnTickerCheck
+            UITimers.Every(PreloadInterval, AdLabor.OnTickerCheck);
             _isStart = true;
         }
     }

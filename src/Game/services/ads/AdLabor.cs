@@ -1,3 +1,5 @@
+using GlintDash.UI.Preload;
+
 namespace GlintDash.Services;
 
 /// <summary>
@@ -33,7 +35,13 @@ public static class AdLabor
 
     public static void CheckShowBanner()
     {
-        // PENDING(UIBannerPlaceHolder): post the slot's ShowBanner
+        UIBannerPlaceHolder? slot = UIBannerPlaceHolder.inst;
+        Log.Info($"hasInit {hasInit},gameState {Level},ABConfig.USE_BANNER {ABConfig.USE_BANNER},"
+            + $"UIBannerPlaceHolder.inst {slot}");
+        if (hasInit && Level > LastLevelWithoutBanner && ABConfig.USE_BANNER && slot is not null)
+        {
+            CodePipeline.Push4Invoke(slot.ShowBanner);
+        }
     }
 
     public static void LoadAd(string sceneName)

@@ -31,8 +31,8 @@ public static class WinTool
             Row<UISettleFrame, SettleWindow>(WindowId.SETTLE),
             Row<UIHatsFrame, HatWindow>(WindowId.HAT));
 
-        // PENDING(RateUsBinder): Register("RateUs", typeof(RateUsBinder),
-        // PENDING(RateUsWindow):     Row<UIRateUsFrame, RateUsWindow>(WindowId.RATE_US));
+        Register("RateUs", typeof(RateUs.RateUsBinder),
+            Row<RateUs.UIRateUsFrame, RateUs.RateUsWindow>(WindowId.RATE_US));
 
         Register("Idle", typeof(IdleBinder),
             Row<UIPlaceFrame, PlaceWindow>(WindowId.IDLE_MAIN),

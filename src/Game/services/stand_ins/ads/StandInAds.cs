@@ -15,9 +15,11 @@ public sealed class StandInAds : IMobileAdsSdk
     public void Start(Action onReady) =>
         Latency.Answer(Starting == StandInMode.Succeed ? Starting : StandInMode.Stall, _ => onReady());
 
-    public IBannerAd CreateBanner(string unitId, IAdEvents events) => null!;
+    public IBannerAd CreateBanner(string unitId, IAdEvents events) => new StandInBanner(this, events);
 
-    public IAd CreateInterstitial(string unitId, IAdEvents events) => new StandInFullScreenAd(this, events, false);
+    public IAd CreateInterstitial(string unitId, IAdEvents events) =>
+        new StandInFullScreenAd(this, events, StandInFullScreenAd.Interstitial);
 
-    public IAd CreateRewardedVideo(string unitId, IAdEvents events) => new StandInFullScreenAd(this, events, true);
+    public IAd CreateRewardedVideo(string unitId, IAdEvents events) =>
+        new StandInFullScreenAd(this, events, StandInFullScreenAd.Video);
 }
