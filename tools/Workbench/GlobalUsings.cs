@@ -9,3 +9,4 @@ global using GlintDash.Engine.Tweening;
 global using GlintDash.Runner;
 global using GlintDash.Engine.Storage;
 global using GlintDash.Framework;
+global using GlintDash.Engine.UI;
