@@ -109,13 +109,13 @@ public sealed class WindowTests
     {
         string heard = "";
         Action first = () => heard += "a";
-        Action<string>? deliver = null;
+        DelegateDef.calleeStrAB2Void? deliver = null;
         UITool.Init4ABMode(name => name == "Kit", (_, onArrived) => deliver = onArrived);
         UITool.LoadUIPackage("Kit", first);
         UITool.LoadUIPackage("Kit", () => heard += "b");
         UITool.LoadUIPackage("Kit", first);
         UITool.LoadUIPackage("Preload", () => heard += "p", needDisposeWhenRestart: false);
-        deliver!("UI/Kit");
+        deliver!("Kit", null);
         UITool.LoadUIPackage("Kit", () => heard += "c");
         UITool.RemoveAllPackage();
 
