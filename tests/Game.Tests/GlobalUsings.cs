@@ -14,3 +14,4 @@ global using GlintDash.Framework;
 global using GlintDash.Workbench;
 global using GlintDash.UI;
 global using GlintDash.IdleEconomy;
+global using GlintDash.Engine.Particles;

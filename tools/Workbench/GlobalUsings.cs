@@ -10,3 +10,4 @@ global using GlintDash.Runner;
 global using GlintDash.Engine.Storage;
 global using GlintDash.Framework;
 global using GlintDash.Engine.UI;
+global using GlintDash.Engine.Particles;

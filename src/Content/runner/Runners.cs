@@ -89,6 +89,7 @@ internal static class Runners
         // Thin, so that a runner meets one door of a pair and one panel of a wall.
         runner.Add(new CapsuleCollider { Center = Vector3.Up * 0.8f, Radius = 0.08f, Height = 1.6f, IsSwept = true });
         runner.Add(new Frankenstein { qorTag = tag, _baseSpeed = pace, _buffIdle = Gait.Waiting.Buff() });
+        RunnerEffects.AddTo(runner);
     }
 
     /// <summary>The pace is a share of the player's; the wit is the chance of wanting the good door.</summary>

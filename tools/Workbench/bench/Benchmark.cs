@@ -12,11 +12,11 @@ internal abstract class Benchmark
     protected static void Report(string name, double value) =>
         Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
 
-    /// <summary>Reports NAME.logic_ms (the median) and NAME.alloc_bytes (the mean) of one frame without drawing.</summary>
+    /// <summary>Reports NAME.logic_ms and NAME.alloc_bytes, the means of one frame without drawing.</summary>
     protected static void ReportLogic(string name, Action frame, int frames = 600, int warmUp = 300)
     {
         Sample sample = Time(frame, frames, warmUp);
-        Report($"{name}.logic_ms", sample.Percentile(50));
+        Report($"{name}.logic_ms", sample.SortedMilliseconds.Average());
         Report($"{name}.alloc_bytes", sample.BytesEach);
     }
 

@@ -1,17 +1,54 @@
 namespace GlintDash.Content.Runner;
 
-/// <summary>A coin hovering over a place on the road.</summary>
+/// <summary>A coin that turns over a place on the road, and twinkles away when it is taken.</summary>
 internal static class Coin
 {
     private const float Hover = 1;
 
-    private static readonly Mesh Model = Shapes.Cylinder(0.48f, 0.16f, 0.05f).Turn(90, 0, 0).Paint(Palette.Gold).ToMesh("Coin");
+    private static readonly Mesh Model =
+        (Shapes.Cylinder(0.48f, 0.16f, 0, 12).Turn(90, 0, 0).Paint(Palette.Gold)
+            + (Shapes.Flat(Outline.Circle(0.37f, 12)).Move(0, 0, -0.085f).Paint(Color.Mix(Palette.Gold, Palette.Orange, 0.55f))
+                + Shapes.Flat(Outline.Star(0.3f, 0.15f)).Move(0, 0, -0.095f).Paint(Palette.Cream)).Around(2)).ToMesh("Coin");
+
+    private static readonly Material Gleam = Gleaming();
+
+    private static readonly Template Twinkle = new("CoinTwinkle", twinkle =>
+    {
+        twinkle.Add(new ParticleEmitter
+        {
+            Material = Sprites.Sparkle,
+            Colors = [Palette.Gold, Palette.White],
+            Burst = 6,
+            Shape = EmitterShape.Cone(60),
+            Life = (0.25f, 0.4f),
+            Speed = (5, 9),
+            Size = (0.5f, 0.9f),
+            SizeOverLife = OverLife.Pop,
+        });
+        twinkle.Add<Chime>();
+    });
 
     public static void Furnish(SceneObject coin)
     {
         coin.Layer = RaceLayers.Coins;
-        coin.Child("Model", Vector3.Up * Hover).Add(new MeshRenderer(Model));
+        SceneObject model = coin.Child("Model", Vector3.Up * Hover);
+        model.Add(new MeshRenderer(Model) { Material = Gleam });
+        model.Add<DollarAutoTweener>();
         coin.Add(new SphereCollider { Center = Vector3.Up * Hover, Layers = RaceLayers.Only(RaceLayers.CoinCollector) });
-        coin.Add<MoneyTrigger>();
+        coin.Add(new MoneyTrigger { _prefEffect = Twinkle, _delayEftDestory = 0.5f, _eftPosOffset = new Vector3(0, 1.6f, 1) });
+    }
+
+    /// <summary>Gold must not turn brown on the side away from the sun.</summary>
+    private static Material Gleaming()
+    {
+        var gold = new Material { Gloss = 0.8f };
+        gold.Set("_UseEmission", 1);
+        gold.Set("_EmissionColor", new Color(0.2f, 0.12f, 0));
+        return gold;
+    }
+
+    private sealed class Chime : Component
+    {
+        protected override void OnStart() => SoundCache.Play(SoundCache.collect);
     }
 }

@@ -1,40 +1,52 @@
 namespace GlintDash.Content.Runner;
 
-/// <summary>The look of a door: a frame, a glowing pane and a large picture of the part that it gives.</summary>
+/// <summary>The look of a door: an arched frame with lamps, a glowing pane and a large picture of the part that it gives.</summary>
 internal static class DoorGate
 {
-    private const float Height = 4.2f;
-    private const float Post = Road.HalfWidth / 2 - 0.2f;
+    private const float Height = 4.7f;
+    private const float Post = Road.HalfWidth / 2 - 0.24f;
+    private const float Shoulder = Height - 1.1f;
+
+    private static readonly Outline Opening =
+        Outline.Of((-Post, 0), (-Post, Height), (Post, Height), (Post, 0)).Rounded(1.1f, 4, closed: false);
 
     private static readonly Mesh Frame =
-        (Shapes.Box(0.36f, Height, 0.4f, 0.12f).StandOn().Move(Post, 0, 0).Mirrored()
-            + Shapes.Box(2 * Post + 0.36f, 0.5f, 0.46f, 0.16f).Move(0, Height, 0)).ToMesh("DoorFrame");
+        (Shapes.Tube([.. Opening.Points.Select(point => new Vector4(point, 0, 0.24f))], 8, 1)
+            + Shapes.Box(0.6f, 0.5f, 0.8f, 0.14f).StandOn().Move(Post, 0, 0).Mirrored()).ToMesh("DoorFrame");
 
-    private static readonly Material Glow =
-        new(Material.Unlit) { Color = Palette.White.WithAlpha(0.45f), Blend = BlendMode.Alpha };
+    private static readonly Mesh Lamps =
+        (Shapes.Dome(0.11f, 0.1f, 0.11f, 6).Turn(-90, 0, 0).Move(Post, 1, -0.2f).Repeat(4, 0, (Shoulder - 1) / 3, 0).Mirrored()
+            + Shapes.Extrude(Outline.Star(0.5f, 0.26f), 0.56f, 0.05f).Move(0, Height + 0.05f, 0).Paint(Palette.Gold)).ToMesh("DoorLamps");
 
+    private static readonly Mesh Padlock =
+        (Shapes.Box(1.1f, 0.9f, 0.4f, 0.14f).Paint(Palette.Gold)
+            + Shapes.Torus(0.34f, 0.1f, 8, 5, 180).Turn(-90, 0, 0).Move(0, 0.45f, 0).Paint(Palette.Steel)
+            + Shapes.Box(0.16f, 0.4f, 0.44f, 0).Paint(Palette.Ink)).Move(0, Height - 0.2f, -0.3f).ToMesh("Padlock");
+
+    private static readonly Mesh Pane = Shapes.Flat(Opening)
+        .Paint(Palette.Cyan.Lighter(0.2f).WithAlpha(0.8f), Palette.White.WithAlpha(0.7f)).ToMesh("DoorPane");
+
+    private static readonly Material Glow = new(Material.Unlit) { Blend = BlendMode.Alpha };
     private static readonly Material Picture = new(Material.Unlit) { Blend = BlendMode.Alpha, Order = 1 };
 
     public static FrankensteinPartDoor Furnish(SceneObject door)
     {
         SceneObject outlook = door.Child("Outlook");
         Renderer frame = outlook.Add(new MeshRenderer(Frame));
-        Renderer pane = Quad(outlook, "Pane", new Vector3(2 * Post, Height, 1), 0, Glow);
-        Renderer icon = Quad(outlook, "Icon", new Vector3(3.2f), -0.1f, Picture);
+        SceneObject icon = outlook.Child("Icon", new Vector3(0, Height / 2, -0.15f));
+        icon.Transform.LocalScale = new Vector3(3.3f);
         return door.Add(new FrankensteinPartDoor
         {
             _objDoorOutlook = outlook,
             _arrBorders = [frame],
-            _innr = pane,
-            _iconRender = icon,
+            _innr = Piece(outlook, Pane, Glow),
+            _iconRender = icon.Add(new MeshRenderer(Mesh.Quad) { Material = Picture, CastsShadow = false }),
+            _unlockModel = Piece(outlook, Lamps, Material.Default).Object,
+            _lockModel = Piece(outlook, Padlock, Material.Default).Object,
             _arrHideAfterPass = [outlook],
         });
     }
 
-    private static MeshRenderer Quad(SceneObject outlook, string name, Vector3 size, float depth, Material material)
-    {
-        SceneObject quad = outlook.Child(name, new Vector3(0, Height / 2, depth));
-        quad.Transform.LocalScale = size;
-        return quad.Add(new MeshRenderer(Mesh.Quad) { Material = material, CastsShadow = false });
-    }
+    private static MeshRenderer Piece(SceneObject outlook, Mesh model, Material material) =>
+        outlook.Child(model.Name).Add(new MeshRenderer(model) { Material = material, CastsShadow = false });
 }

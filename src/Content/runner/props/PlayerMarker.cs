@@ -1,8 +1,38 @@
 namespace GlintDash.Content.Runner;
 
-/// <summary>Tells the player's runner from the rivals.</summary>
-internal static class PlayerMarker
+/// <summary>Tells the player's runner from the rivals: a ring at its feet, and an arrow that bobs over whatever head it has.</summary>
+internal sealed class PlayerMarker : Component
 {
-    public static void AddTo(SceneObject player) => player.Child("Marker", Vector3.Up * 2.4f)
-        .Show(Shapes.Cone(0.2f, 0.3f).Turn(180, 0, 0).Paint(Palette.Gold)).CastsShadow = false;
+    private const float Clearance = 1.25f;
+
+    private static readonly Material Bright = new(Material.Unlit);
+
+    private static readonly Outline Arrowhead = Outline.Of((0, -0.2f), (0.26f, 0.14f), (-0.26f, 0.14f)).Rounded(0.06f);
+
+    private Transform _arrow = null!;
+    private Transform? _crown;
+
+    public static void AddTo(SceneObject player)
+    {
+        Shape ring = Shapes.Lathe(Outline.Of((0.62f, 0.05f), (0.5f, 0.05f)), 20).Paint(Palette.Gold);
+        Shape arrow = Shapes.Flat(Arrowhead).Scale(1.35f).Paint(Palette.Ink)
+            + Shapes.Flat(Arrowhead).Move(0, 0, -0.01f).Paint(Palette.Orange, Palette.Gold);
+        player.Child("Ring").Show(ring, Bright).CastsShadow = false;
+        SceneObject marker = player.Child("Marker");
+        marker.Show(arrow, Bright).CastsShadow = false;
+        marker.Add<FacingCamera>();
+        player.Add(new PlayerMarker { _arrow = marker.Transform });
+    }
+
+    protected override void OnCreate() => Object.Require<Frankenstein>().PartChanged += () => _crown = null;
+
+    protected override void OnLateFrame()
+    {
+        _crown ??= Object.GetAllInChildren<PartBase>()
+            .Find(static part => part is { typePart: MergePartType.HEAD, isCombined: true })?.Transform.Walk2Find(HatJoint.HAT_NAME);
+        if (_crown is not null)
+        {
+            _arrow.Position = Transform.Position with { Y = _crown.Position.Y + Clearance + 0.1f * MathF.Sin(6 * Clock.Time) };
+        }
+    }
 }

@@ -19,6 +19,7 @@ internal static class MudPit
         stretch.Pave(Road.Apron(length, Moss, depth: 0.2f) + Banks(length, site.Dice) + Bubbles(length, site.Dice)
             + Log().Move(0, -0.15f, 0.2f).Repeat(2, 0, 0, length - 0.4f));
         stretch.Furnish(Road.Spaced(length, 3.6f, i => Bulrushes().Turn(0, 70 * i, 0)).Move(5.2f, 0.2f, 0).Mirrored());
+        stretch.Sprays(Palette.Bark, Palette.Wood);
         Road.Support(stretch);
     }
 

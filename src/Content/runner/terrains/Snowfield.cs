@@ -19,6 +19,7 @@ internal static class Snowfield
         stretch.Terrain(Part, Footing.At(Skimming.BuffFor(Part), Depth), Footing.At(Wading.Buff(), -0.1f), margin: 0.5f);
         stretch.Pave(Road.Apron(length, Shade) + Drifts(length));
         stretch.Furnish(Road.Spaced(length - 2, 5, i => Fir().Scale(i % 2 == 0 ? 1.15f : 0.85f)).Move(5.3f, 0.5f, 1).Mirrored());
+        stretch.Sprays(Palette.White, Palette.Sky);
         Road.Support(stretch);
         Obstacles.InRows(stretch, Obstacles.Rows(2, 7, length - 17), reach: 1, stagger: 2.5f, (snowman, number) =>
         {

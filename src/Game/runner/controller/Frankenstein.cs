@@ -31,6 +31,8 @@ public sealed class Frankenstein : QorTagger, IZoomBuffPrey
     private Collider _clder = null!;
     private PathVoyager _pathMover = null!;
 
+    public event Action? PartChanged;
+
     public float lastZoomBuffHitTime { get; private set; }
 
     public bool IsPlayer => qorTag == QorTags.PLAYER;
@@ -57,6 +59,7 @@ public sealed class Frankenstein : QorTagger, IZoomBuffPrey
         _combiner.AddPart(name);
         ValidateSpeedInBuff();
         ValidateSize();
+        PartChanged?.Invoke();
     }
 
     public void OnCleanAcc() => _timeRemoveAcc = Never;

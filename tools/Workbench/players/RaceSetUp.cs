@@ -1,0 +1,26 @@
+using GlintDash.Content.Runner;
+
+namespace GlintDash.Workbench;
+
+/// <summary>Puts a booted game at the start of any course, with the parts that a player has by then.</summary>
+internal static class RaceSetUp
+{
+    public static void Enter(int level)
+    {
+        IdleInfoManager progress = IdleInfoManager.Inst;
+        foreach (var unlock in PartUnlocks.InOrder)
+        {
+            PartInfo part = progress.GetPartInfo(unlock.Part);
+            part.isUnlock |= unlock.StartLevel <= level;
+            progress.SetPartInfo(part);
+        }
+
+        progress.gameInfo.morvidLevel = level;
+        progress.ResetParkourCount();
+        WindowManager.Close(WindowId.IDLE_SETTLE);
+        WindowManager.Close(WindowId.MAIN);
+        Preferences.SetInt(PrefsDef.CUR_LV, 1);
+        Scenes.Load(SceneName.Runner);
+        FrankensteinManager.inst!.InitGame();
+    }
+}
