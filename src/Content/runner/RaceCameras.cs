@@ -13,7 +13,7 @@ internal static class RaceCameras
     public static readonly Framing Finish = new("FinishCamera", new(3.5f, 5.5f, -10), new(0, 2, 1));
 
     /// <summary>It travels with the ring, high above the road.</summary>
-    public static readonly Framing Ring = new("RingCamera", new(5.5f, 1.2f, -11.5f), new(0, 2.6f, 2));
+    public static readonly Framing Ring = new("RingCamera", new(4.5f, 1, -12), new(0, 2.6f, 0));
 
     private const float FieldOfView = 56;
     private const float BlendSeconds = 0.7f;

@@ -85,7 +85,7 @@ public sealed class CourseTests
             }
 
             bool isOnRoad = MathF.Abs(runner.offLocalPos) <= Road.HalfWidth
-                && Vector3.Distance(position.Flat, runner.curRouteInfo?.pos.Flat ?? position.Flat) <= Road.HalfWidth;
+                && Vector3.Distance(position.Flat, runner.curRouteInfo?.position.Flat ?? position.Flat) <= Road.HalfWidth;
             if (Clock.Time - _lastMoved > Patience || !isOnRoad)
             {
                 Assert.Fail($"On level {level}, {runner.Object} is {(isOnRoad ? "stuck" : "off the road")} at {position}.");

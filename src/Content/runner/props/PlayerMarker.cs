@@ -1,9 +1,9 @@
 namespace GlintDash.Content.Runner;
 
-/// <summary>Tells the player's runner from the rivals: a ring at its feet, and an arrow that bobs over whatever head it has.</summary>
+/// <summary>Tells the player's runner from the rivals: an arrow that bobs over whatever head it has.</summary>
 internal sealed class PlayerMarker : Component
 {
-    private const float Clearance = 1.25f;
+    private const float Clearance = 1.1f;
 
     private static readonly Material Bright = new(Material.Unlit);
 
@@ -14,12 +14,10 @@ internal sealed class PlayerMarker : Component
 
     public static void AddTo(SceneObject player)
     {
-        Shape ring = Shapes.Lathe(Outline.Of((0.62f, 0.05f), (0.5f, 0.05f)), 20).Paint(Palette.Gold);
         Shape arrow = Shapes.Flat(Arrowhead).Scale(1.35f).Paint(Palette.Ink)
-            + Shapes.Flat(Arrowhead).Move(0, 0, -0.01f).Paint(Palette.Orange, Palette.Gold);
-        player.Child("Ring").Show(ring, Bright).CastsShadow = false;
+            + Shapes.Flat(Arrowhead).Move(0, 0, -0.01f).Paint(Palette.Gold, Palette.Cream);
         SceneObject marker = player.Child("Marker");
-        marker.Show(arrow, Bright).CastsShadow = false;
+        marker.Show(arrow.Scale(0.8f), Bright).CastsShadow = false;
         marker.Add<FacingCamera>();
         player.Add(new PlayerMarker { _arrow = marker.Transform });
     }

@@ -33,7 +33,7 @@ internal static class RingRide
         stretch.Gate(length + 0.5f, Footing.At(Gait.Running.Buff()));
 
         stretch.Pave(Road.Brink(0.7f, Palette.Purple) + Road.Brink(length - 0.7f, Palette.Purple) + Posts(stretch));
-        stretch.Furnish(Gantry().Move(0, 0, 0.7f).Repeat(2, 0, 0, length - 1.4f)
+        stretch.Furnish(Davit().Move(0, 0, 0.7f) + Gantry().Move(0, 0, length - 0.7f)
             + Shapes.Capsule(new(0, CableHeight, 0.7f), new(0, CableHeight, length - 0.7f), 0.07f, 5).Paint(Palette.Slate));
         stretch.Spot("WaitingRing", Platform + 0.6f, 0, CableHeight).Add(new MeshRenderer(Ring));
     }
@@ -66,10 +66,12 @@ internal static class RingRide
             + Shapes.Torus(Radius, 0.17f).Move(0, -Drop, 0).Paint(Palette.Gold);
     }
 
-    private static Shape Gantry() =>
-        Shapes.Tube([new(-4.4f, 0, 0, 0.34f), new(-4, 4.4f, 0, 0.3f), new(0, CableHeight + 0.3f, 0, 0.26f),
-            new(4, 4.4f, 0, 0.3f), new(4.4f, 0, 0, 0.34f)], 8, 4).Paint(Palette.Purple, Palette.Pink)
-        + Shapes.Sphere(0.5f, 8).Move(0, CableHeight + 0.3f, 0).Paint(Palette.Gold);
+    /// <summary>Half an arch, on the left: the camera passes on the right.</summary>
+    private static Shape Davit() =>
+        Shapes.Tube([new(-4.4f, 0, 0, 0.3f), new(-4, 4.4f, 0, 0.2f), new(0, CableHeight + 0.1f, 0, 0.1f)], 8, 4)
+            .Paint(Palette.Purple, Palette.Pink);
+
+    private static Shape Gantry() => Davit().Mirrored() + Shapes.Sphere(0.5f).Move(0, CableHeight + 0.2f, 0).Paint(Palette.Gold);
 
     private static Shape Posts(Stretch stretch) => Road.Spaced(stretch.Length - 2.8f, 2.8f, i =>
         Shapes.Cylinder(1.05f, 0.5f, 0.15f).Move(0, -0.25f, 0).Paint(i % 2 == 0 ? Palette.Purple.Lighter(0.25f) : Palette.Lilac)
