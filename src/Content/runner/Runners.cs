@@ -21,9 +21,9 @@ internal static class Runners
     // run inside each other.
     private static readonly Rival[] Rivals =
     [
-        new(Start: new(-2.3f, 0, 2), Pace: 0.965f, Wit: 0.8f, Lane: 2.9f),
-        new(Start: new(1.9f, 0, 2.6f), Pace: 0.955f, Wit: 0.85f, Lane: 1.9f),
-        new(Start: new(-0.3f, 0, 5), Pace: 0.935f, Wit: 0.8f, Lane: 0.9f),
+        new(Start: new(-2.3f, 0, 2), Pace: 0.95f, Wit: 0.8f, Lane: 2.9f),
+        new(Start: new(1.9f, 0, 2.6f), Pace: 0.94f, Wit: 0.85f, Lane: 1.9f),
+        new(Start: new(-0.3f, 0, 5), Pace: 0.925f, Wit: 0.8f, Lane: 0.9f),
     ];
 
     public static Template Field { get; } = new("Runners", field =>

@@ -84,8 +84,9 @@ public sealed class CourseTests
                 (_lastSeen, _lastMoved) = (position, Clock.Time);
             }
 
+            // A ring carries its rider while the route stands still.
             bool isOnRoad = MathF.Abs(runner.offLocalPos) <= Road.HalfWidth
-                && Vector3.Distance(position.Flat, runner.curRouteInfo?.position.Flat ?? position.Flat) <= Road.HalfWidth;
+                && (runner.forwardSpeed == 0 || DistanceFromRoute(position) <= Road.HalfWidth);
             if (Clock.Time - _lastMoved > Patience || !isOnRoad)
             {
                 Assert.Fail($"On level {level}, {runner.Object} is {(isOnRoad ? "stuck" : "off the road")} at {position}.");
@@ -93,5 +94,8 @@ public sealed class CourseTests
 
             return true;
         }
+
+        private float DistanceFromRoute(Vector3 position) =>
+            runner.curRouteInfo is { } place ? Vector3.Distance(position.Flat, place.position.Flat) : 0;
     }
 }
