@@ -9,9 +9,21 @@ public sealed class LayItem : Component, IReusable
     public int worthMoney;
     public BoxCollider collider = null!;
 
-    // PENDING(PutZone): public PutZone? zone; and public void BePick(), which removes the item from its zone.
+    /// <summary>The first-generation stack that it lies in, if any.</summary>
+    public PutZone? zone;
+
     private Tween _posTween;
     private Tween _rotTween;
+
+    /// <summary>The kind of item that a template makes.</summary>
+    public static StuffType KindOf(Template template)
+    {
+        SceneObject sample = Pool.Of(template).Take();
+        Pool.Return(sample);
+        return sample.Require<LayItem>().stuffType;
+    }
+
+    public void BePick() => zone?.RemoveItem(this);
 
     public void BePickAgain(bool can) => collider.IsEnabled = can;
 

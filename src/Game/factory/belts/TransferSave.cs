@@ -41,16 +41,9 @@ public sealed class TransferSave : Component
             .OrderBy(belt => belt switch { BypassConveyorBelt => 1, CombineConveyorBelt => 2, _ => 0 })
             .SelectMany(belt => belt.lstPoint);
 
-    private static string KindOf(Template template)
-    {
-        SceneObject sample = Pool.Of(template).Take();
-        Pool.Return(sample);
-        return sample.Require<LayItem>().stuffType.ToString();
-    }
-
     private void Restore()
     {
-        Dictionary<string, Template> templates = _lstStuffPref.ToDictionary(KindOf);
+        Dictionary<string, Template> templates = _lstStuffPref.ToDictionary(item => LayItem.KindOf(item).ToString());
         foreach ((Transform point, string key) in _lstPoint.Zip(_keys))
         {
             if (record.dicRecord.GetValueOrDefault(key) is { } kind && templates.TryGetValue(kind, out Template? template))

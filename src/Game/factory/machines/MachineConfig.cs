@@ -5,6 +5,9 @@ public sealed class MachineConfig
 {
     public string id = "";
 
+    /// <summary>The price of a first-generation machine. The others have theirs on their pad.</summary>
+    public int unlockSpend;
+
     /// <summary>The units that one piece of raw material adds to the stock.</summary>
     public int stuffConvert;
     public Template outputPref = null!;
@@ -23,4 +26,7 @@ public sealed class MachineStageConfig
 
     /// <summary>Units per item.</summary>
     public int stuffSpend;
+
+    /// <summary>What a first-generation machine pays for this row.</summary>
+    public int coinSpend;
 }
