@@ -8,7 +8,11 @@ const vec3 Glow = vec3(0.55, 1.0, 1.0);
 
 void main()
 {
+#ifdef TEXTURED
+    float solid = Solidity(uv * vec2(textureSize(_MainTex, 0)) / 260.0, _Alpha);
+#else
     float solid = Solidity(uv, _Alpha);
+#endif
     if (solid < 0.0)
     {
         discard;

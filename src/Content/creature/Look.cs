@@ -9,7 +9,7 @@ internal sealed record Look(Color Skin, Color Hair, Color Vest, Color Shorts, Co
     /// <summary>The player, the three rivals, then more people for the factory's queue.</summary>
     public static readonly Look[] All =
     [
-        new(Palette.Peach, Color.Hex(0x7A4326), Palette.Red, Palette.Blue, Palette.Gold),
+        new(Palette.Peach, Color.Hex(0x96532A), Palette.Red, Palette.Blue, Palette.Gold),
         new(Color.Hex(0xA8E6A0), Palette.Ink.Lighter(0.12f), Palette.Purple, Palette.Slate, Palette.Lime),
         new(Color.Hex(0xC98B5F), Color.Hex(0x3D2A3A), Palette.Teal, Palette.Cream, Palette.Pink),
         new(Color.Hex(0xFFDCC4), Palette.Gold, Palette.Blue, Palette.Ink.Lighter(0.2f), Palette.Cyan),

@@ -29,7 +29,7 @@ internal static class PartEffects
         arrInfos =
         [
             new BlendShapesFaderInfo(
-                new BlendShapeFactor(PartKit.ShrivelShape, new Vector2(0, 100), 0.3f, Vector2.Zero, Ease.BackOut),
+                new BlendShapeFactor(PartKit.ShrivelShape, new Vector2(0, 100), 0.3f, Vector2.Zero, Ease.SineInOut),
                 new BlendShapeFactor(PartKit.PuffShape, new Vector2(0, 100), 0.4f, new Vector2(0.15f, 0), Ease.BounceOut)),
         ],
     };

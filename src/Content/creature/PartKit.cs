@@ -24,7 +24,7 @@ internal sealed class PartKit(PartDesign design)
 
     public Texture Icon => field ??= Picture(design.Icon, PlainCoat);
 
-    public Texture SkinIcon => field ??= Picture(design.Icon with { Size = 256 }, SkinCoat);
+    public Texture SkinIcon => field ??= Picture(design.Icon with { Size = 384 }, SkinCoat);
 
     public Texture LockedIcon => field ??= Picture(design.Icon with { Recolor = Silhouette }, PlainCoat);
 

@@ -27,12 +27,12 @@ internal static class CrocodileTail
         Motion = PartMotion.Graph(
             resting: Swing(2.4f, sway: 12, lift: 0),
             running: Swing(0.62f, sway: 22, lift: 0),
-            (BodyAnmType.SWIM, Swing(0.5f, sway: 28, lift: -48)),
-            (BodyAnmType.FLY, Swing(1.1f, sway: 10, lift: -42)),
+            (BodyAnmType.SWIM, Swing(0.5f, sway: 28, lift: -66)),
+            (BodyAnmType.FLY, Swing(1.1f, sway: 10, lift: -56)),
             (BodyAnmType.CLAMB, Swing(0.9f, sway: 18, lift: -30)),
             (BodyAnmType.BOXING, Swing(0.45f, sway: 16, lift: 18))),
-        IconModel = () => Model().Move(0, -0.5f, 0).Turn(90, 0, 0).Bend(-55).Turn(-75, 0, 0),
-        Icon = new Portrait { Yaw = -100, Pitch = 18 },
+        IconModel = () => Model().Move(0, -0.45f, 0).Turn(90, 0, 0).Bend(85).Turn(-112, 0, 0),
+        Icon = new Portrait { Yaw = -82, Pitch = 12 },
     };
 
     private static Shape Model()

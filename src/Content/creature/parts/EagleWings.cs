@@ -19,8 +19,8 @@ internal static class EagleWings
         ExclusiveSlot = PartDesign.BackSlot,
         Skeleton = Bones,
         Motion = PartMotion.Graph(
-            resting: Flap(2.4f, folded: 42, beat: 6),
-            running: Flap(0.6f, folded: 30, beat: 13),
+            resting: Flap(2.4f, folded: 32, beat: 6),
+            running: Flap(0.6f, folded: 22, beat: 13),
             (BodyAnmType.FLY, Flap(0.55f, folded: 8, beat: 38)),
             (BodyAnmType.SWIM, Flap(1, folded: 60, beat: 6)),
             (BodyAnmType.CLAMB, Flap(0.35f, folded: 35, beat: 18)),

@@ -32,7 +32,7 @@ internal static class Features
         Dome(width, depth, height, sides).Turn(90, 0, 0);
 
     private static Shape Eye(float inward) =>
-        Button(1, 1.18f, 0.55f, 12).Paint(Palette.White)
-        + Button(0.66f, 0.8f, 0.32f, 10).Move(0.14f * inward, -0.04f, 0.33f).Paint(Palette.Ink)
-        + Button(0.22f, 0.24f, 0.12f, 6).Move(0.14f * inward + 0.2f, 0.28f, 0.58f).Paint(Color.White);
+        Button(1, 1.2f, 0.42f, 12).Paint(Palette.White)
+        + Button(0.74f, 0.92f, 0.3f, 12).Move(0.12f * inward, -0.02f, 0.22f).Paint(Palette.Ink)
+        + Button(0.26f, 0.29f, 0.1f, 7).Move(0.12f * inward + 0.22f, 0.34f, 0.46f).Paint(Color.White);
 }

@@ -28,7 +28,7 @@ internal static class FrogArms
     private static Shape Hand()
     {
         Shape finger = Capsule(default, new(0, FingerLength, 0), 0.024f, 5).Coat(Palette.Green.Lighter(0.1f), Palette.Blue)
-            + Sphere(0.043f, 7).Move(0, FingerLength, 0).Coat(Palette.Orange, Palette.Gold);
+            + Sphere(0.045f, 6).Move(0, FingerLength, 0).Coat(Palette.Orange, Palette.Gold);
         IEnumerable<Vector2> scallops = FingerAngles.SelectMany(angle => new[] { Spoke(angle, 0.9f), Spoke(angle + 17, 0.7f) });
         Shape web = Extrude(new Outline(scallops.SkipLast(1).Append(Vector2.Zero)), 0.016f, 0).Coat(Palette.Lime, Palette.Cyan);
         Shape palm = Ellipsoid(0.07f, 0.07f, 0.048f, 8).Move(0, 0.02f, 0).Coat(Palette.Green.Lighter(0.1f), Palette.Blue);

@@ -13,7 +13,8 @@ internal static class GiraffeHead
     {
         HatSeat = (new Vector3(0, 2.11f, 0.02f), 0.7f),
         TexelsPerUnit = 190,
-        Icon = new Portrait { Yaw = -38, Pitch = 4 },
+        IconModel = () => Model().Warp(p => p with { Y = MathF.Max(p.Y, float.Lerp(p.Y, 1.8f, 0.55f)) }),
+        Icon = new Portrait { Yaw = -46, Pitch = 4 },
     };
 
     private static Shape Model()

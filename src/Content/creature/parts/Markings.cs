@@ -31,7 +31,7 @@ internal static class Markings
             .Mark(Palette.White, p => MathF.Max(Mouth(p) + Edge, y - depth * 0.26f - p.Y));
 
         float Mouth(Vector3 p) =>
-            p.Z < 0 ? 1 : MathF.Max(Oval(p, y, width, depth), p.Y - y - 0.02f * (p.X * p.X / (width * width)));
+            p.Z < 0 ? 1 : MathF.Max(Oval(p, y, width, depth), p.Y - y - 0.035f * (p.X * p.X / (width * width)));
     }
 
     /// <summary>A seam of stitches along a level line around the model.</summary>

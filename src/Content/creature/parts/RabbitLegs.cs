@@ -6,7 +6,7 @@ namespace GlintDash.Content.Creature;
 /// <summary>Round haunches, long hind feet and a powder-puff tail. Its skin is painted like an Easter egg.</summary>
 internal static class RabbitLegs
 {
-    private static readonly Color Fur = Color.Hex(0xFFF0EA);
+    private static readonly Color Fur = Color.Hex(0xC3B4DE);
 
     public static PartDesign Design { get; } = new(MergePartName.Rabbit_Legs, MergePartType.LEGS, Model)
     {
@@ -16,7 +16,7 @@ internal static class RabbitLegs
 
     private static Shape Model()
     {
-        Pattern plain = Plain(Fur).Facing(-Vector3.UnitZ, Color.Hex(0xEBC9B4), 0.1f);
+        Pattern plain = Plain(Fur).Mark(Palette.White, p => p.Y - 0.26f - FromLine(p.X + p.Z, 0.07f));
         Pattern egg = Plain(Palette.Teal)
             .Stripes(Palette.Pink, Vector3.UnitY, 0.2f, p => FromLine(p.X + p.Z, 0.09f))
             .Mark(Palette.Gold, p => FromLine(p.Y + FromLine(p.X + p.Z, 0.09f), 0.2f) - 0.014f);
@@ -26,9 +26,9 @@ internal static class RabbitLegs
             .Coat(Foot(Palette.White), Foot(Palette.Gold));
         Shape leg = haunch.Bind(Rig.Right.Thigh) + shank.BindLeg(Rig.Animal)
             + foot.Scale(1, 0.72f, 1).Turn(0, 12, 0).Move(0.175f, 0.07f, -0.07f).Bind(Rig.Right.Foot);
-        Shape puff = Sphere(0.075f, 7);
-        Shape tail = (puff.Move(0, 0, -0.04f) + Many(4, i => puff.Scale(0.8f).Move(0.05f, 0, 0).Turn(0, 0, 90 * i + 30)))
-            .Move(0, 0.55f, -0.225f).Paint(Palette.White);
+        Shape puff = Sphere(0.09f, 7);
+        Shape tail = (puff.Move(0, 0, -0.04f) + Many(4, i => puff.Scale(0.8f).Move(0.06f, 0, 0).Turn(0, 0, 90 * i + 30)))
+            .Move(0, 0.53f, -0.245f).Paint(Palette.White);
         return (Features.Pelvis().Coat(plain, egg) + tail).Bind(Rig.Hips) + leg.Mirrored();
     }
 

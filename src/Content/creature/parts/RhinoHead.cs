@@ -6,16 +6,19 @@ namespace GlintDash.Content.Creature;
 /// <summary>A heavy snout under a horn that shows above the head. Its skin is gold with tiger stripes.</summary>
 internal static class RhinoHead
 {
-    private static readonly Color Hide = Color.Hex(0x8C9BB0);
+    private static readonly Color Hide = Color.Hex(0x9DA9C2);
 
     public static PartDesign Design { get; } = new(MergePartName.Rhino_Head, MergePartType.HEAD, Model)
     {
         HatSeat = (new Vector3(0, 1.59f, -0.05f), 0.9f),
         TexelsPerUnit = 180,
+        IconModel = Head,
         Icon = new Portrait { Yaw = -52, Pitch = 4 },
     };
 
-    private static Shape Model()
+    private static Shape Model() => Head() + Features.Neck(0.12f).Coat(Hide, Palette.Gold).BindNeck();
+
+    private static Shape Head()
     {
         Pattern plain = Plain(Hide).Spots(Hide.Darker(0.13f), 0.13f, 0.035f);
         Pattern tiger = Plain(Palette.Gold).Stripes(Palette.Ink, Vector3.UnitY, 0.13f, p => 0.03f * Ripple(p, 14) + MathF.Abs(p.X) * 0.4f)
@@ -31,7 +34,7 @@ internal static class RhinoHead
         Shape brow = Features.Brow(new(0.11f, 1.555f, 0.215f), new(0.215f, 1.575f, 0.13f)).Paint(Palette.Ink.Lighter(0.15f));
         Shape head = skull + snout + horns.Coat(Features.Ivory, Palette.Red) + (ear + brow).Mirrored()
             + Features.Eyes(0.17f, 1.48f, 0.205f, 34, 0.066f);
-        return head.Bind(Rig.Head) + Features.Neck(0.12f).Coat(Hide, Palette.Gold).BindNeck();
+        return head.Bind(Rig.Head);
     }
 
     private static Pattern Snout(Color color) => Plain(color)

@@ -1,4 +1,5 @@
 using static GlintDash.Content.Creature.Markings;
+using static GlintDash.Engine.Animation.Motion;
 using static GlintDash.Engine.Modelling.Shapes;
 
 namespace GlintDash.Content.Creature;
@@ -6,23 +7,31 @@ namespace GlintDash.Content.Creature;
 /// <summary>A tall dorsal fin on a shark's back, with side fins to show it from behind. Its skin is aflame.</summary>
 internal static class SharkFin
 {
-    private static readonly Color Hide = Color.Hex(0x4F8FD6);
+    private const string Dorsal = "Fin";
+
+    private static readonly Color Hide = Color.Hex(0x4A82C4);
 
     public static PartDesign Design { get; } = new(MergePartName.Shark_Fin, MergePartType.ATTACHED, Model)
     {
         ExclusiveSlot = PartDesign.BackSlot,
-        IconModel = () => Model().Turn(90, 0, 0),
-        Icon = new Portrait { Yaw = -78, Pitch = 14 },
+        Skeleton = Rig.Trunk.With(Dorsal, Rig.Chest, 0, 0.8f, -0.16f),
+        Motion = PartMotion.Graph(resting: Wag(2.4f, 20), running: Wag(0.9f, 28), (BodyAnmType.SWIM, Wag(0.6f, 12))),
+        IconModel = () => Fin() + Wake(),
+        Icon = new Portrait { Yaw = -80, Pitch = 16 },
     };
 
     private static Shape Model()
     {
         Shape back = Ellipsoid(0.215f, 0.28f, 0.15f, 12).Move(0, 0.85f, -0.12f).Coat(
-            Plain(Hide).Mark(Hide.Darker(0.45f), Gills), Plain(Palette.Red).Mark(Palette.Gold, Gills));
-        Shape dorsal = Fin().Turn(-90, 0, 0).Move(0, 0.86f, -0.2f);
-        Shape side = Fin().Scale(0.55f).Turn(-90, 0, 0).Turn(0, -72, 0).Move(0.15f, 0.8f, -0.17f);
-        return (back + dorsal + side.Mirrored()).Bind(Rig.Chest);
+            Plain(Palette.Ice).Mark(Hide, Gills), Plain(Palette.Gold).Mark(Palette.Red, Gills));
+        Shape dorsal = Fin().Scale(1.3f, 1.4f, 1.15f).Turn(-60, 0, 0).Move(0, 0.8f, -0.12f);
+        Shape side = Fin().Scale(0.45f).Turn(-72, 0, 0).Turn(0, -75, 0).Move(0.15f, 0.76f, -0.17f);
+        return (back + side.Mirrored()).Bind(Rig.Chest) + dorsal.Bind(Dorsal);
     }
+
+    /// <summary>The race sees the fin edge-on, so it wags to show its sides.</summary>
+    private static Clip Wag(float seconds, float sway) =>
+        Clip.Loop(seconds, (pose, t) => pose.Turn(Dorsal, 0, sway * Wave(t), 0));
 
     /// <summary>Stands on the origin and sweeps back towards -Z.</summary>
     private static Shape Fin()
@@ -34,6 +43,10 @@ internal static class SharkFin
                 Plain(Palette.Gold).Mark(Palette.Orange, p => Flame(p, 0.3f)).Mark(Palette.Red, p => Flame(p, 0.13f)))
             .Warp(p => p with { Z = p.Z - 0.95f * p.Y * p.Y });
     }
+
+    private static Shape Wake() =>
+        Disc(0.36f).Scale(0.8f, 1, 1).Move(0, 0.02f, 0).Paint(Palette.Cyan)
+        + Torus(0.24f, 0.035f, 20).Scale(0.55f, 1, 1).Move(0, 0.03f, 0).Paint(Palette.White);
 
     private static float Flame(Vector3 p, float height) => (p.Y - height - 2.2f * FromLine(p.Z, 0.1f)) / 2;
 

@@ -1,0 +1,33 @@
+using GlintDash.Content.Creature;
+
+namespace GlintDash.Workbench;
+
+/// <summary>Every part from the front and the back, plain and in its skin, and the icons.</summary>
+internal sealed class CreaturePartsSheet : CreatureSheet
+{
+    protected override void Shoot()
+    {
+        var gallery = new Gallery(Studio, 6, 300) { Pitch = 14 };
+        foreach (bool skinned in new[] { false, true })
+        {
+            foreach (PartKit part in PartCatalog.Animal)
+            {
+                SceneObject body = Dress([part.Name], skinned);
+                foreach (float yaw in new[] { 150, 25 })
+                {
+                    gallery.Yaw = yaw;
+                    gallery.Add(part.Name.ToString(), body);
+                }
+
+                body.DestroyNow();
+            }
+
+            gallery.Save(skinned ? "creature_skins" : "creature_parts");
+        }
+
+        Array.ForEach(PartCatalog.Animal, part => gallery.Add(part.Name.ToString(), part.Icon));
+        Array.ForEach(PartCatalog.Animal, part => gallery.Add("skin", part.SkinIcon));
+        Array.ForEach(PartCatalog.Animal, part => gallery.Add("locked", part.LockedIcon));
+        gallery.Save("creature_icons");
+    }
+}
