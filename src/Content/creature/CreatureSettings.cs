@@ -6,7 +6,9 @@ public static class CreatureSettings
     /// <summary>Door borders for horned heads, arms, legs, and everything else.</summary>
     private static readonly Color[] PartGroupColors = [Palette.Purple, Palette.Green, Palette.Orange, Palette.Blue];
 
-    /// <summary>Adds the <see cref="FrankensteinCfg"/> and the morph effect; do it ahead of the scene's creatures.</summary>
+    /// <summary>
+    /// Adds the <see cref="FrankensteinCfg"/> and the morph effect; do it ahead of the scene's creatures.
+    /// </summary>
     public static void AddTo(SceneObject holder)
     {
         holder.Add(new FrankensteinCfg
@@ -21,6 +23,9 @@ public static class CreatureSettings
             _arrStyleByPart = [.. PartGroupColors.Select(Border)],
         });
         holder.Add(PartEffects.Morph());
+
+        // Asking for a material starts its painting, which is then done before a door hands the part out.
+        Array.ForEach(PartCatalog.Animal, part => part.MaterialIn(PartKit.PlainCoat));
     }
 
     public static void Register()
@@ -42,7 +47,11 @@ public static class CreatureSettings
     private static DoorStyle Door(Color color) => new()
     {
         matBorder = Border(color),
-        matInternal = new Material(Material.Unlit) { Color = color.Lighter(0.3f).WithAlpha(0.45f), Blend = BlendMode.Alpha },
+        matInternal = new Material(Material.Unlit)
+        {
+            Color = color.Lighter(0.3f).WithAlpha(0.45f),
+            Blend = BlendMode.Alpha,
+        },
     };
 
     private static Material Border(Color color) => new() { Color = color };

@@ -32,9 +32,11 @@ public static class CreatureTemplates
     public static Renderer VestOf(SceneObject body) =>
         body.Transform.Find(nameof(MergePartName.Human_Body))!.Object.GetInChildren<Renderer>()!;
 
-    internal static void Furnish(SceneObject body, int look, AnimationGraph motion, PuppetSkinner skinner, PuppetHater? hater)
+    internal static void Furnish(
+        SceneObject body, int look, AnimationGraph motion, PuppetSkinner skinner, PuppetHater? hater)
     {
-        PuppetAvatarNameSyncer human = Lead(body, "HumanLead", Rig.Human), animal = Lead(body, "AnimalLead", Rig.Animal);
+        PuppetAvatarNameSyncer human = Lead(body, "HumanLead", Rig.Human);
+        PuppetAvatarNameSyncer animal = Lead(body, "AnimalLead", Rig.Animal);
         animal.Object.IsActive = false;
         body.Add(new Animator(motion) { Avatar = human.avatar });
         body.Add<PuppetFrankAnimator>();

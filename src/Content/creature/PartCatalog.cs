@@ -21,8 +21,12 @@ public static class PartCatalog
     internal static PartKit[] Animal { get; } = All[4..];
 
     /// <summary>The record with which a door offers the part, or a level introduces it.</summary>
-    public static AddPartBuff Offer(MergePartName name) =>
-        new() { namePart = name, texIcon = Of(name).Icon, texLockIcon = Of(name).LockedIcon };
+    public static AddPartBuff Offer(MergePartName name) => new()
+    {
+        namePart = name,
+        texIcon = Of(name).Icon.PaintAhead(),
+        texLockIcon = Of(name).LockedIcon.PaintAhead(),
+    };
 
     internal static PartKit Of(MergePartName name) => All.First(kit => kit.Name == name);
 

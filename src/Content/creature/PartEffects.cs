@@ -30,7 +30,8 @@ internal static class PartEffects
         [
             new BlendShapesFaderInfo(
                 new BlendShapeFactor(PartKit.ShrivelShape, new Vector2(0, 100), 0.3f, Vector2.Zero, Ease.SineInOut),
-                new BlendShapeFactor(PartKit.PuffShape, new Vector2(0, 100), 0.4f, new Vector2(0.15f, 0), Ease.BounceOut)),
+                new BlendShapeFactor(
+                    PartKit.PuffShape, new Vector2(0, 100), 0.4f, new Vector2(0.15f, 0), Ease.BounceOut)),
         ],
     };
 }

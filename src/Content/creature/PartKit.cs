@@ -1,6 +1,8 @@
 namespace GlintDash.Content.Creature;
 
-/// <summary>All that is made from one part's design: its mesh, materials, template and icons, each when first needed.</summary>
+/// <summary>
+/// All that is made from one part's design: its mesh, materials, template and icons, each when first needed.
+/// </summary>
 internal sealed class PartKit(PartDesign design)
 {
     public const int PlainCoat = 0;
@@ -22,11 +24,11 @@ internal sealed class PartKit(PartDesign design)
 
     public Template Template => field ??= TemplateIn(PlainCoat);
 
-    public Texture Icon => field ??= Picture(design.Icon, PlainCoat);
+    public PixelTexture Icon => field ??= Picture(design.Icon, PlainCoat);
 
-    public Texture SkinIcon => field ??= Picture(design.Icon with { Size = 384 }, SkinCoat);
+    public PixelTexture SkinIcon => field ??= Picture(design.Icon with { Size = 320 }, SkinCoat);
 
-    public Texture LockedIcon => field ??= Picture(design.Icon with { Recolor = Silhouette }, PlainCoat);
+    public PixelTexture LockedIcon => field ??= Picture(design.Icon with { Recolor = Silhouette }, PlainCoat);
 
     private Atlas Atlas => field ??= new Atlas(design.Model(), design.TexelsPerUnit);
 
@@ -36,7 +38,8 @@ internal sealed class PartKit(PartDesign design)
     {
         if (!_materials.TryGetValue(coat, out Material? material))
         {
-            _materials[coat] = material = new Material { Name = $"{Name} {coat}", Texture = Atlas.Texture(coat) };
+            PixelTexture texture = Atlas.Texture(coat).PaintAhead();
+            _materials[coat] = material = new Material { Name = $"{Name} {coat}", Texture = texture };
         }
 
         return material;

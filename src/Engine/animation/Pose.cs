@@ -6,7 +6,9 @@ namespace GlintDash.Engine.Animation;
 /// </summary>
 public sealed class Pose
 {
-    /// <summary>Stands for the animator's own object, which moves only with <see cref="Animator.RootMotion"/>.</summary>
+    /// <summary>
+    /// Stands for the animator's own object, which moves only with <see cref="Animator.RootMotion"/>.
+    /// </summary>
     public const string Root = "";
 
     private readonly Dictionary<string, BoneChannel> _channels = [];
@@ -23,7 +25,9 @@ public sealed class Pose
         return this;
     }
 
-    /// <summary>Turns in degrees about Z, X, then Y: +X tips the top forward, +Y turns right, +Z tips it left.</summary>
+    /// <summary>
+    /// Turns in degrees about Z, X, then Y: +X tips the top forward, +Y turns right, +Z tips it left.
+    /// </summary>
     public Pose Turn(string bone, float x, float y, float z)
     {
         Channel(bone).Wanted.Rotation *= Quaternion.FromAngles(x, y, z);

@@ -56,7 +56,9 @@ public sealed class Skeleton
 
     public Vector3 PositionOf(string name) => _bones[IndexOf(name)].Position;
 
-    /// <summary>Makes an object for each bone under <paramref name="root"/>, in the order of <see cref="Bones"/>.</summary>
+    /// <summary>
+    /// Makes an object for each bone under <paramref name="root"/>, in the order of <see cref="Bones"/>.
+    /// </summary>
     public Transform[] Build(SceneObject root)
     {
         var built = new Transform[_bones.Length];

@@ -50,5 +50,6 @@ public static class MeshBuilder
 
     private static BoneWeights Weights(Binding binding, Skeleton skeleton) => binding.First is null
         ? default
-        : new((byte)skeleton.IndexOf(binding.First), (byte)skeleton.IndexOf(binding.Second ?? binding.First), binding.Blend);
+        : new((byte)skeleton.IndexOf(binding.First), (byte)skeleton.IndexOf(binding.Second ?? binding.First),
+            binding.Blend);
 }

@@ -53,7 +53,8 @@ public sealed class Outline(IEnumerable<Vector2> points)
     }
 
     /// <summary>Completes the right half of a figure with its reflection in the Y axis.</summary>
-    public Outline Mirrored() => new(Points.Concat(Points.Reverse().Where(p => p.X != 0).Select(p => p with { X = -p.X })));
+    public Outline Mirrored() =>
+        new(Points.Concat(Points.Reverse().Where(p => p.X != 0).Select(p => p with { X = -p.X })));
 
     /// <summary>The line with its first point repeated at the end, for a sweep that goes all the way round.</summary>
     public Outline Closed() => new(Points.Append(Points[0]));

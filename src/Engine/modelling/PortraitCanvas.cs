@@ -10,7 +10,8 @@ internal sealed class PortraitCanvas(Portrait style, Mesh mesh, Bitmap? texture)
 
     private readonly int _side = style.Size * 2;
     private readonly Color[] _samples = new Color[style.Size * style.Size * 4];
-    private readonly Quaternion _view = Quaternion.FromAngles(-style.Pitch, 0, 0) * Quaternion.FromAngles(0, 180 + style.Yaw, 0);
+    private readonly Quaternion _view =
+        Quaternion.FromAngles(-style.Pitch, 0, 0) * Quaternion.FromAngles(0, 180 + style.Yaw, 0);
 
     public Bitmap Draw()
     {
@@ -49,7 +50,8 @@ internal sealed class PortraitCanvas(Portrait style, Mesh mesh, Bitmap? texture)
                 continue;
             }
 
-            Raster.Fill(points[a].AsVector2(), points[b].AsVector2(), points[c].AsVector2(), _side, _side, (at, share) =>
+            Raster.Fill(
+                points[a].AsVector2(), points[b].AsVector2(), points[c].AsVector2(), _side, _side, (at, share) =>
             {
                 float depth = Raster.Mix(points[a], points[b], points[c], share).Z;
                 if (depth < depths[at])
@@ -86,7 +88,8 @@ internal sealed class PortraitCanvas(Portrait style, Mesh mesh, Bitmap? texture)
     {
         float facing = Vector3.Dot(normal, ToLight);
         float lit = 0.7f * Scalar.SmoothStep(0.1f, 0.35f, facing) + 0.3f * Scalar.Clamp01(facing);
-        return Color.Mix(color * Shade, color, lit).Lighter(0.18f * Scalar.SmoothStep(0.88f, 0.97f, facing)).WithAlpha(1);
+        return Color.Mix(color * Shade, color, lit).Lighter(0.18f * Scalar.SmoothStep(0.88f, 0.97f, facing))
+            .WithAlpha(1);
     }
 
     /// <summary>Stamps a disc on every sample at the model's edge, under the model.</summary>

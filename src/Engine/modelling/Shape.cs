@@ -77,7 +77,8 @@ public sealed class Shape
         const float Probe = 0.005f;
         Vector3 position = move(v.Position), across = Geometry.Perpendicular(v.Normal);
         Vector3 along = Vector3.Cross(v.Normal, across);
-        Vector3 normal = Geometry.FaceNormal(position, move(v.Position + (across * Probe)), move(v.Position + (along * Probe)));
+        Vector3 normal = Geometry.FaceNormal(
+            position, move(v.Position + (across * Probe)), move(v.Position + (along * Probe)));
         return v with { Position = position, Normal = Geometry.Unit(normal) };
     });
 
@@ -128,7 +129,8 @@ public sealed class Shape
     /// Covers the shape, where it now stands, with markings finer than its vertices; an <see cref="Atlas"/> turns
     /// them into textures. Each pattern is one variant of the finished model.
     /// </summary>
-    public Shape Coat(params Pattern[] variants) => MapPatches(patch => patch with { Chart = new Chart(patch, variants) });
+    public Shape Coat(params Pattern[] variants) =>
+        MapPatches(patch => patch with { Chart = new Chart(patch, variants) });
 
     /// <summary>A coat of one colour for each variant.</summary>
     public Shape Coat(params Color[] variants)

@@ -49,7 +49,9 @@ public static class Shapes
         return new Shape(Solids.Revolve([.. profile], sides, degrees));
     }
 
-    /// <summary>Spins a profile of (radius, height) points about Y. Run it up the outside, and down any inside.</summary>
+    /// <summary>
+    /// Spins a profile of (radius, height) points about Y. Run it up the outside, and down any inside.
+    /// </summary>
     public static Shape Lathe(Outline profile, int sides = 12, float degrees = 360) =>
         new(Solids.Revolve(profile.WithNormals(), sides, degrees));
 
@@ -88,7 +90,8 @@ public static class Shapes
 
     /// <summary>A smooth path through the points, for <see cref="Sweep"/> and <see cref="Ribbon"/>.</summary>
     public static Vector3[] Curve(IReadOnlyList<Vector3> points, int steps = 4) =>
-        [.. Geometry.Spline([.. points.Select(p => new Vector4(p, 0))], steps, closed: false).Select(p => p.AsVector3())];
+        [.. Geometry.Spline([.. points.Select(p => new Vector4(p, 0))], steps, closed: false)
+            .Select(p => p.AsVector3())];
 
     public static Shape Group(params IEnumerable<Shape> shapes) => new([.. shapes.SelectMany(shape => shape.Patches)]);
 

@@ -3,6 +3,8 @@ namespace GlintDash.Engine.Rendering;
 /// <summary>A texture whose pixels are in memory. They are painted when first needed, so a headless run never pays.</summary>
 public class PixelTexture(int width, int height, Func<Bitmap> paint) : Texture(width, height)
 {
+    private readonly Lazy<Bitmap> _bitmap = new(paint);
+
     public PixelTexture(Bitmap bitmap)
         : this(bitmap.Width, bitmap.Height, () => bitmap)
     {
@@ -14,9 +16,23 @@ public class PixelTexture(int width, int height, Func<Bitmap> paint) : Texture(w
     {
     }
 
-    public Bitmap Bitmap => field ??= paint();
+    public Bitmap Bitmap => _bitmap.Value;
 
     public int Version { get; private set; }
+
+    /// <summary>
+    /// Paints on another thread, so that the first frame to show a costly picture does not stall. Only for a painter
+    /// that leaves the world alone.
+    /// </summary>
+    public PixelTexture PaintAhead()
+    {
+        if (!_bitmap.IsValueCreated && World.Current.Platform.Graphics is not HeadlessGraphics)
+        {
+            _ = Task.Run(() => _bitmap.Value);
+        }
+
+        return this;
+    }
 
     /// <summary>Call after writing to <see cref="Bitmap"/>.</summary>
     public void Changed() => Version++;

@@ -2,7 +2,9 @@ using GlintDash.UI.Game;
 
 namespace GlintDash.Creature;
 
-/// <summary>What both mode scenes know about creatures: the templates of parts and hats, the skins, the door looks.</summary>
+/// <summary>
+/// What both mode scenes know about creatures: the templates of parts and hats, the skins, the door looks.
+/// </summary>
 public sealed class FrankensteinCfg : Component
 {
     public static FrankensteinCfg inst = null!;

@@ -30,5 +30,6 @@ internal static class DressingRoom
         body.Part(name).Object.GetInChildren<SkinnedMeshRenderer>(includeInactive: true)!;
 
     public static MergePartName[] Shown(this PuppetFrankCombiner body) =>
-        [.. body.Object.GetAllInChildren<PartBase>().Select(part => Enum.Parse<MergePartName>(part.Object.Name)).Order()];
+        [.. body.Object.GetAllInChildren<PartBase>().Select(part => Enum.Parse<MergePartName>(part.Object.Name))
+            .Order()];
 }

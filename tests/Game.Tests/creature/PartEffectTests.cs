@@ -18,7 +18,8 @@ public sealed class PartEffectTests
             Assert.DoesNotContain(Giraffe_Head, body.Shown());
 
             Material borrowed = body.RendererOf(Rhino_Head).Material;
-            Assert.Equal(("morph", skin, dissolves ? 0.4f : 1), (borrowed.Shader, borrowed.Texture, borrowed.Numbers["_Alpha"]));
+            Assert.Equal(
+                ("morph", skin, dissolves ? 0.4f : 1), (borrowed.Shader, borrowed.Texture, borrowed.Numbers["_Alpha"]));
 
             game.Run(1);
             Material own = body.RendererOf(Rhino_Head).Material;

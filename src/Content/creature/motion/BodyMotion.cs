@@ -5,7 +5,9 @@ internal static class BodyMotion
 {
     private const string Standing = nameof(BodyAnmType.IDLE);
 
-    /// <summary>In order of precedence. The flag for running stays on through every movement, so it comes last.</summary>
+    /// <summary>
+    /// In order of precedence. The flag for running stays on through every movement, so it comes last.
+    /// </summary>
     public static (BodyAnmType State, Clip Clip)[] Clips { get; } =
     [
         (BodyAnmType.IDLE, Gaits.Idle),

@@ -9,7 +9,8 @@ internal static class Dances
     public static Clip Disco { get; } = Clip.Loop(1.8f, (pose, t) =>
     {
         pose.Crouch(8 + 18 * Pulse(4 * t), apart: 9).Move(Rig.Hips, 0.06f * Wave(2 * t), 0, 0);
-        pose.Tip(0, 0, 8 * Wave(2 * t)).Lean(0, 14 * Wave(t), -14 * Wave(2 * t)).Look(-6, 16 * Wave(t), 8 * Wave(2 * t));
+        pose.Tip(0, 0, 8 * Wave(2 * t)).Lean(0, 14 * Wave(t), -14 * Wave(2 * t))
+            .Look(-6, 16 * Wave(t), 8 * Wave(2 * t));
         foreach (Rig.Side side in Rig.Sides)
         {
             float turn = Keys(side.PhaseOf(t), (0, 0), (0.06f, 1), (0.46f, 1), (0.54f, 0)), up = turn * Pulse(4 * t);
@@ -25,7 +26,8 @@ internal static class Dances
         pose.Tip(0, 0, 9 * Wave(t) * air).Lean(12 - 22 * air).Look(-10 * air, 0, 8 * Wave(t));
         foreach (Rig.Side side in Rig.Sides)
         {
-            pose.Arm(side, 14, 8 + 105 * air, 75 * (1 - air)).Stretch(side, 0.4f * air).Leg(side, 0, 22 * air, 22 * air, 26 * air);
+            pose.Arm(side, 14, 8 + 105 * air, 75 * (1 - air)).Stretch(side, 0.4f * air)
+                .Leg(side, 0, 22 * air, 22 * air, 26 * air);
         }
     });
 
@@ -39,11 +41,13 @@ internal static class Dances
     /// <summary>Flexes both arms and nods along: for a new head or new arms.</summary>
     public static Clip Flex { get; } = Clip.Loop(1.6f, (pose, t) =>
     {
-        pose.Crouch(8 + 16 * Pulse(4 * t), apart: 10).Lean(0, 20 * Wave(t), 6 * Wave(2 * t)).Look(8 * Wave(4 * t) - 4, 12 * Wave(t));
+        pose.Crouch(8 + 16 * Pulse(4 * t), apart: 10).Lean(0, 20 * Wave(t), 6 * Wave(2 * t))
+            .Look(8 * Wave(4 * t) - 4, 12 * Wave(t));
         foreach (Rig.Side side in Rig.Sides)
         {
             float pump = Pulse(2 * t + side.Sign * 0.25f);
-            pose.Arm(side, 16, 48 + 22 * pump).Turn(side.Forearm, 0, 0, side.Sign * (20 + 50 * pump)).Stretch(side, 0.15f);
+            pose.Arm(side, 16, 48 + 22 * pump).Turn(side.Forearm, 0, 0, side.Sign * (20 + 50 * pump))
+                .Stretch(side, 0.15f);
         }
     });
 
@@ -61,7 +65,8 @@ internal static class Dances
     /// <summary>The twist, far enough round to show the back: for a tail or wings.</summary>
     public static Clip Twist { get; } = Clip.Loop(2.4f, (pose, t) =>
     {
-        pose.Crouch(16 + 14 * Pulse(2 * t), apart: 6).Tip(0, 48 * Wave(t) + 22 * Wave(4 * t)).Lean(8, -36 * Wave(4 * t));
+        pose.Crouch(16 + 14 * Pulse(2 * t), apart: 6).Tip(0, 48 * Wave(t) + 22 * Wave(4 * t))
+            .Lean(8, -36 * Wave(4 * t));
         pose.Look(-6, -26 * Wave(t) + 12 * Wave(4 * t));
         foreach (Rig.Side side in Rig.Sides)
         {
@@ -72,7 +77,8 @@ internal static class Dances
     /// <summary>Wiggles and paddles, looking over a shoulder: for a fin or a shell.</summary>
     public static Clip Wiggle { get; } = Clip.Loop(2.4f, (pose, t) =>
     {
-        pose.Crouch(14 + 10 * Pulse(6 * t), apart: 8).Tip(6, 55 * Wave(t), 8 * Wave(3 * t)).Lean(10, 0, -14 * Wave(3 * t));
+        pose.Crouch(14 + 10 * Pulse(6 * t), apart: 8).Tip(6, 55 * Wave(t), 8 * Wave(3 * t))
+            .Lean(10, 0, -14 * Wave(3 * t));
         pose.Look(-14, -34 * Wave(t));
         foreach (Rig.Side side in Rig.Sides)
         {
@@ -83,7 +89,8 @@ internal static class Dances
     /// <summary>An easy side-step that keeps the hat in view.</summary>
     public static Clip Groove { get; } = Clip.Loop(1.5f, (pose, t) =>
     {
-        pose.Crouch(6 + 16 * Pulse(2 * t), apart: 5).Move(Rig.Hips, 0.04f * Wave(t), 0, 0).Tip(0, 14 * Wave(t), 4 * Wave(t));
+        pose.Crouch(6 + 16 * Pulse(2 * t), apart: 5).Move(Rig.Hips, 0.04f * Wave(t), 0, 0)
+            .Tip(0, 14 * Wave(t), 4 * Wave(t));
         pose.Lean(0, 0, -9 * Wave(t)).Look(5 * Wave(2 * t), 8 * Wave(t - 0.1f), 8 * Wave(t - 0.1f));
         foreach (Rig.Side side in Rig.Sides)
         {

@@ -20,7 +20,8 @@ internal static class Feats
     /// <summary>Upright in the water, going under and thrashing back up.</summary>
     public static Clip Flounder { get; } = Clip.Loop(1.2f, (pose, t) =>
     {
-        pose.Stride(3 * t, reach: 36, knee: 70).Lift(0.13f * Wave(2 * t) - 0.2f).Tip(-6, 20 * Wave(t), 10 * Wave(t + 0.3f));
+        pose.Stride(3 * t, reach: 36, knee: 70).Lift(0.13f * Wave(2 * t) - 0.2f)
+            .Tip(-6, 20 * Wave(t), 10 * Wave(t + 0.3f));
         pose.Look(-26, 22 * Wave(3 * t));
         foreach (Rig.Side side in Rig.Sides)
         {
@@ -57,11 +58,14 @@ internal static class Feats
     {
         float heave = Keys(t, (0, 0), (0.4f, 1), (0.62f, 1), (1, 0));
         pose.Tip(28 * heave).Lean(22 * heave).Look(-34 * heave).Lift(0.14f * heave);
-        pose.Leg(Rig.Right, Keys(t, (0.1f, 0), (0.45f, 120), (1, 0)), Keys(t, (0.1f, 10), (0.45f, 115), (1, 10)), 0, 22 * heave);
-        pose.Leg(Rig.Left, Keys(t, (0, 0), (0.4f, -12), (0.75f, 85), (1, 0)), Keys(t, (0.4f, 15), (0.72f, 100), (1, 15)));
+        pose.Leg(Rig.Right, Keys(t, (0.1f, 0), (0.45f, 120), (1, 0)), Keys(t, (0.1f, 10), (0.45f, 115), (1, 10)), 0,
+            22 * heave);
+        pose.Leg(
+            Rig.Left, Keys(t, (0, 0), (0.4f, -12), (0.75f, 85), (1, 0)), Keys(t, (0.4f, 15), (0.72f, 100), (1, 15)));
         foreach (Rig.Side side in Rig.Sides)
         {
-            pose.Arm(side, Keys(t, (0, 135), (0.45f, 55), (0.7f, 20), (1, 135)), 10, 60 * Hop(2 * t)).Stretch(side, 0.3f);
+            pose.Arm(side, Keys(t, (0, 135), (0.45f, 55), (0.7f, 20), (1, 135)), 10, 60 * Hop(2 * t))
+                .Stretch(side, 0.3f);
         }
     });
 

@@ -16,10 +16,12 @@ internal static class Gaits
     });
 
     public static Clip Walk { get; } = Clip.Loop(0.8f, (pose, t) =>
-        pose.Stride(t, reach: 30, knee: 42).SwingArms(t, 30, elbow: 20).Sway(t, lean: 3, twist: 7).Lift(-0.03f * Pulse(2 * t)));
+        pose.Stride(t, reach: 30, knee: 42).SwingArms(t, 30, elbow: 20).Sway(t, lean: 3, twist: 7)
+            .Lift(-0.03f * Pulse(2 * t)));
 
     public static Clip Run { get; } = Clip.Loop(0.6f, (pose, t) =>
-        pose.Stride(t, reach: 50, knee: 95).SwingArms(t, 55, elbow: 75).Sway(t, lean: 12, twist: 13).Lift(0.09f * Pulse(2 * t) - 0.02f));
+        pose.Stride(t, reach: 50, knee: 95).SwingArms(t, 55, elbow: 75).Sway(t, lean: 12, twist: 13)
+            .Lift(0.09f * Pulse(2 * t) - 0.02f));
 
     /// <summary>Flat out, with the arms trailing in the wind.</summary>
     public static Clip Sprint { get; } = Clip.Loop(0.46f, (pose, t) =>
@@ -51,7 +53,8 @@ internal static class Gaits
     /// <summary>Sneaking on tiptoe, paws up, glancing about.</summary>
     public static Clip Tiptoe { get; } = Clip.Loop(1.1f, (pose, t) =>
     {
-        pose.Stride(t, reach: 36, knee: 85, bias: 32, kneeAt: 0.1f).Lean(18).Look(-8, 26 * Wave(t)).Lift(0.06f * Pulse(2 * t) - 0.02f);
+        pose.Stride(t, reach: 36, knee: 85, bias: 32, kneeAt: 0.1f).Lean(18).Look(-8, 26 * Wave(t))
+            .Lift(0.06f * Pulse(2 * t) - 0.02f);
         foreach (Rig.Side side in Rig.Sides)
         {
             pose.Arm(side, 38 + 10 * Wave(2 * t), -8, 92).Turn(side.Hand, 75, 0, 0).Turn(side.Foot, 22, 0, 0);
@@ -67,7 +70,8 @@ internal static class Gaits
 
     /// <summary>Dragging a stiff leg, with a hand on the sore back.</summary>
     public static Clip Limp { get; } = Clip.Loop(1.1f, (pose, t) => pose
-        .Lift(-0.07f * Pulse(t + 0.1f)).Tip(6, 12 * Wave(t), 9 * Wave(t + 0.25f)).Lean(20 + 10 * Pulse(t)).Look(6 * Wave(t), 0, 12)
+        .Lift(-0.07f * Pulse(t + 0.1f)).Tip(6, 12 * Wave(t), 9 * Wave(t + 0.25f)).Lean(20 + 10 * Pulse(t))
+        .Look(6 * Wave(t), 0, 12)
         .Leg(Rig.Left, 18 + 30 * Wave(t), 12 + 50 * Pulse(t - 0.4f))
         .Leg(Rig.Right, -10 - 14 * Wave(t), 4, 28, 14)
         .Arm(Rig.Right, -48, 12, 65).Arm(Rig.Left, 24 - 18 * Wave(t - 0.1f), -6, 8));
@@ -76,7 +80,8 @@ internal static class Gaits
     public static Clip Stumble { get; } = Clip.Loop(1.1f, (pose, t) =>
     {
         float fall = Keys(t, (0, 0), (0.25f, 1), (0.55f, 0.8f), (0.8f, -0.25f), (1, 0));
-        pose.Stride(2 * t, reach: 42, knee: 70, bias: 10 + 14 * fall).Tip(8 + 44 * fall, 0, 10 * Wave(t)).Look(-34 * fall);
+        pose.Stride(2 * t, reach: 42, knee: 70, bias: 10 + 14 * fall).Tip(8 + 44 * fall, 0, 10 * Wave(t))
+            .Look(-34 * fall);
         pose.Lift(0.05f * Hop(4 * t) - 0.1f * fall);
         foreach (Rig.Side side in Rig.Sides)
         {
@@ -98,7 +103,9 @@ internal static class Gaits
         }
     });
 
-    /// <summary><paramref name="kneeAt"/> is the phase at which a knee is most bent; a leg is foremost at 0.25.</summary>
+    /// <summary>
+    /// <paramref name="kneeAt"/> is the phase at which a knee is most bent; a leg is foremost at 0.25.
+    /// </summary>
     public static Pose Stride(
         this Pose pose, float t, float reach, float knee, float? bias = null, float kneeAt = 0.92f, float outward = 0)
     {

@@ -1,14 +1,19 @@
 namespace GlintDash.Content.Creature;
 
-/// <summary>Poses a creature in the words of a body. Angles are degrees; <c>forward</c> swings a limb to the front.</summary>
+/// <summary>
+/// Poses a creature in the words of a body. Angles are degrees; <c>forward</c> swings a limb to the front.
+/// </summary>
 internal static class Posing
 {
-    private static readonly Vector3 UpperArm = Rig.Trunk.PositionOf(Rig.Right.Forearm) - Rig.Trunk.PositionOf(Rig.Right.UpperArm);
+    private static readonly Vector3 UpperArm =
+        Rig.Trunk.PositionOf(Rig.Right.Forearm) - Rig.Trunk.PositionOf(Rig.Right.UpperArm);
 
     public static Pose Arm(this Pose pose, Rig.Side side, float forward, float outward = 0, float elbow = 0) =>
         pose.Turn(side.UpperArm, -forward, 0, side.Sign * outward).Turn(side.Forearm, -elbow, 0, 0);
 
-    /// <summary>Lengthens an arm like rubber, by a share of itself: no arm would reach over such a head otherwise.</summary>
+    /// <summary>
+    /// Lengthens an arm like rubber, by a share of itself: no arm would reach over such a head otherwise.
+    /// </summary>
     public static Pose Stretch(this Pose pose, Rig.Side side, float share)
     {
         Vector3 by = UpperArm * share;
@@ -16,7 +21,8 @@ internal static class Posing
     }
 
     /// <summary><paramref name="toes"/> points the foot down.</summary>
-    public static Pose Leg(this Pose pose, Rig.Side side, float forward, float knee = 0, float toes = 0, float outward = 0) =>
+    public static Pose Leg(
+        this Pose pose, Rig.Side side, float forward, float knee = 0, float toes = 0, float outward = 0) =>
         pose.Turn(side.Thigh, -forward, 0, side.Sign * outward).Turn(side.Shin, knee, 0, 0).Turn(side.Foot, toes, 0, 0);
 
     /// <summary>Bends both knees, with the feet flat on the ground.</summary>
@@ -45,5 +51,6 @@ internal static class Posing
         pose.Turn(Rig.Head, down, turn, roll);
 
     /// <summary>The phase of one side's limbs: the left runs half a cycle behind.</summary>
-    public static float PhaseOf(this Rig.Side side, float phase) => side.Sign > 0 ? phase : Scalar.Wrap(phase + 0.5f, 1);
+    public static float PhaseOf(this Rig.Side side, float phase) =>
+        side.Sign > 0 ? phase : Scalar.Wrap(phase + 0.5f, 1);
 }

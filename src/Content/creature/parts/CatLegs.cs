@@ -3,7 +3,9 @@ using static GlintDash.Engine.Modelling.Shapes;
 
 namespace GlintDash.Content.Creature;
 
-/// <summary>The hind legs of the two big cats: the cheetah's lean and spotted, the snow leopard's thick and ringed.</summary>
+/// <summary>
+/// The hind legs of the two big cats: the cheetah's lean and spotted, the snow leopard's thick and ringed.
+/// </summary>
 internal static class CatLegs
 {
     private static readonly Color Tawny = Color.Hex(0xFFBB3D);
@@ -34,9 +36,11 @@ internal static class CatLegs
     private static Shape Model(float girth, Color[] paws, params Pattern[] fur)
     {
         float haunch = float.Lerp(1, girth, 0.4f);
-        Shape thigh = Tube([new(0.135f, 0.53f, -0.01f, 0.14f * haunch), new(0.18f, 0.37f, 0.065f, 0.088f * girth)], 10, 2);
+        Shape thigh = Tube(
+            [new(0.135f, 0.53f, -0.01f, 0.14f * haunch), new(0.18f, 0.37f, 0.065f, 0.088f * girth)], 10, 2);
         Shape shank = Tube(
-            [new(0.18f, 0.36f, 0.07f, 0.075f * girth), new(0.17f, 0.19f, -0.055f, 0.052f * girth), new(0.17f, 0.07f, 0.01f, 0.056f * girth)]);
+            [new(0.18f, 0.36f, 0.07f, 0.075f * girth), new(0.17f, 0.19f, -0.055f, 0.052f * girth),
+                new(0.17f, 0.07f, 0.01f, 0.056f * girth)]);
         Shape toe = Sphere(0.045f, 6).Scale(0.9f, 1, 1.25f);
         Shape paw = Ellipsoid(0.085f, 0.06f, 0.11f, 9).Move(0, 0.06f, 0)
             + toe.Move(0, 0.045f, 0.095f) + toe.Move(0.054f, 0.045f, 0.07f).Mirrored();

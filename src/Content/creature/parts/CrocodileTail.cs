@@ -48,7 +48,8 @@ internal static class CrocodileTail
             return Cone(size * 0.55f, size * 1.2f, sides: 5).Scale(0.7f, 1, 1).Move(0, ring.W + size * 0.35f, 0)
                 .Turn(-20, 0, -24).Move(ring.AsVector3());
         });
-        return (tail + ridges.Coat(Hide.Darker(0.42f), Palette.Gold).Mirrored()).Bind(Bones, 0.14f, [Rig.Hips, .. Joints]);
+        return (tail + ridges.Coat(Hide.Darker(0.42f), Palette.Gold).Mirrored())
+            .Bind(Bones, 0.14f, [Rig.Hips, .. Joints]);
     }
 
     private static Clip Swing(float seconds, float sway, float lift) => Clip.Loop(seconds, (pose, t) =>

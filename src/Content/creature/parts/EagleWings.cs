@@ -8,7 +8,8 @@ namespace GlintDash.Content.Creature;
 internal static class EagleWings
 {
     private static readonly Color Brown = Color.Hex(0x8A4F2B);
-    private static readonly (string Root, string Tip, int Sign)[] Wings = [("Wing.R", "WingTip.R", 1), ("Wing.L", "WingTip.L", -1)];
+    private static readonly (string Root, string Tip, int Sign)[] Wings =
+        [("Wing.R", "WingTip.R", 1), ("Wing.L", "WingTip.L", -1)];
 
     private static readonly Skeleton Bones = Rig.Trunk
         .With("Wing.R", Rig.Chest, 0.08f, 0.95f, -0.19f)
@@ -33,9 +34,11 @@ internal static class EagleWings
 
     private static Shape Wing()
     {
-        Shape edge = Tube([new(0.06f, 0.94f, -0.18f, 0.065f), new(0.3f, 1.11f, -0.23f, 0.062f), new(0.62f, 1.2f, -0.23f, 0.04f)], 6)
+        Shape edge = Tube(
+            [new(0.06f, 0.94f, -0.18f, 0.065f), new(0.3f, 1.11f, -0.23f, 0.062f), new(0.62f, 1.2f, -0.23f, 0.04f)], 6)
             .Coat(Brown.Lighter(0.12f), Palette.Red);
-        Shape flight = Row(7, 0.4f, 0.56f, 0, Feather(Brown.Darker(0.3f), Palette.White), Feather(Palette.Blue, Palette.Cyan));
+        Shape flight = Row(
+            7, 0.4f, 0.56f, 0, Feather(Brown.Darker(0.3f), Palette.White), Feather(Palette.Blue, Palette.Cyan));
         Shape coverts = Row(5, 0.27f, 0.36f, 0.022f, Feather(Brown, Palette.Wood), Feather(Palette.Gold, Palette.Lime));
         Shape down = Row(4, 0.17f, 0.2f, 0.042f, Plain(Palette.Wood), Plain(Palette.Red));
         return (edge + flight + coverts + down).Bind(Bones, 0.2f, "Wing.R", "WingTip.R");
@@ -54,7 +57,8 @@ internal static class EagleWings
         });
     }
 
-    private static Pattern Feather(Color vane, Color tip) => Plain(vane).Mark(tip, p => 0.7f + MathF.Abs(p.X) * 0.4f - p.Y);
+    private static Pattern Feather(Color vane, Color tip) =>
+        Plain(vane).Mark(tip, p => 0.7f + MathF.Abs(p.X) * 0.4f - p.Y);
 
     private static Clip Flap(float seconds, float folded, float beat) => Clip.Loop(seconds, (pose, t) =>
     {

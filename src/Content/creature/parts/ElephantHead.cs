@@ -28,10 +28,12 @@ internal static class ElephantHead
                 new(0, 1.2f, 0.68f, 0.07f), new(0, 1.39f, 0.76f, 0.066f),
             ],
             10).Coat(
-                plain.Mark(Hide.Darker(0.18f), p => p.Z < 0.34f ? 1 : FromLine(p.Z - MathF.Abs(p.Y - 1.16f) * 0.5f, 0.075f) - 0.004f),
+                plain.Mark(Hide.Darker(0.18f),
+                    p => p.Z < 0.34f ? 1 : FromLine(p.Z - MathF.Abs(p.Y - 1.16f) * 0.5f, 0.075f) - 0.004f),
                 Plain(Palette.Pink).Mark(Palette.Gold, p => p.Z < 0.38f ? 1 : FromLine(p.Z, 0.11f) - 0.02f));
         Shape snout = Dome(0.05f, 0.025f, 0.05f, 8).Move(0, 1.438f, 0.768f).Paint(Features.Rose);
-        Shape tusk = Tube([new(0.15f, 1.24f, 0.2f, 0.05f), new(0.21f, 1.15f, 0.34f, 0.042f), new(0.25f, 1.2f, 0.5f, 0.012f)], 6)
+        Shape tusk = Tube(
+            [new(0.15f, 1.24f, 0.2f, 0.05f), new(0.21f, 1.15f, 0.34f, 0.042f), new(0.25f, 1.2f, 0.5f, 0.012f)], 6)
             .Paint(Features.Ivory);
         Shape brow = Features.Brow(new(0.1f, 1.575f, 0.235f), new(0.2f, 1.555f, 0.19f)).Paint(Palette.Slate);
         Shape head = skull + trunk + snout + (tusk + brow + Ear(plain, circus)).Mirrored()
@@ -41,7 +43,8 @@ internal static class ElephantHead
 
     private static Shape Ear(Pattern plain, Pattern circus)
     {
-        Outline edge = Outline.Of((0, 0.12f), (0.17f, 0.27f), (0.39f, 0.22f), (0.44f, -0.02f), (0.26f, -0.3f), (0.04f, -0.16f))
+        Outline edge = Outline.Of(
+            (0, 0.12f), (0.17f, 0.27f), (0.39f, 0.22f), (0.44f, -0.02f), (0.26f, -0.3f), (0.04f, -0.16f))
             .Smooth(3, closed: true);
         Shape lining = Flat(edge).Scale(0.7f, 0.72f, -1).Move(0.05f, 0, 0.036f).Coat(Features.Rose, Palette.Gold)
             + Flat(edge).Scale(0.7f, 0.72f, 1).Move(0.05f, 0, -0.036f).Coat(Hide.Lighter(0.3f), Palette.Gold);

@@ -8,13 +8,16 @@ internal static class Features
     public static readonly Color Ivory = Color.Hex(0xFFF6DE);
     public static readonly Color Rose = Color.Hex(0xFFA3B8);
 
-    /// <summary>A pair of eyes; the right one sits at a point and is turned outward by <paramref name="yaw"/>.</summary>
+    /// <summary>
+    /// A pair of eyes; the right one sits at a point and is turned outward by <paramref name="yaw"/>.
+    /// </summary>
     public static Shape Eyes(float x, float y, float z, float yaw, float size) =>
         Eye(-1).Scale(size).Turn(-4, yaw, 0).Move(x, y, z) + Eye(1).Scale(size).Turn(-4, -yaw, 0).Move(-x, y, z);
 
     /// <summary>The right eyebrow, from its inner end to its outer.</summary>
     public static Shape Brow(Vector3 inner, Vector3 outer) =>
-        Tube([new(inner, 0.017f), new((inner + outer) / 2 + new Vector3(0, 0.014f, 0.008f), 0.02f), new(outer, 0.012f)], 5, 1);
+        Tube([new(inner, 0.017f), new((inner + outer) / 2 + new Vector3(0, 0.014f, 0.008f), 0.02f), new(outer, 0.012f)],
+            5, 1);
 
     /// <summary>Reaches from inside the chest to inside any head.</summary>
     public static Shape Neck(float radius) => Capsule(new(0, 1.04f, 0), new(0, 1.2f, 0), radius);

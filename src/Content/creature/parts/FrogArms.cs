@@ -18,7 +18,8 @@ internal static class FrogArms
 
     private static Shape Arm()
     {
-        Shape arm = Tube([new(0.215f, 0.985f, 0, 0.092f), new(0.33f, 0.81f, 0, 0.06f), new(0.395f, 0.63f, 0.02f, 0.052f)], 8, 3)
+        Shape arm = Tube(
+            [new(0.215f, 0.985f, 0, 0.092f), new(0.33f, 0.81f, 0, 0.06f), new(0.395f, 0.63f, 0.02f, 0.052f)], 8, 3)
             .Coat(
                 Plain(Palette.Green.Lighter(0.1f)).Spots(Palette.Green.Darker(0.4f), 0.085f, 0.03f),
                 Plain(Palette.Red).Spots(Palette.Ink, 0.09f, 0.036f));
@@ -27,11 +28,15 @@ internal static class FrogArms
 
     private static Shape Hand()
     {
-        Shape finger = Capsule(default, new(0, FingerLength, 0), 0.024f, 5).Coat(Palette.Green.Lighter(0.1f), Palette.Blue)
+        Shape finger = Capsule(default, new(0, FingerLength, 0), 0.024f, 5)
+            .Coat(Palette.Green.Lighter(0.1f), Palette.Blue)
             + Sphere(0.045f, 6).Move(0, FingerLength, 0).Coat(Palette.Orange, Palette.Gold);
-        IEnumerable<Vector2> scallops = FingerAngles.SelectMany(angle => new[] { Spoke(angle, 0.9f), Spoke(angle + 17, 0.7f) });
-        Shape web = Extrude(new Outline(scallops.SkipLast(1).Append(Vector2.Zero)), 0.016f, 0).Coat(Palette.Lime, Palette.Cyan);
-        Shape palm = Ellipsoid(0.07f, 0.07f, 0.048f, 8).Move(0, 0.02f, 0).Coat(Palette.Green.Lighter(0.1f), Palette.Blue);
+        IEnumerable<Vector2> scallops = FingerAngles.SelectMany(
+            angle => new[] { Spoke(angle, 0.9f), Spoke(angle + 17, 0.7f) });
+        Shape web = Extrude(new Outline(scallops.SkipLast(1).Append(Vector2.Zero)), 0.016f, 0)
+            .Coat(Palette.Lime, Palette.Cyan);
+        Shape palm = Ellipsoid(0.07f, 0.07f, 0.048f, 8).Move(0, 0.02f, 0)
+            .Coat(Palette.Green.Lighter(0.1f), Palette.Blue);
         return palm + web + Group(FingerAngles.Select(angle => finger.Turn(0, 0, angle)));
     }
 

@@ -21,15 +21,19 @@ internal static class GiraffeHead
     {
         Pattern plain = Plain(Hide).Patches(Patch, 0.17f, 0.016f);
         Pattern disco = Plain(Palette.Purple).Patches(Palette.Cyan, 0.17f, 0.02f);
-        Shape neck = Tube([new(0, 1.04f, 0, 0.125f), new(0, 1.2f, -0.01f, 0.12f), new(0, 1.55f, -0.01f, 0.105f), new(0, 1.88f, 0.02f, 0.105f)], 10)
+        Shape neck = Tube([new(0, 1.04f, 0, 0.125f), new(0, 1.2f, -0.01f, 0.12f), new(0, 1.55f, -0.01f, 0.105f),
+            new(0, 1.88f, 0.02f, 0.105f)], 10)
             .Coat(plain, disco);
-        Shape mane = Features.Leaf(0.17f, 0.035f, 0.06f).Turn(-50, 0, 0).Move(0, 1.24f, -0.09f).Repeat(6, 0, 0.105f, 0.002f)
+        Shape mane = Features.Leaf(0.17f, 0.035f, 0.06f).Turn(-50, 0, 0).Move(0, 1.24f, -0.09f)
+            .Repeat(6, 0, 0.105f, 0.002f)
             .Coat(Palette.Bark, Palette.Pink);
         Shape skull = Ellipsoid(0.235f, 0.21f, 0.225f, 14).Move(0, 1.97f, 0.04f)
             .Coat(plain.Facing(Vector3.UnitZ, Hide, -0.1f), disco.Facing(Vector3.UnitZ, Palette.Purple, -0.1f));
-        Shape muzzle = Ellipsoid(0.175f, 0.13f, 0.18f, 14).Move(0, 1.875f, 0.25f).Coat(Muzzle(Palette.Cream), Muzzle(Palette.Lilac));
+        Shape muzzle = Ellipsoid(0.175f, 0.13f, 0.18f, 14).Move(0, 1.875f, 0.25f)
+            .Coat(Muzzle(Palette.Cream), Muzzle(Palette.Lilac));
         Shape ear = (Features.Leaf(0.23f, 0.072f, 0.035f, 6).Coat(Hide, Palette.Purple)
-            + Features.Leaf(0.16f, 0.044f, 0.02f).Move(0, 0.04f, 0.024f).Paint(Features.Rose)).Turn(0, 0, -78).Move(0.19f, 2.01f, 0);
+            + Features.Leaf(0.16f, 0.044f, 0.02f).Move(0, 0.04f, 0.024f).Paint(Features.Rose)).Turn(0, 0, -78)
+                .Move(0.19f, 2.01f, 0);
         Shape knob = Capsule(new(0.09f, 2.12f, 0), new(0.125f, 2.28f, -0.01f), 0.028f, 5).Coat(Hide, Palette.Purple)
             + Sphere(0.05f, 8).Move(0.13f, 2.3f, -0.01f).Coat(Palette.Bark, Palette.Pink);
         Shape head = skull + muzzle + (ear + knob).Mirrored() + Features.Eyes(0.105f, 2.035f, 0.205f, 26, 0.066f);

@@ -39,8 +39,10 @@ internal static class HumanHead
 
     private static Shape Hair()
     {
-        Outline crown = Outline.Of((0.27f, 0.02f), (0.338f, 0.045f), (0.32f, 0.14f), (0.25f, 0.235f), (0.14f, 0.3f), (0, 0.32f));
-        Shape cap = Lathe(crown, 16).Scale(1, 1, 0.95f).Turn(-42, 0, 0).Move(0, 1.39f, -0.005f).Coat(Look.Each(Strands));
+        Outline crown = Outline.Of(
+            (0.27f, 0.02f), (0.338f, 0.045f), (0.32f, 0.14f), (0.25f, 0.235f), (0.14f, 0.3f), (0, 0.32f));
+        Shape cap = Lathe(crown, 16).Scale(1, 1, 0.95f).Turn(-42, 0, 0).Move(0, 1.39f, -0.005f)
+            .Coat(Look.Each(Strands));
         Shape fringe = Lock(new(0.04f, 1.66f, 0.12f), new(-0.05f, 1.645f, 0.23f), new(-0.14f, 1.58f, 0.275f), 0.075f)
             + Lock(new(0.05f, 1.64f, 0.13f), new(0.11f, 1.62f, 0.215f), new(0.17f, 1.565f, 0.245f), 0.06f);
         Shape tufts = Lock(new(0, 1.65f, -0.02f), new(0.02f, 1.74f, -0.04f), new(0.09f, 1.79f, -0.09f), 0.06f)

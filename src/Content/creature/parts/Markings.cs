@@ -54,13 +54,16 @@ internal static class Markings
     public static Pattern Patches(this Pattern under, Color color, float spacing, float gap) =>
         under.Mark(color, p => gap - Cell.At(p, spacing).FromBorder);
 
-    /// <summary>Bands across a direction, half as wide as they are spaced, pushed about by <paramref name="sway"/>.</summary>
+    /// <summary>
+    /// Bands across a direction, half as wide as they are spaced, pushed about by <paramref name="sway"/>.
+    /// </summary>
     public static Pattern Stripes(
         this Pattern under, Color color, Vector3 across, float spacing, Func<Vector3, float>? sway = null) =>
         under.Mark(color, p => FromLine(Vector3.Dot(p, across) + (sway?.Invoke(p) ?? 0), spacing) - spacing / 4);
 
     /// <summary>How far a value is from the nearest multiple of the spacing; also a zigzag.</summary>
-    public static float FromLine(float value, float spacing) => MathF.Abs(value - MathF.Round(value / spacing) * spacing);
+    public static float FromLine(float value, float spacing) =>
+        MathF.Abs(value - MathF.Round(value / spacing) * spacing);
 
     /// <summary>A smooth wobble between about -1 and 1.</summary>
     public static float Ripple(Vector3 p, float rate) =>
@@ -99,7 +102,8 @@ internal static class Markings
         private static Vector3[] MakeScatter()
         {
             var dice = new Dice(7);
-            return [.. Enumerable.Range(0, Period * Period * Period).Select(_ => new Vector3(0.5f) + 0.28f * dice.Direction())];
+            return [.. Enumerable.Range(0, Period * Period * Period)
+                .Select(_ => new Vector3(0.5f) + 0.28f * dice.Direction())];
         }
     }
 }

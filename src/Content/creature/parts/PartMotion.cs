@@ -8,7 +8,8 @@ internal static class PartMotion
         AnimationGraph graph = new AnimationGraph().State("resting", resting);
         foreach (var (state, clip) in special.Append((BodyAnmType.RUN, running)))
         {
-            graph.State(state.ToString(), clip).GoFromAny(state.ToString(), When.On(PuppetFrankAnimator.ParameterOf(state)));
+            graph.State(state.ToString(), clip)
+                .GoFromAny(state.ToString(), When.On(PuppetFrankAnimator.ParameterOf(state)));
         }
 
         return graph.GoFromAny("resting", When.Always);

@@ -27,7 +27,8 @@ internal static class RabbitLegs
         Shape leg = haunch.Bind(Rig.Right.Thigh) + shank.BindLeg(Rig.Animal)
             + foot.Scale(1, 0.72f, 1).Turn(0, 12, 0).Move(0.175f, 0.07f, -0.07f).Bind(Rig.Right.Foot);
         Shape puff = Sphere(0.09f, 7);
-        Shape tail = (puff.Move(0, 0, -0.04f) + Many(4, i => puff.Scale(0.8f).Move(0.06f, 0, 0).Turn(0, 0, 90 * i + 30)))
+        Shape tail = (puff.Move(0, 0, -0.04f)
+            + Many(4, i => puff.Scale(0.8f).Move(0.06f, 0, 0).Turn(0, 0, 90 * i + 30)))
             .Move(0, 0.53f, -0.245f).Paint(Palette.White);
         return (Features.Pelvis().Coat(plain, egg) + tail).Bind(Rig.Hips) + leg.Mirrored();
     }

@@ -21,7 +21,8 @@ internal static class RhinoHead
     private static Shape Head()
     {
         Pattern plain = Plain(Hide).Spots(Hide.Darker(0.13f), 0.13f, 0.035f);
-        Pattern tiger = Plain(Palette.Gold).Stripes(Palette.Ink, Vector3.UnitY, 0.13f, p => 0.03f * Ripple(p, 14) + MathF.Abs(p.X) * 0.4f)
+        Pattern tiger = Plain(Palette.Gold)
+            .Stripes(Palette.Ink, Vector3.UnitY, 0.13f, p => 0.03f * Ripple(p, 14) + MathF.Abs(p.X) * 0.4f)
             .Facing(Vector3.UnitZ, Palette.Gold, 0.2f);
         Shape skull = Ellipsoid(0.32f, 0.285f, 0.3f, 16).Move(0, 1.39f, -0.01f).Coat(plain, tiger);
         Shape snout = Ellipsoid(0.245f, 0.175f, 0.28f, 16).Move(0, 1.27f, 0.26f)
@@ -31,7 +32,8 @@ internal static class RhinoHead
         Shape ear = (Features.Leaf(0.25f, 0.085f, 0.055f, 8).Coat(Hide, Palette.Gold)
             + Features.Leaf(0.17f, 0.052f, 0.03f, 6).Move(0, 0.05f, 0.036f).Paint(Features.Rose))
             .Turn(0, 0, -48).Move(0.22f, 1.53f, -0.06f);
-        Shape brow = Features.Brow(new(0.11f, 1.555f, 0.215f), new(0.215f, 1.575f, 0.13f)).Paint(Palette.Ink.Lighter(0.15f));
+        Shape brow = Features.Brow(new(0.11f, 1.555f, 0.215f), new(0.215f, 1.575f, 0.13f))
+            .Paint(Palette.Ink.Lighter(0.15f));
         Shape head = skull + snout + horns.Coat(Features.Ivory, Palette.Red) + (ear + brow).Mirrored()
             + Features.Eyes(0.17f, 1.48f, 0.205f, 34, 0.066f);
         return head.Bind(Rig.Head);
@@ -39,5 +41,6 @@ internal static class RhinoHead
 
     private static Pattern Snout(Color color) => Plain(color)
         .Smile(1.225f, 0.14f, 0.065f)
-        .Mark(color.Darker(0.65f), p => Vector3.Distance(p with { X = MathF.Abs(p.X) }, new(0.125f, 1.32f, 0.485f)) - 0.028f);
+        .Mark(color.Darker(0.65f),
+            p => Vector3.Distance(p with { X = MathF.Abs(p.X) }, new(0.125f, 1.32f, 0.485f)) - 0.028f);
 }

@@ -36,7 +36,8 @@ internal static class SharkFin
     /// <summary>Stands on the origin and sweeps back towards -Z.</summary>
     private static Shape Fin()
     {
-        Outline profile = Outline.Of((1, 0), (0.9f, 0.15f), (0.76f, 0.32f), (0.6f, 0.5f), (0.44f, 0.68f), (0.27f, 0.85f), (0.12f, 0.96f), (0, 1));
+        Outline profile = Outline.Of((1, 0), (0.9f, 0.15f), (0.76f, 0.32f), (0.6f, 0.5f), (0.44f, 0.68f),
+            (0.27f, 0.85f), (0.12f, 0.96f), (0, 1));
         return Lathe(profile, 8).Scale(0.085f, 0.52f, 0.23f)
             .Coat(
                 Plain(Hide).Mark(Palette.White, p => 0.41f - p.Y),
@@ -51,5 +52,6 @@ internal static class SharkFin
     private static float Flame(Vector3 p, float height) => (p.Y - height - 2.2f * FromLine(p.Z, 0.1f)) / 2;
 
     private static float Gills(Vector3 p) =>
-        MathF.Max(FromLine(p.Y, 0.045f) - 0.006f, MathF.Max(MathF.Abs(p.Y - 0.99f) - 0.06f, MathF.Abs(MathF.Abs(p.X) - 0.13f) - 0.04f));
+        MathF.Max(FromLine(p.Y, 0.045f) - 0.006f,
+            MathF.Max(MathF.Abs(p.Y - 0.99f) - 0.06f, MathF.Abs(MathF.Abs(p.X) - 0.13f) - 0.04f));
 }

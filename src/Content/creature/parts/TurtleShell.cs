@@ -28,7 +28,8 @@ internal static class TurtleShell
     private static Shape Shell()
     {
         Shape dome = Dome(0.34f, 0.27f, 0.37f, 16).Coat(
-            Plated(Color.Hex(0x276B45), _ => Color.Hex(0x52B85A)), Plated(Palette.Ink, plate => Jewels[plate % Jewels.Length]));
+            Plated(Color.Hex(0x276B45), _ => Color.Hex(0x52B85A)),
+            Plated(Palette.Ink, plate => Jewels[plate % Jewels.Length]));
         Shape rim = Torus(0.345f, 0.045f, 16, 5).Scale(1, 1, 1.09f).Coat(Color.Hex(0xF3DF8E), Palette.Gold);
         Shape lining = Disc(0.34f).Scale(1, -1, 1.09f).Coat(Palette.Sand, Palette.Gold);
         return (dome + rim + lining).Turn(-90, 0, 0).Move(0, 0.83f, -0.16f).Bind(Rig.Chest);

@@ -13,7 +13,8 @@ public sealed class DollarAutoTweener : Component
     {
         if (!_tlSharedMover.IsRunning)
         {
-            _tlSharedMover = Tween.Value(0, 360, SecondsPerTurn, yaw => _curRotValue = Quaternion.FromAngles(0, yaw, Tilt))
+            _tlSharedMover = Tween.Value(
+                0, 360, SecondsPerTurn, yaw => _curRotValue = Quaternion.FromAngles(0, yaw, Tilt))
                 .Eased(Ease.Linear)
                 .Repeating(Tween.Forever);
         }

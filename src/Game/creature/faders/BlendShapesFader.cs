@@ -1,6 +1,8 @@
 namespace GlintDash.Creature;
 
-/// <summary>Shows and hides its part by blend shapes. Hiding is complete when the quickest of them has finished.</summary>
+/// <summary>
+/// Shows and hides its part by blend shapes. Hiding is complete when the quickest of them has finished.
+/// </summary>
 public sealed class BlendShapesFader : Component, IPartFader
 {
     private List<BlendShapeTwenner> _lstTweener = [];
@@ -13,7 +15,8 @@ public sealed class BlendShapesFader : Component, IPartFader
     {
         infoFader = info;
         _maxFaderTime = info.arrFactors.Min(factor => factor.duration + Math.Max(factor.delays.X, factor.delays.Y));
-        _lstTweener = render is null ? [] : [.. info.arrFactors.Select(factor => new BlendShapeTwenner(render, factor))];
+        _lstTweener = render is null ? [] : [.. info.arrFactors.Select(
+            factor => new BlendShapeTwenner(render, factor))];
     }
 
     public void OnFadeIn() => Play(show: true);

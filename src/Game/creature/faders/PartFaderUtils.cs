@@ -1,6 +1,8 @@
 namespace GlintDash.Creature;
 
-/// <summary>Where parts get their faders. A scene's fader actor installs the factory, and it outlives the scene.</summary>
+/// <summary>
+/// Where parts get their faders. A scene's fader actor installs the factory, and it outlives the scene.
+/// </summary>
 public static class PartFaderUtils
 {
     /// <summary>The alpha at which a dissolve begins to show a part and ends hiding it.</summary>

@@ -1,6 +1,8 @@
 namespace GlintDash.Creature;
 
-/// <summary>Pops a part into view in a borrowed material that swells, and dissolves in if asked. Hiding is a cut.</summary>
+/// <summary>
+/// Pops a part into view in a borrowed material that swells, and dissolves in if asked. Hiding is a cut.
+/// </summary>
 public sealed class SharedMorvidingDissolver : IPartFader
 {
     public static Material matMorvidingTmp = null!;
@@ -53,7 +55,8 @@ public sealed class SharedMorvidingDissolver : IPartFader
         _matSharedBase = null;
     }
 
-    private static void SetAlpha(SharedMorvidingDissolver fader, float alpha) => fader._mat2Dissolver?.Set("_Alpha", alpha);
+    private static void SetAlpha(SharedMorvidingDissolver fader, float alpha) =>
+        fader._mat2Dissolver?.Set("_Alpha", alpha);
 
     private static void SetSwell(SharedMorvidingDissolver fader, float share) =>
         fader._mat2Dissolver?.Set("_Scale", share * FullSwell);

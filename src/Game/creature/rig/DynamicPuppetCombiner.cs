@@ -1,6 +1,8 @@
 namespace GlintDash.Creature;
 
-/// <summary>A body whose parts are made from templates, once each: a part taken off is kept for the next time.</summary>
+/// <summary>
+/// A body whose parts are made from templates, once each: a part taken off is kept for the next time.
+/// </summary>
 public class DynamicPuppetCombiner : PuppetPartCombiner
 {
     /// <summary>Where the parts are placed; the combiner's own object unless set.</summary>

@@ -1,6 +1,8 @@
 namespace GlintDash.Creature;
 
-/// <summary>The body parts. Values index the stored skin marks; names key the part records and name the templates.</summary>
+/// <summary>
+/// The body parts. Values index the stored skin marks; names key the part records and name the templates.
+/// </summary>
 public enum MergePartName
 {
     Cheetah_Legs,

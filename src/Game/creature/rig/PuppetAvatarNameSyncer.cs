@@ -1,6 +1,8 @@
 namespace GlintDash.Creature;
 
-/// <summary>Copies a hidden lead skeleton onto the bones of the parts, by name, so that they move as one body.</summary>
+/// <summary>
+/// Copies a hidden lead skeleton onto the bones of the parts, by name, so that they move as one body.
+/// </summary>
 public sealed class PuppetAvatarNameSyncer : Component
 {
     public Avatar avatar = null!;

@@ -1,6 +1,8 @@
 namespace GlintDash.Creature;
 
-/// <summary>The creature: a body of parts with their skins and a hat, led by the skeleton that suits its legs.</summary>
+/// <summary>
+/// The creature: a body of parts with their skins and a hat, led by the skeleton that suits its legs.
+/// </summary>
 public sealed class PuppetFrankCombiner : DynamicPuppetCombiner, IFrankCombiner
 {
     internal PuppetAvatarNameSyncer _syncerLeg = null!;

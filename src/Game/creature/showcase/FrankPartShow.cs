@@ -1,6 +1,8 @@
 namespace GlintDash.Creature;
 
-/// <summary>The creature inside the settle and hat windows: it turns to present a new part, puts it on, and dances.</summary>
+/// <summary>
+/// The creature inside the settle and hat windows: it turns to present a new part, puts it on, and dances.
+/// </summary>
 public sealed class FrankPartShow : Component
 {
     /// <summary>The acts for heads and arms, legs, tails and wings, backs, an unlock, and the hat window.</summary>

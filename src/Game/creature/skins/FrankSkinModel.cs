@@ -88,7 +88,8 @@ public sealed class FrankSkinModel : ModelBase
         return dealt;
     }
 
-    private static char[] LoadMarks(string key, int length) => [.. Preferences.GetString(key, "").PadRight(length, Locked)];
+    private static char[] LoadMarks(string key, int length) =>
+        [.. Preferences.GetString(key, "").PadRight(length, Locked)];
 
     private static bool TryUnlock(char[] marks, int index, string key)
     {
@@ -103,5 +104,6 @@ public sealed class FrankSkinModel : ModelBase
     }
 
     private List<MergePartName> SkinsMarked(char mark) =>
-        [.. Enum.GetValues<MergePartName>().Where(part => part != MergePartName.MAX && _strUnlockSkins[(int)part] == mark)];
+        [.. Enum.GetValues<MergePartName>()
+            .Where(part => part != MergePartName.MAX && _strUnlockSkins[(int)part] == mark)];
 }

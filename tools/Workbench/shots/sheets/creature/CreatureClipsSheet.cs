@@ -11,7 +11,8 @@ internal sealed class CreatureClipsSheet : CreatureSheet
     {
         var gallery = new Gallery(Studio, 2 * Frames, 165) { Yaw = 120, Pitch = 10 };
         var clips = BodyMotion.Clips.Select(entry => (Name: entry.State.ToString(), entry.Clip)).Concat(
-            [("Flex", Dances.Flex), ("Kicks", Dances.Kicks), ("Twist", Dances.Twist), ("Wiggle", Dances.Wiggle), ("Groove", Dances.Groove)]);
+            [("Flex", Dances.Flex), ("Kicks", Dances.Kicks), ("Twist", Dances.Twist), ("Wiggle", Dances.Wiggle),
+                ("Groove", Dances.Groove)]);
         SceneObject body = Dress([]);
         Animator animator = body.Require<Animator>();
         animator.Speed = 0;

@@ -12,7 +12,8 @@ internal sealed class CreatureEffectsSheet : CreatureSheet
         SharedMorvidingActor dissolving = PartEffects.Morph();
         dissolving.useDiss = true;
         (string, Component)[] actors =
-            [("morph", PartEffects.Morph()), ("morph in a window", dissolving), ("dissolve", PartEffects.Dissolve()), ("grow", PartEffects.Grow())];
+            [("morph", PartEffects.Morph()), ("morph in a window", dissolving), ("dissolve", PartEffects.Dissolve()),
+                ("grow", PartEffects.Grow())];
         foreach (var (name, actor) in actors)
         {
             new SceneObject(name).Add(actor);

@@ -9,7 +9,8 @@ internal sealed class CreatureHatsSheet : CreatureSheet
     protected override void Shoot()
     {
         var gallery = new Gallery(Studio, 8, 250) { Pitch = 12 };
-        SceneObject[] bodies = [.. new[] { Human_Head, Elephant_Head, Giraffe_Head, Rhino_Head }.Select(head => Dress([head]))];
+        SceneObject[] bodies = [.. new[] { Human_Head, Elephant_Head, Giraffe_Head, Rhino_Head }.Select(
+            head => Dress([head]))];
         foreach (FrankHat hat in HatCatalog.Models.Keys)
         {
             foreach (SceneObject body in bodies)

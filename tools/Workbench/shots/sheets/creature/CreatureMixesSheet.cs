@@ -7,11 +7,13 @@ internal sealed class CreatureMixesSheet : CreatureSheet
 {
     protected override void Shoot()
     {
-        BodyAnmType[] movements = [BodyAnmType.RUN, BodyAnmType.SPRINT, BodyAnmType.FLY, BodyAnmType.SWIM, BodyAnmType.HATDANCE];
+        BodyAnmType[] movements = [BodyAnmType.RUN, BodyAnmType.SPRINT, BodyAnmType.FLY, BodyAnmType.SWIM,
+            BodyAnmType.HATDANCE];
         var gallery = new Gallery(Studio, 6, 320);
         for (int mix = 0; mix < 12; mix++)
         {
-            MergePartName[] parts = [.. Enumerable.Range(0, mix == 0 ? 0 : 6).Select(_ => Chance.Pick(PartCatalog.Animal).Name)];
+            MergePartName[] parts = [.. Enumerable.Range(0, mix == 0 ? 0 : 6)
+                .Select(_ => Chance.Pick(PartCatalog.Animal).Name)];
             SceneObject body = Dress(parts, skinned: mix % 4 == 3, look: mix % Look.All.Length);
             body.Require<PuppetHater>().ChangeHat(mix % 2 == 0 ? FrankHat.NONE : (FrankHat)Chance.Range(1, 11));
             body.Require<IFrankCombiner>().ChangeAnm(movements[mix % movements.Length]);
