@@ -10,7 +10,7 @@ internal sealed record Look(Color Skin, Color Hair, Color Vest, Color Shorts, Co
     public static readonly Look[] All =
     [
         new(Palette.Peach, Color.Hex(0x96532A), Palette.Red, Palette.Blue, Palette.Gold),
-        new(Color.Hex(0xA8E6A0), Palette.Ink.Lighter(0.12f), Palette.Purple, Palette.Slate, Palette.Lime),
+        new(Color.Hex(0xA8E6A0), Color.Hex(0x3F4FC4), Palette.Purple, Palette.Slate, Palette.Lime),
         new(Color.Hex(0xC98B5F), Color.Hex(0x3D2A3A), Palette.Teal, Palette.Cream, Palette.Pink),
         new(Color.Hex(0xFFDCC4), Palette.Gold, Palette.Blue, Palette.Ink.Lighter(0.2f), Palette.Cyan),
         new(Color.Hex(0xFFD2B0), Color.Hex(0xF2702E), Palette.Green, Palette.Bark, Palette.Red),

@@ -73,7 +73,8 @@ public sealed class Outline(IEnumerable<Vector2> points)
         for (int i = 0; i < Points.Count; i++)
         {
             bool first = i == 0, last = i == Points.Count - 1;
-            Vector2 before = !first ? Points[i] - Points[i - 1] : loops ? Points[0] - Points[^2] : Points[1] - Points[0];
+            Vector2 before = !first ? Points[i] - Points[i - 1]
+                : loops ? Points[0] - Points[^2] : Points[1] - Points[0];
             Vector2 after = !last ? Points[i + 1] - Points[i] : loops ? Points[1] - Points[0] : before;
             if (Vector2.Dot(RightOf(before), RightOf(after)) >= CreaseCosine)
             {

@@ -36,11 +36,12 @@ internal static class EagleWings
     {
         Shape edge = Tube(
             [new(0.06f, 0.94f, -0.18f, 0.065f), new(0.3f, 1.11f, -0.23f, 0.062f), new(0.62f, 1.2f, -0.23f, 0.04f)], 6)
-            .Coat(Brown.Lighter(0.12f), Palette.Red);
+            .Coat(Palette.White, Palette.Red);
         Shape flight = Row(
             7, 0.4f, 0.56f, 0, Feather(Brown.Darker(0.3f), Palette.White), Feather(Palette.Blue, Palette.Cyan));
-        Shape coverts = Row(5, 0.27f, 0.36f, 0.022f, Feather(Brown, Palette.Wood), Feather(Palette.Gold, Palette.Lime));
-        Shape down = Row(4, 0.17f, 0.2f, 0.042f, Plain(Palette.Wood), Plain(Palette.Red));
+        Shape coverts = Row(
+            5, 0.27f, 0.36f, 0.022f, Feather(Palette.Wood, Palette.Sand), Feather(Palette.Gold, Palette.Lime));
+        Shape down = Row(4, 0.17f, 0.2f, 0.042f, Plain(Palette.Cream), Plain(Palette.Red));
         return (edge + flight + coverts + down).Bind(Bones, 0.2f, "Wing.R", "WingTip.R");
     }
 

@@ -3,7 +3,7 @@ using static GlintDash.Engine.Modelling.Shapes;
 
 namespace GlintDash.Content.Creature;
 
-/// <summary>Slim green arms with wide webbed hands. Its skin is a poison frog's red and blue.</summary>
+/// <summary>Slim green arms with wide webbed hands. Its skin is a poison frog's blue and orange.</summary>
 internal static class FrogArms
 {
     private const float FingerLength = 0.23f;
@@ -22,21 +22,21 @@ internal static class FrogArms
             [new(0.215f, 0.985f, 0, 0.092f), new(0.33f, 0.81f, 0, 0.06f), new(0.395f, 0.63f, 0.02f, 0.052f)], 8, 3)
             .Coat(
                 Plain(Palette.Green.Lighter(0.1f)).Spots(Palette.Green.Darker(0.4f), 0.085f, 0.03f),
-                Plain(Palette.Red).Spots(Palette.Ink, 0.09f, 0.036f));
+                Plain(Palette.Cyan).Spots(Palette.Ink, 0.09f, 0.036f));
         return arm.BindArm() + Hand().Turn(0, 0, 200).Move(0.4f, 0.62f, 0.02f).Bind(Rig.Right.Hand);
     }
 
     private static Shape Hand()
     {
         Shape finger = Capsule(default, new(0, FingerLength, 0), 0.024f, 5)
-            .Coat(Palette.Green.Lighter(0.1f), Palette.Blue)
-            + Sphere(0.045f, 6).Move(0, FingerLength, 0).Coat(Palette.Orange, Palette.Gold);
+            .Coat(Palette.Green.Lighter(0.1f), Palette.Orange)
+            + Sphere(0.045f, 6).Move(0, FingerLength, 0).Coat(Palette.Orange, Palette.Blue);
         IEnumerable<Vector2> scallops = FingerAngles.SelectMany(
             angle => new[] { Spoke(angle, 0.9f), Spoke(angle + 17, 0.7f) });
         Shape web = Extrude(new Outline(scallops.SkipLast(1).Append(Vector2.Zero)), 0.016f, 0)
-            .Coat(Palette.Lime, Palette.Cyan);
+            .Coat(Palette.Lime, Palette.Gold);
         Shape palm = Ellipsoid(0.07f, 0.07f, 0.048f, 8).Move(0, 0.02f, 0)
-            .Coat(Palette.Green.Lighter(0.1f), Palette.Blue);
+            .Coat(Palette.Green.Lighter(0.1f), Palette.Orange);
         return palm + web + Group(FingerAngles.Select(angle => finger.Turn(0, 0, angle)));
     }
 

@@ -6,7 +6,7 @@ namespace GlintDash.Content.Creature;
 /// <summary>Round haunches, long hind feet and a powder-puff tail. Its skin is painted like an Easter egg.</summary>
 internal static class RabbitLegs
 {
-    private static readonly Color Fur = Color.Hex(0xC3B4DE);
+    private static readonly Color Fur = Color.Hex(0xFFB0D2);
 
     public static PartDesign Design { get; } = new(MergePartName.Rabbit_Legs, MergePartType.LEGS, Model)
     {
