@@ -32,5 +32,7 @@ public static class IdleBinder
         UIPackages.Bind<UIOfflineRewardFrame>(UIOfflineRewardFrame.URL);
         UIPackages.Bind<UIOfflineRewardButton>(UIOfflineRewardButton.URL);
         UIPackages.Bind<UIStuffItem>(UIStuffItem.URL);
+        UIPackages.Bind<UIOrderFormComp>(UIOrderFormComp.URL);
+        UIPackages.Bind<UIOrderFromItem>(UIOrderFromItem.URL);
     }
 }
