@@ -12,7 +12,19 @@ public abstract class Collider : Component
     public Vector3 Center { get; init; }
 
     /// <summary>Blocks a <see cref="CharacterMover"/>.</summary>
-    public bool IsSolid { get; init; }
+    public bool IsSolid
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+            {
+                OnDisable();
+                OnEnable();
+            }
+        }
+    }
 
     /// <summary>Meets everything on its way between two physics steps, however fast it moves.</summary>
     public bool IsSwept { get; init; }
