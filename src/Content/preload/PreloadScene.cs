@@ -17,5 +17,9 @@ internal static class PreloadScene
         startUp.Add<ThirdInit>();
         startUp.Add<PreloadInit>();
         startUp.Add<VibrateSmoother>();
+        if (World.Current.Platform.IsDevelopment)
+        {
+            startUp.Add<UI.DeveloperTools>();
+        }
     }
 }

@@ -32,6 +32,9 @@ public static class IdleBinder
         UIPackages.Bind<UIOfflineRewardFrame>(UIOfflineRewardFrame.URL);
         UIPackages.Bind<UIOfflineRewardButton>(UIOfflineRewardButton.URL);
         UIPackages.Bind<UIStuffItem>(UIStuffItem.URL);
+        UIPackages.Bind<UICheatFrame>(UICheatFrame.URL);
+        UIPackages.Bind<UICheatButton>(UICheatButton.URL);
+        UIPackages.Bind<UICheatText>(UICheatText.URL);
         UIPackages.Bind<UIOrderFormComp>(UIOrderFormComp.URL);
         UIPackages.Bind<UIOrderFromItem>(UIOrderFromItem.URL);
     }

@@ -39,7 +39,7 @@ public static class WinTool
             Row<UIMorvidSettleFrame, MorvidSettleWindow>(WindowId.IDLE_SETTLE),
             Row<UIOfflineRewardFrame, OffLineWindow>(WindowId.IDLE_OFFLINE),
             Row<UISettingsFrame, SettingsWindow>(WindowId.IDLE_SETTINGS),
-        // PENDING(CheatWindow):     Row<UICheatFrame, CheatWindow>(WindowId.IDLE_CHEAT),
+            Row<UICheatFrame, CheatWindow>(WindowId.IDLE_CHEAT),
             Row<UIPopupFrame, PopupWindow>(WindowId.IDLE_POPUP),
             Row<UILoadingFrame, LoadingWindow>(WindowId.IDLE_LOADING));
     }
