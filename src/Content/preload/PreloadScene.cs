@@ -1,3 +1,5 @@
+using GlintDash.UI;
+
 namespace GlintDash.Content;
 
 /// <summary>The first scene: only the components that start the game and serve it to the end.</summary>
@@ -19,7 +21,7 @@ internal static class PreloadScene
         startUp.Add<VibrateSmoother>();
         if (World.Current.Platform.IsDevelopment)
         {
-            startUp.Add<UI.DeveloperTools>();
+            startUp.Add<DeveloperTools>();
         }
     }
 }
