@@ -29,7 +29,7 @@ public static class UIPackages
         string name = Path.GetFileName(folder);
         if (!IsLoaded(name) && Resources.FilesIn(folder) is { Count: > 0 } paths)
         {
-            Current.Packages[name] = new Package(folder, paths);
+            Load(folder, paths);
         }
 
         return IsLoaded(name);
@@ -67,6 +67,9 @@ public static class UIPackages
     public static IEnumerable<string> ItemsOf(string package) => AddressesIn(package, items: true);
 
     public static IEnumerable<string> ArtOf(string package) => AddressesIn(package, items: false);
+
+    internal static void Load(string folder, IEnumerable<string> paths) =>
+        Current.Packages[Path.GetFileName(folder)] = new Package(folder, paths);
 
     internal static Package? Open(string name) => Load(Folder + name) ? Current.Packages[name] : null;
 
