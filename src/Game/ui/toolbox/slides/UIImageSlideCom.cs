@@ -74,7 +74,7 @@ public sealed class UIImageSlideCom : Panel
     {
         DropPicture();
         _pictureName = name;
-        // PENDING(PelkinAssetUtil): PelkinAssetUtil.FetchTexFromLocal(PictureFolder + name, texture => OnFetched(name, texture, onShown));
+        PelkinAssetUtil.FetchTexFromLocal(PictureFolder + name, texture => OnFetched(name, texture, onShown));
     }
 
     private void OnFetched(string name, Texture? texture, Action? onShown)
