@@ -10,6 +10,8 @@ public sealed class UIRoot : Panel
 {
     public static readonly Vector2 DesignSize = new(640, 1136);
 
+    private const float NearlySameShape = 1.01f;
+
     private readonly TouchRouter _touches;
     private readonly WidgetTicker _ticker = new();
 
@@ -24,10 +26,16 @@ public sealed class UIRoot : Panel
 
     public static UIRoot Current => World.Current.Get<Holder>().Root;
 
-    /// <summary>Screen pixels to a UI unit.</summary>
-    public static float PixelScale => Current.MatchesWidth
-        ? Device.Current.ScreenSize.X / DesignSize.X
-        : Math.Min(Device.Current.ScreenSize.X / DesignSize.X, Device.Current.ScreenSize.Y / DesignSize.Y);
+    /// <summary>Screen pixels to a UI unit. A screen of nearly the root's shape is covered, so no sliver shows.</summary>
+    public static float PixelScale
+    {
+        get
+        {
+            Vector2 ratio = Device.Current.ScreenSize / DesignSize;
+            (float fitting, float covering) = (Math.Min(ratio.X, ratio.Y), Math.Max(ratio.X, ratio.Y));
+            return Current.MatchesWidth ? ratio.X : covering < fitting * NearlySameShape ? covering : fitting;
+        }
+    }
 
     /// <summary>Whether it fills the screen's width even when its height then does not fit.</summary>
     public bool MatchesWidth { get; set; }

@@ -6,7 +6,7 @@ public static class PreloadBinder
     public static void BindAll()
     {
         UIPackages.Bind<UIFullBannerRootFrame>(UIFullBannerRootFrame.URL);
-        // PENDING(UIBannerPlaceHolder): UIPackages.Bind<UIBannerPlaceHolder>(UIBannerPlaceHolder.URL); and type UIFullBannerRootFrame.comBannerHolder
+        UIPackages.Bind<UIBannerPlaceHolder>(UIBannerPlaceHolder.URL);
         UIPackages.Bind<UIBtnRectBg>(UIBtnRectBg.URL);
         UIPackages.Bind<UIPreloadFrame>(UIPreloadFrame.URL);
         UIPackages.Bind<UIFlashTipFrame>(UIFlashTipFrame.URL);

@@ -5,7 +5,7 @@ public sealed class UIFullBannerRootFrame : Panel
 {
     public const string URL = "ui://Preload/FullBannerRootFrame";
 
-    public Panel comBannerHolder = null!;
+    public UIBannerPlaceHolder comBannerHolder = null!;
 
     public static UIFullBannerRootFrame CreateInstance() => UIPackages.Create<UIFullBannerRootFrame>(URL);
 }
