@@ -11,6 +11,7 @@ public static class GameContent
         PreloadScene.Register();
         Runner.RaceScene.Register();
         Sounds.SoundEffects.Register();
+        Idle.IdleScene.Register();
         UI.WindowEffects.Register();
         Creature.CreatureSettings.Register();
     }

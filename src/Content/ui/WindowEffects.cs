@@ -59,6 +59,5 @@ internal static class WindowEffects
         root.Add(new ParticleEndPosFixer { timeDelay = 0.35f, ani = Curve.Smooth((0, 0), (0.6f, 0.35f), (1, 1)) });
     }
 
-    private static Material KitSprite(string icon) =>
-        Sprites.Of(new VectorTexture(96, 96, Resources.Load<string>($"UI/Kit/icons/{icon}")!));
+    private static Material KitSprite(string icon) => Sprites.Of(KitPictures.Icon(icon));
 }

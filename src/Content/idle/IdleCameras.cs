@@ -1,0 +1,41 @@
+using GlintDash.Engine.Cameras;
+
+namespace GlintDash.Content.Idle;
+
+/// <summary>How the factory is filmed: from above and the south, following the doctor, or showing him a place.</summary>
+internal static class IdleCameras
+{
+    public const float Pitch = 50;
+
+    private const float Distance = 25;
+    private const float FieldOfView = 40;
+
+    private static readonly Vector3 Offset = Quaternion.FromAngles(Pitch, 0, 0) * Vector3.Forward * -Distance + Vector3.Up;
+
+    public static void Follow(Transform doctor)
+    {
+        var main = new SceneObject("MainCamera");
+        main.Add(new Camera { FieldOfView = FieldOfView, Near = 8, Far = 60, Background = Palette.Grass });
+        main.Add(new CameraBrain { DefaultSeconds = 0.7f });
+        Mount(new SceneObject("DoctorCamera"), doctor).Damping = 0.12f;
+
+        Lighting lighting = Lighting.Current;
+        lighting.SunDirection = new Vector3(0.4f, -0.85f, 0.34f).Normalized;
+        lighting.ShadowDistance = 38;
+        lighting.HasFog = false;
+    }
+
+    /// <summary>A camera on a place. It takes over while its object is switched on.</summary>
+    public static VirtualCamera Shot(SceneObject place)
+    {
+        SceneObject shot = place.Child("Shot");
+        shot.IsActive = false;
+        return Mount(shot, place.Transform);
+    }
+
+    private static VirtualCamera Mount(SceneObject rig, Transform target)
+    {
+        rig.Transform.Angles = Signs.FacingCamera;
+        return rig.Add(new VirtualCamera { Follow = target, FollowOffset = Offset, FieldOfView = FieldOfView });
+    }
+}

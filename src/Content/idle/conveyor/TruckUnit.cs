@@ -1,0 +1,46 @@
+namespace GlintDash.Content.Idle;
+
+/// <summary>The delivery truck with its dock, its money desk and its property pad.</summary>
+internal static class TruckUnit
+{
+    public static void Build(SceneObject map)
+    {
+        SceneObject dock = map.Child("Dock");
+        Storage store = dock.Store(dock.Tray(ConveyorPlan.Dock, Palette.Wood, layers: 4), Goods.OfTheBelts);
+        dock.DropZone(ConveyorPlan.TruckDrop, dock, Goods.OfTheBelts);
+        SceneObject sign = dock.At("Load", ConveyorPlan.Dock).Sign(2.7f, z: 0.6f);
+        sign.Picture(KitPictures.Icon("truck"), -0.75f, 0, 0.7f);
+
+        SceneObject truck = map.At("Truck", ConveyorPlan.Truck);
+        (Transform leftDoor, Transform rightDoor) = TruckModel.Build(truck);
+        truck.Add(new Truck
+        {
+            _storage = store,
+            _lstTypes = Goods.OfTheBelts.Types(),
+            _lstProductSO = Goods.OfTheBelts,
+            _collectDesk = MoneyDesk.Build(map, ConveyorPlan.MoneyDesk, SaveKeyDef.CollectDesk_Map_0, coinsPerPiece: 2, mostPerPayment: 1),
+            _sellPoint = truck.Child("Hold", new Vector3(0, 1, -1.2f)).Transform,
+            _sellParam = new(0.2f, Ease.Linear),
+            _carMoveParam = new(Vector3.Forward * 24, 1.6f, Ease.QuadInOut),
+            _doorParam = new(Vector3.Zero, 0.3f, Ease.QuadInOut),
+            _leftDoor = leftDoor,
+            _rightDoor = rightDoor,
+            _moneyMonitor = truck.Add(MoneyDigits.Monitor()),
+            _moneySpritePoint = dock.At("Takings", ConveyorPlan.Truck.Centre + new Vector3(-0.6f, 3, -2)).Transform,
+            _moneyMoveParam = new(Vector3.Up * 2, 0.6f, Ease.QuadOut),
+            _moneyScaleParam = new(new Vector3(1.2f), 0.6f, Ease.BackOut),
+            _slider = sign.Bar(-0.5f, 1.8f),
+            _takeCountTips = sign.Text(0.35f, 0, 0.48f, maxWidth: 1.5f),
+            _propertySO = new UpgradablePropertySO
+            {
+                objectName = "货车", // Truck
+                lstProperty =
+                [
+                    Economy.Property("来回时间", "clock", Economy.TripSeconds),
+                    Economy.Property("货车装载上限", "truck", Economy.TruckLoad),
+                ],
+            },
+        });
+        Pads.Properties(map, ConveyorPlan.TruckPad, KitPictures.Icon("truck"), truck);
+    }
+}

@@ -1,0 +1,78 @@
+namespace GlintDash.Content.Idle;
+
+/// <summary>The tiles that the doctor stands on to buy something.</summary>
+internal static class Pads
+{
+    /// <summary>Longer than it takes to walk across, so that passing costs nothing.</summary>
+    private const float SettleSeconds = 0.45f;
+
+    private const float PaymentSeconds = 0.02f;
+
+    /// <summary>The doctor's own width comes on top.</summary>
+    private const float SensedShare = 0.62f;
+
+    /// <summary>A pay pad. It hides itself through its bar; others may hide it through its parent.</summary>
+    public static Pad Pay(SceneObject parent, Plot plot, Texture? picture, Color color)
+    {
+        SceneObject holder = parent.At("Pad", plot);
+        (SceneObject tile, SceneObject face) = Tile(holder, plot, color);
+        SpriteRenderer icon = face.Picture(picture, 0, 0.34f, 0.95f);
+        face.Picture(KitPictures.Icon("coin"), -0.55f, -0.36f, 0.42f);
+        ProgressBarSetting progress = tile.Add(new ProgressBarSetting
+        {
+            slider = face.Bar(-0.71f, 1.4f),
+            valueText = face.Text(0.2f, -0.36f, 0.5f, maxWidth: 1.1f),
+        });
+        TriggerTimingCallback trigger = tile.Add(new TriggerTimingCallback
+        {
+            _tagName = IdleLayers.DoctorTag,
+            _stayTiming = SettleSeconds,
+            _spacingTime = PaymentSeconds,
+        });
+        return new Pad(holder, progress, trigger, icon);
+    }
+
+    /// <summary>A pad that opens the upgrade panel of the doctor or a vehicle.</summary>
+    public static void Properties(SceneObject parent, Plot plot, Texture picture, SceneObject unit)
+    {
+        (SceneObject tile, SceneObject face) = Tile(parent.At("PropertyPad", plot), plot, Palette.Orange);
+        face.Picture(picture, -0.12f, 0.14f, 1.25f);
+        face.Picture(KitPictures.Icon("upgrade"), 0.5f, -0.2f, 0.66f).Transform.SetLocalZ(-0.04f);
+        tile.Add(new IncreaseAdButton { _sendObject = unit, _timer = tile.Timer(0.6f), _slider = face.Bar(-0.71f, 1.4f) });
+    }
+
+    public static UpgradedSystem Conveyor(SceneObject owner, UpgradedConfig prices, Pad? unlock, Pad? upgrade) =>
+        owner.Add(new UpgradedSystem
+        {
+            _config = prices,
+            _unlockProgress = unlock?.Progress,
+            _unlockTrigger = unlock?.Trigger,
+            _upgradeProgress = upgrade?.Progress,
+            _upgradeTrigger = upgrade?.Trigger,
+        });
+
+    public static EscalateSystem Staged(SceneObject owner, EscalateSO prices, Pad? unlock, Pad? upgrade) =>
+        owner.Add(new EscalateSystem
+        {
+            info = prices,
+            _unlockProgress = unlock?.Progress,
+            _unlockTrigger = unlock?.Trigger,
+            _upgradeProgress = upgrade?.Progress,
+            _upgradeTrigger = upgrade?.Trigger,
+        });
+
+    private static (SceneObject Tile, SceneObject Face) Tile(SceneObject holder, Plot plot, Color color)
+    {
+        SceneObject tile = holder.Child("Tile").Sensing(plot.Width * SensedShare, plot.Depth * SensedShare);
+        tile.Show(FurnitureModel.Pad(plot, color)).CastsShadow = false;
+        SceneObject face = tile.Child("Face", Vector3.Up * 0.08f, Signs.FacingUp);
+        face.Transform.LocalScale = new Vector3(plot.Width / YardPlan.PadSide);
+        return (tile, face);
+    }
+}
+
+internal sealed record Pad(SceneObject Holder, ProgressBarSetting Progress, TriggerTimingCallback Trigger, SpriteRenderer Icon)
+{
+    /// <summary>A line of text on the floor just south of the pad, which comes and goes with it.</summary>
+    public TextRenderer Caption() => Progress.tipText = Icon.Transform.Parent!.Object.Text(0, -1.2f, 0.34f, maxWidth: 2.2f);
+}

@@ -1,0 +1,50 @@
+namespace GlintDash.Content.Idle;
+
+/// <summary>Pictures, numbers and bars in the world: afloat and facing the camera, or painted on the floor.</summary>
+internal static class Signs
+{
+    public static readonly Vector3 FacingUp = new(90, 0, 0);
+
+    /// <summary>The camera never turns, so whatever is tilted like it faces it.</summary>
+    public static readonly Vector3 FacingCamera = new(IdleCameras.Pitch, 0, 0);
+
+    /// <summary>An empty sign that floats over its parent. On it, X runs to the right and Y up.</summary>
+    public static SceneObject Sign(this SceneObject parent, float height, float x = 0, float z = 0) =>
+        parent.Child("Sign", new Vector3(x, height, z), FacingCamera);
+
+    public static TextRenderer Text(this SceneObject sign, float x, float y, float size, float maxWidth = 3) =>
+        sign.Child("Text", new Vector3(x, y, -0.03f)).Add(new TextRenderer { Size = size, MaxWidth = maxWidth });
+
+    public static SpriteRenderer Picture(this SceneObject sign, Texture? picture, float x, float y, float height) =>
+        sign.Child("Picture", new Vector3(x, y, -0.02f)).Add(new SpriteRenderer { Texture = picture, Height = height });
+
+    public static BarRenderer Bar(this SceneObject sign, float y, float width = 1.3f) =>
+        sign.Child("Bar", new Vector3(0, y, -0.02f)).Add(new BarRenderer { Size = new(width, 0.22f) });
+
+    /// <summary>A picture with a number beside it.</summary>
+    public static ShowTip Counter(this SceneObject sign, Texture picture)
+    {
+        sign.Picture(picture, -0.5f, 0, 0.7f);
+        return sign.Add(new ShowTip { tipText = sign.Text(0.34f, 0, 0.52f, maxWidth: 1.1f) });
+    }
+
+    /// <summary>The word that says that a stack can take no more.</summary>
+    public static SceneObject Full(this SceneObject sign)
+    {
+        TextRenderer word = sign.Text(0, 0, 0.5f);
+        (word.Text, word.Color) = ("MAX", Palette.Gold);
+        return sign;
+    }
+
+    /// <summary>Outlines a patch of floor, and paints on it what may be dropped there.</summary>
+    public static void MarkZone(SceneObject zone, Plot plot, Texture[] pictures)
+    {
+        zone.Child("Paint").Show(FurnitureModel.Zone(plot)).CastsShadow = false;
+        SceneObject floor = zone.Child("Face", Vector3.Up * 0.04f, FacingUp);
+        float size = Math.Min(1.1f, (plot.Width - 0.3f) / pictures.Length);
+        for (int i = 0; i < pictures.Length; i++)
+        {
+            floor.Picture(pictures[i], (i - (pictures.Length - 1) / 2f) * size, -0.18f, size);
+        }
+    }
+}

@@ -1,0 +1,85 @@
+namespace GlintDash.Content.Idle;
+
+/// <summary>The doctor: wild white hair, goggles on his forehead, a lab coat and rubber gloves. He faces +Z.</summary>
+internal sealed class DoctorModel(Func<bool> isLaden) : Component
+{
+    private const string RunFlag = "IsRun";
+    private const string LadenNumber = "Laden";
+
+    private static readonly Color Skin = Palette.Peach;
+
+    private Animator _animator = null!;
+    private float _laden;
+
+    public static Texture Picture { get; } = new Portrait(128) { Yaw = -15 }.Of(Head);
+
+    public static Animator Build(SceneObject model, Func<bool> isLaden)
+    {
+        model.Transform.LocalScale = new Vector3(1.12f);
+        SceneObject body = model.Child("Body");
+        body.Show(Coat());
+        body.Child("Head", Vector3.Up * 1.14f).Show(Head());
+        foreach ((string name, int side) in new[] { ("L", -1), ("R", 1) })
+        {
+            body.Child($"Arm.{name}", new Vector3(0.3f * side, 1, 0)).Show(Arm());
+            model.Child($"Leg.{name}", new Vector3(0.14f * side, 0.5f, 0)).Show(Leg());
+        }
+
+        Animator animator = model.Add(new Animator(new AnimationGraph()
+            .State("Stand", Clip.Loop(2, Stand))
+            .State("Run", Clip.Loop(0.46f, Run))
+            .Go("Stand", "Run", When.On(RunFlag), fade: 0.1f)
+            .Go("Run", "Stand", When.Off(RunFlag), fade: 0.15f)));
+        model.Add(new DoctorModel(isLaden) { _animator = animator });
+        return animator;
+    }
+
+    protected override void OnFrame() =>
+        _animator.SetNumber(LadenNumber, _laden = Scalar.MoveTowards(_laden, isLaden() ? 1 : 0, 6 * Clock.Delta));
+
+    private static void Stand(Pose pose, float phase) =>
+        Arms(pose.Scale("Body", 1, 1 + 0.015f * Motion.Wave(phase), 1).Turn("Head", -10, 6 * Motion.Wave(phase), 0), swing: 0);
+
+    private static void Run(Pose pose, float phase)
+    {
+        float stride = Motion.Wave(phase);
+        pose.Move("Body", 0, 0.07f * MathF.Abs(stride), 0).Turn("Body", 7, 5 * stride, 0).Turn("Head", -10, 0, 0)
+            .Turn("Leg.L", 48 * stride, 0, 0).Turn("Leg.R", -48 * stride, 0, 0);
+        Arms(pose, swing: 55 * stride);
+    }
+
+    /// <summary>They swing while he is empty-handed, and reach out under the stack when he is not.</summary>
+    private static void Arms(Pose pose, float swing)
+    {
+        float laden = pose.Number(LadenNumber);
+        pose.Turn("Arm.L", float.Lerp(-swing, -58, laden), 0, -16).Turn("Arm.R", float.Lerp(swing, -58, laden), 0, 16);
+    }
+
+    private static Shape Coat() =>
+        Shapes.Lathe(Outline.Of((0.38f, 0.36f), (0.36f, 0.6f), (0.31f, 0.98f), (0.18f, 1.12f), (0, 1.14f)), 12).Scale(1, 1, 0.82f).Paint(Palette.White)
+        + Shapes.Box(0.2f, 0.5f, 0.08f, 0.03f).Turn(-5, 0, 0).Move(0, 0.82f, 0.25f).Paint(Palette.Teal)
+        + Shapes.Cone(0.07f, 0.12f, sides: 6).Turn(0, 0, 90).Move(0.06f, 1.04f, 0.28f).Mirrored().Paint(Palette.Red)
+        + Shapes.Box(0.34f, 0.08f, 0.06f, 0.02f).Move(0, 0.66f, -0.28f).Paint(Palette.Teal);
+
+    private static Shape Arm() =>
+        Shapes.Capsule(Vector3.Zero, new(0, -0.3f, 0), 0.1f).Paint(Palette.White) + Shapes.Sphere(0.13f, 8).Move(0, -0.44f, 0).Paint(Palette.Teal);
+
+    private static Shape Leg() =>
+        Shapes.Capsule(Vector3.Zero, new(0, -0.34f, 0), 0.1f, 6).Paint(Palette.Slate)
+        + Shapes.Ellipsoid(0.13f, 0.1f, 0.21f, 8).Move(0, -0.41f, 0.07f).Paint(Palette.Red);
+
+    private static Shape Head()
+    {
+        Shape eye = Shapes.Ellipsoid(0.05f, 0.07f, 0.03f, 6).Paint(Palette.Ink) + Shapes.Sphere(0.02f, 4).Move(0.015f, 0.03f, 0.025f).Paint(Palette.White);
+        Shape goggle = (Shapes.Torus(0.11f, 0.04f, 10, 4).Paint(Palette.Gold) + Shapes.Dome(0.1f, 0.05f, 0.1f, 8).Paint(Palette.Cyan)).Turn(48, 0, 0);
+        Shape tuft = Shapes.Ellipsoid(0.13f, 0.22f, 0.14f, 7).Move(0, 0.4f, 0);
+        return (Shapes.Ellipsoid(0.38f, 0.35f, 0.35f, 12).Paint(Skin)
+            + Shapes.Sphere(0.075f, 6).Move(0, -0.04f, 0.35f).Paint(Color.Mix(Skin, Palette.Red, 0.3f))
+            + eye.Move(0.14f, 0.05f, 0.315f).Mirrored()
+            + Shapes.Ellipsoid(0.12f, 0.055f, 0.06f, 6).Turn(0, 0, -18).Move(0.1f, -0.14f, 0.31f).Mirrored().Paint(Palette.White)
+            + goggle.Move(0.14f, 0.26f, 0.23f).Mirrored()
+            + Shapes.Torus(0.335f, 0.035f, 12, 4).Turn(-18, 0, 0).Move(0, 0.15f, -0.02f).Paint(Palette.Orange)
+            + (Shapes.Many(3, i => tuft.Turn(0, 0, -50 - 25 * i).Turn(0, 16, 0)).Mirrored()
+                + Shapes.Many(3, i => tuft.Turn(-72, 0, 0).Turn(0, 36 * (i - 1), 0)) + tuft.Turn(-22, 0, 0)).Paint(Palette.Ice)).Move(0, 0.3f, 0);
+    }
+}

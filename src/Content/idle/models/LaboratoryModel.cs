@@ -1,0 +1,116 @@
+using GlintDash.Content.Runner;
+
+namespace GlintDash.Content.Idle;
+
+/// <summary>The building of either map: a tiled floor on a lawn, walls with windows and pipes, and plants.</summary>
+internal static class LaboratoryModel
+{
+    private const float WallHeight = 2.4f;
+    private const float KerbHeight = 0.5f;
+    private const float WallThickness = 0.5f;
+    private const float ChunkSize = 10;
+
+    /// <summary>The first laboratory, with the truck's road along its open east side.</summary>
+    public static void BuildWorks(SceneObject building)
+    {
+        Plot floor = ConveyorPlan.Floor, road = ConveyorPlan.Road;
+        Shape street = Lay(road, 0.01f).Paint(Palette.Slate.Lighter(0.15f))
+            + Shapes.Floor(0.16f, 1.2f).Repeat((int)(road.Depth / 2.6f), 0, 0, 2.6f).Move(road.X, 0.02f, road.South).Paint(Palette.White)
+            + Shapes.Box(0.3f, 0.16f, road.Depth, 0).Move(road.East, 0.05f, road.Z).Paint(Palette.Cream);
+        Shape hazard = Shapes.Many((int)(floor.Depth / 0.75f), i => Shapes.Box(0.3f, 0.14f, 0.75f, 0)
+            .Move(floor.East + 0.1f, 0.05f, floor.South + 0.375f + 0.75f * i).Paint(i % 2 == 0 ? Palette.Gold : Palette.White));
+        Build(building, floor, new Scheme(Palette.Ice, Palette.White, Palette.Sky, Palette.Mint), street, hazard, gardenEast: road.East);
+    }
+
+    /// <summary>The grander one, with a shop floor and a carpet that leads its customers in from the south.</summary>
+    public static void BuildShop(SceneObject building, Plot floor, Plot shop, Plot carpet)
+    {
+        Shape rugs = Rug(shop, 0.005f, Palette.Pink.Lighter(0.65f)) + Lay(carpet, 0.012f).Paint(Palette.Gold)
+            + Lay(carpet with { Width = carpet.Width - 0.3f }, 0.018f).Paint(Palette.Red.Lighter(0.12f));
+        var scheme = new Scheme(Palette.Lilac.Lighter(0.45f), Palette.Cream.Lighter(0.3f), Palette.Purple.Lighter(0.3f), Palette.Gold.Lighter(0.62f));
+        Shape pillar = Shapes.Cylinder(0.36f, 2.2f, 0, 10).StandOn().Paint(Palette.White) + Shapes.Cylinder(0.5f, 0.3f, 0.08f, 10).StandOn().Repeat(2, 0, 2.1f, 0).Paint(Palette.Gold)
+            + Shapes.Sphere(0.36f, 8).StandOn(2.4f).Paint(Palette.Cyan);
+        Shape porch = pillar.Move(carpet.Width / 2 + 0.4f, 0, 0).Mirrored().Move(carpet.X, 0, floor.South - 0.25f);
+        Shape eastWall = Wall(floor.Depth, scheme).Turn(0, 90, 0).Move(floor.East + WallThickness / 2, 0, floor.Z);
+        Build(building, floor, scheme, rugs, porch + eastWall, gardenEast: floor.East, door: carpet);
+    }
+
+    private static void Build(SceneObject building, Plot floor, Scheme scheme, Shape markings, Shape extras, float gardenEast, Plot? door = null)
+    {
+        Plot yard = Plot.Between(YardPlan.Area.West + 0.3f, YardPlan.Area.South + 0.3f, YardPlan.Area.East, YardPlan.Area.North + 0.2f);
+        building.Child("Floor").Show(Lawn(floor) + Tiles(floor, scheme) + Rug(yard, 0.005f, scheme.Yard) + markings).CastsShadow = false;
+
+        Shape Kerb(float west, float east) =>
+            Shapes.Box(east - west, KerbHeight, WallThickness, 0.12f).StandOn().Move((west + east) / 2, 0, floor.South - WallThickness / 2).Paint(scheme.Wall);
+        Shape standing = extras + Garden(floor, gardenEast, door)
+            + Wall(floor.Width + 2 * WallThickness, scheme).Move(floor.X, 0, floor.North + WallThickness / 2)
+            + Wall(floor.Depth, scheme).Turn(0, -90, 0).Move(floor.West - WallThickness / 2, 0, floor.Z)
+            + Kerb(floor.West - WallThickness, door?.West ?? floor.East) + (door is { } gap ? Kerb(gap.East, floor.East + WallThickness) : Shape.Empty);
+        foreach (Plot corner in new[] { Plot.Square(floor.West + 0.6f, floor.South + 0.6f, 0.8f), Plot.Square(floor.East - 0.6f, floor.South + 0.6f, 0.8f), Plot.Square(floor.East - 0.6f, floor.North - 0.6f, 0.8f) })
+        {
+            standing += PottedPlant().Move(corner.Centre);
+            building.Block(corner);
+        }
+
+        foreach (Shape chunk in standing.Chunks(ChunkSize))
+        {
+            building.Child("Fabric").Show(chunk);
+        }
+    }
+
+    private static Shape Lay(Plot plot, float height) => Shapes.Floor(plot.Width, plot.Depth).Move(plot.X, height, plot.Z);
+
+    private static Shape Rug(Plot plot, float height, Color color) =>
+        FurnitureModel.Patch(plot.Width, plot.Depth, height, 0.8f).Move(plot.Centre).Paint(color);
+
+    /// <summary>A frame around the floor, so that no pixel is painted twice.</summary>
+    private static Shape Lawn(Plot floor)
+    {
+        const float Far = 24;
+        return (Lay(Plot.Between(floor.West - Far, floor.South - Far, floor.West, floor.North + Far), 0)
+            + Lay(Plot.Between(floor.East, floor.South - Far, floor.East + Far, floor.North + Far), 0)
+            + Lay(Plot.Between(floor.West, floor.South - Far, floor.East, floor.South), 0)
+            + Lay(Plot.Between(floor.West, floor.North, floor.East, floor.North + Far), 0)).Paint(Palette.Grass);
+    }
+
+    private static Shape Tiles(Plot floor, Scheme scheme)
+    {
+        int columns = (int)(floor.Width / 1.5f), rows = (int)(floor.Depth / 1.5f);
+        float width = floor.Width / columns, depth = floor.Depth / rows;
+        return Shapes.Many(columns * rows, i => Shapes.Floor(width, depth)
+            .Move(floor.West + (i % columns + 0.5f) * width, 0, floor.South + (i / columns + 0.5f) * depth)
+            .Paint((i % columns + i / columns) % 2 == 0 ? scheme.Tile : Color.Mix(scheme.OtherTile, scheme.Tile, 0.35f)));
+    }
+
+    /// <summary>It runs along X and shows its inside to the south. Each bay has a window, or a shelf of flasks.</summary>
+    private static Shape Wall(float length, Scheme scheme)
+    {
+        int bays = (int)(length / 3);
+        float bay = length / bays;
+        Color[] liquids = [Palette.Pink, Palette.Lime, Palette.Cyan];
+        Shape window = Shapes.Box(1.7f, 1, 0.14f, 0.06f).Paint(Palette.White) + Shapes.Box(1.46f, 0.76f, 0.16f, 0).Paint(Palette.Cyan, Palette.Ice);
+        Shape shelf = Shapes.Box(1.9f, 0.1f, 0.44f, 0).Move(0, -0.4f, -0.1f).Paint(Palette.Wood)
+            + Shapes.Many(3, i => Machinery.Flask(liquids[i]).Scale(0.55f).Move(0.6f * (i - 1), -0.35f, -0.14f));
+        return Shapes.Many(bays, i => (Shapes.Box(bay, WallHeight, WallThickness, 0).StandOn().Paint(scheme.Wall)
+            + Shapes.Box(bay + 0.02f, 0.2f, WallThickness + 0.2f, 0).StandOn(WallHeight).Paint(Palette.White)
+            + Shapes.Cylinder(0.12f, bay, 0, 6).Turn(0, 0, 90).Move(0, 0.45f, -0.36f).Paint(Palette.Orange)
+            + Shapes.Cylinder(0.18f, 0.2f, 0, 6).Turn(0, 0, 90).Move(bay / 2 - 0.1f, 0.45f, -0.36f).Paint(Palette.White)
+            + (i % 3 == 1 ? shelf : window).Move(0, 1.5f, -WallThickness / 2)).Move((i + 0.5f) * bay - length / 2, 0, 0));
+    }
+
+    private static Shape Garden(Plot floor, float east, Plot? door)
+    {
+        var dice = new Dice(7);
+        Shape Growth(int i) => (i % 2 == 0 ? Plants.Tree(Palette.Green.Lighter(dice.Range(0, 0.3f))).Scale(0.48f) : Plants.Bush(Palette.Lime).Scale(0.7f))
+            .Turn(0, dice.Range(0f, 360f), 0);
+        Shape Row(float length) => Shapes.Many((int)(length / 3.4f) + 1, i => Growth(i).Move(3.4f * i, 0, dice.Range(-0.5f, 0.5f)));
+        return Row(floor.Depth).Turn(0, -90, 0).Move(floor.West - 2.6f, 0, floor.South) + Row(floor.Depth).Turn(0, -90, 0).Move(east + 2, 0, floor.South)
+            + Row(floor.Width - 1).Move(floor.West, 0, floor.North + 3) + Row((door?.West ?? floor.East) - floor.West - 2).Move(floor.West, 0, floor.South - 4.2f);
+    }
+
+    private static Shape PottedPlant() =>
+        Shapes.Cone(0.3f, 0.6f, 0.42f, sides: 8).StandOn().Paint(Palette.Orange)
+        + Shapes.Ellipsoid(0.2f, 0.55f, 0.06f, 6).StandOn().Bend(50).Turn(10, 0, 0).Around(6).Move(0, 0.55f, 0).Paint(Palette.Green, Palette.Lime);
+
+    private sealed record Scheme(Color Tile, Color OtherTile, Color Wall, Color Yard);
+}

@@ -1,0 +1,63 @@
+namespace GlintDash.Content.Idle;
+
+/// <summary>The doctor, with the stack that he carries in front of him.</summary>
+internal static class DoctorUnit
+{
+    private const int StackRows = 2;
+
+    /// <summary>Room for the highest carry limit and a gift of genes on top.</summary>
+    private const int StackLayers = 25;
+
+    public static Doctor Build()
+    {
+        var body = new SceneObject("Doctor") { Tag = IdleLayers.DoctorTag };
+        body.Transform.SetPose(YardPlan.DoctorStart, Quaternion.FromAngles(0, 180, 0));
+        SceneObject stack = body.Child("Stack", new Vector3(0, 0, 0.62f));
+        Storage storage = stack.Store(stack.Slots(StackRows, 1, StackLayers, height: 0.8f), Goods.Carried);
+        storage._isRearrange = true;
+
+        Animator animator = DoctorModel.Build(body.Child("Model"), isLaden: () => storage.productCount > 0);
+        Doctor doctor = body.Add(new Doctor
+        {
+            _animator = animator,
+            _joystick = new SceneObject("Joystick").Add<Joystick>(),
+            _moveController = body.Add(new MoveController { _turnSmoothTime = 0.06f }),
+            _storage = storage,
+            _porter = body.Carry(storage, SaveKeyDef.Player_Knapsack, Goods.Carried),
+            _backTween = new(3.2f, 0.3f, Ease.QuadOut),
+            _maxTip = body.Sign(2.7f).Full(),
+            _upgradeFx = IdleEffects.Shower(body, "upgrade"),
+            _getMoneyFX = IdleEffects.Shower(body, "coin"),
+            _moveSpeedFX = IdleEffects.Trail(body),
+            _geneSO = Goods.Gene,
+            moveBuffSO = Pickups.WalkFaster,
+            produceBuffSO = Pickups.WorkFaster,
+            _propertySO = new UpgradablePropertySO
+            {
+                objectName = "人物", // Doctor
+                lstProperty =
+                [
+                    Economy.Property("背包拾取上限", "backpack", Economy.CarryLimit),
+                    Economy.Property("人物移动速度", "speed", Economy.WalkSpeed),
+                ],
+            },
+        });
+        body.Add(new CharacterMover { Radius = 0.35f, Height = 1.8f, Center = Vector3.Up * 0.9f });
+        body.Add<AudioListener>();
+        return doctor;
+    }
+
+    /// <summary>Makes an object a carrier. Call it after its children are made, which would take on its layer.</summary>
+    public static Porter Carry(this SceneObject carrier, Storage load, string saveKey, List<ProductSO> kinds)
+    {
+        carrier.Layer = IdleLayers.Carriers;
+        return carrier.Add(new Porter
+        {
+            _knapsackId = saveKey,
+            _knapsack = load,
+            _lstPref = kinds,
+            _pickParam = new(0.11f, Ease.Linear),
+            _placeParam = new(0.11f, Ease.Linear),
+        });
+    }
+}

@@ -1,0 +1,60 @@
+namespace GlintDash.Content.Idle;
+
+/// <summary>What serves both maps: the table of run rewards, the gene creator, the launch zone and the ad pickups.</summary>
+internal static class Yard
+{
+    private const float InterstitialSeconds = 240;
+
+    public static MorvidLoader Build(SceneObject yard, Doctor doctor)
+    {
+        RewardTable(yard);
+        GeneCreator(yard);
+        Pads.Properties(yard, YardPlan.DoctorPad, DoctorModel.Picture, doctor.Object);
+        Pickups.Build(yard.Child("Pickups"));
+        yard.Add(new TimerAdTrigger { _timer = InterstitialSeconds });
+
+        Plot plot = YardPlan.LaunchZone;
+        SceneObject zone = yard.At("LaunchZone", plot).Sensing(plot.Width - 0.9f, plot.Depth - 0.9f);
+        MorvidLoader loader = zone.Add(new MorvidLoader { _stayTimer = 1.2f });
+        LaunchZoneModel.Build(zone, plot, () => loader.Progress);
+        return loader;
+    }
+
+    private static void RewardTable(SceneObject yard)
+    {
+        SceneObject table = yard.At("RewardTable", YardPlan.RewardTable);
+        List<Transform> slots = table.Tray(YardPlan.RewardTable, Palette.Gold, layers: 4);
+        TimingCreateToPoint spawner = table.Spawner(Goods.Gene, 0.08f, Vector3.Up * 4, slots);
+        spawner.creator.SetCreate(0, isCreate: false);
+        table.Add(new RewardCreate
+        {
+            _timerCreator = spawner,
+            _showTip = table.Sign(2.4f, z: 0.4f).Counter(KitPictures.Icon("gene")),
+        });
+    }
+
+    private static void GeneCreator(SceneObject yard)
+    {
+        SceneObject creator = yard.At("GeneCreator", YardPlan.GeneCreator);
+        SceneObject machine = creator.Child("Machine");
+        SceneObject model = machine.Child("Model");
+        machine.Block(YardPlan.GeneCreator);
+        List<Transform> slots = machine.Tray(YardPlan.GeneCreatorTray, Palette.Pink, layers: 3);
+        Pad unlock = Pads.Pay(creator, YardPlan.GeneCreatorUnlockPad, GeneCreatorModel.Picture, Palette.Green);
+        Pad upgrade = Pads.Pay(creator, YardPlan.GeneCreatorUpgradePad, KitPictures.Icon("upgrade"), Palette.Blue);
+        var prices = new UpgradedConfig { unlockDeplete = Economy.CreatorPrice, lstGradeDeplete = [.. Economy.CreatorUpgradePrices] };
+
+        TimingCreateToPoint spawner = creator.Spawner(Goods.Gene, Economy.CreatorSeconds, new Vector3(1, 1, 0), slots);
+        spawner.creator.isCreate = false;
+        creator.Add(new AutoCreateMachine
+        {
+            _lstOnceCreateCount = [.. Economy.GenesPerCycle],
+            _timerCreator = spawner,
+            _upgradedSystem = Pads.Conveyor(creator, prices, unlock, upgrade),
+            _machineObj = machine,
+            _meshRenderer = model.Transform,
+            _animator = GeneCreatorModel.Build(model),
+            _slider = machine.Sign(3.3f).Bar(0),
+        });
+    }
+}
