@@ -28,6 +28,6 @@ internal static class IdleScene
         maps._lstMaps = [conveyorMap, recipeMap];
         (maps._storage, maps._porter) = (doctor._storage, doctor._porter);
         maps._transferSave = ConveyorMap.Build(conveyorMap, doctor, maps);
-        // PENDING(RecipeMap): launchZone._brain = RecipeMap.Build(recipeMap);
+        launchZone._brain = RecipeMap.Build(recipeMap);
     }
 }

@@ -22,17 +22,13 @@ internal static class LaboratoryModel
         Build(building, floor, new Scheme(Palette.Ice, Palette.White, Palette.Sky, Palette.Mint), street, hazard, gardenEast: road.East);
     }
 
-    /// <summary>The grander one, with a shop floor and a carpet that leads its customers in from the south.</summary>
-    public static void BuildShop(SceneObject building, Plot floor, Plot shop, Plot carpet)
+    /// <summary>The grander one, with a door in its north wall for the customers.</summary>
+    public static void BuildShop(SceneObject building, Shape rugs, Shape furniture)
     {
-        Shape rugs = Rug(shop, 0.005f, Palette.Pink.Lighter(0.65f)) + Lay(carpet, 0.012f).Paint(Palette.Gold)
-            + Lay(carpet with { Width = carpet.Width - 0.3f }, 0.018f).Paint(Palette.Red.Lighter(0.12f));
+        Plot floor = RecipePlan.Floor;
         var scheme = new Scheme(Palette.Lilac.Lighter(0.45f), Palette.Cream.Lighter(0.3f), Palette.Purple.Lighter(0.3f), Palette.Gold.Lighter(0.62f));
-        Shape pillar = Shapes.Cylinder(0.36f, 2.2f, 0, 10).StandOn().Paint(Palette.White) + Shapes.Cylinder(0.5f, 0.3f, 0.08f, 10).StandOn().Repeat(2, 0, 2.1f, 0).Paint(Palette.Gold)
-            + Shapes.Sphere(0.36f, 8).StandOn(2.4f).Paint(Palette.Cyan);
-        Shape porch = pillar.Move(carpet.Width / 2 + 0.4f, 0, 0).Mirrored().Move(carpet.X, 0, floor.South - 0.25f);
         Shape eastWall = Wall(floor.Depth, scheme).Turn(0, 90, 0).Move(floor.East + WallThickness / 2, 0, floor.Z);
-        Build(building, floor, scheme, rugs, porch + eastWall, gardenEast: floor.East, door: carpet);
+        Build(building, floor, scheme, rugs, furniture + eastWall, gardenEast: floor.East, door: RecipePlan.Door);
     }
 
     private static void Build(SceneObject building, Plot floor, Scheme scheme, Shape markings, Shape extras, float gardenEast, Plot? door = null)
@@ -40,12 +36,13 @@ internal static class LaboratoryModel
         Plot yard = Plot.Between(YardPlan.Area.West + 0.3f, YardPlan.Area.South + 0.3f, YardPlan.Area.East, YardPlan.Area.North + 0.2f);
         building.Child("Floor").Show(Lawn(floor) + Tiles(floor, scheme) + Rug(yard, 0.005f, scheme.Yard) + markings).CastsShadow = false;
 
-        Shape Kerb(float west, float east) =>
-            Shapes.Box(east - west, KerbHeight, WallThickness, 0.12f).StandOn().Move((west + east) / 2, 0, floor.South - WallThickness / 2).Paint(scheme.Wall);
+        float west = floor.West - WallThickness, east = floor.East + WallThickness;
+        Shape NorthWall(float from, float to) => Wall(to - from, scheme).Move((from + to) / 2, 0, floor.North + WallThickness / 2);
         Shape standing = extras + Garden(floor, gardenEast, door)
-            + Wall(floor.Width + 2 * WallThickness, scheme).Move(floor.X, 0, floor.North + WallThickness / 2)
+            + (door is { } gap ? NorthWall(west, gap.West) + NorthWall(gap.East, east) : NorthWall(west, east))
             + Wall(floor.Depth, scheme).Turn(0, -90, 0).Move(floor.West - WallThickness / 2, 0, floor.Z)
-            + Kerb(floor.West - WallThickness, door?.West ?? floor.East) + (door is { } gap ? Kerb(gap.East, floor.East + WallThickness) : Shape.Empty);
+            + Shapes.Box(floor.East - west, KerbHeight, WallThickness, 0.12f).StandOn()
+                .Move((west + floor.East) / 2, 0, floor.South - WallThickness / 2).Paint(scheme.Wall);
         foreach (Plot corner in new[] { Plot.Square(floor.West + 0.6f, floor.South + 0.6f, 0.8f), Plot.Square(floor.East - 0.6f, floor.South + 0.6f, 0.8f), Plot.Square(floor.East - 0.6f, floor.North - 0.6f, 0.8f) })
         {
             standing += PottedPlant().Move(corner.Centre);
@@ -85,7 +82,7 @@ internal static class LaboratoryModel
     /// <summary>It runs along X and shows its inside to the south. Each bay has a window, or a shelf of flasks.</summary>
     private static Shape Wall(float length, Scheme scheme)
     {
-        int bays = (int)(length / 3);
+        int bays = Math.Max((int)(length / 3), 1);
         float bay = length / bays;
         Color[] liquids = [Palette.Pink, Palette.Lime, Palette.Cyan];
         Shape window = Shapes.Box(1.7f, 1, 0.14f, 0.06f).Paint(Palette.White) + Shapes.Box(1.46f, 0.76f, 0.16f, 0).Paint(Palette.Cyan, Palette.Ice);
@@ -105,7 +102,7 @@ internal static class LaboratoryModel
             .Turn(0, dice.Range(0f, 360f), 0);
         Shape Row(float length) => Shapes.Many((int)(length / 3.4f) + 1, i => Growth(i).Move(3.4f * i, 0, dice.Range(-0.5f, 0.5f)));
         return Row(floor.Depth).Turn(0, -90, 0).Move(floor.West - 2.6f, 0, floor.South) + Row(floor.Depth).Turn(0, -90, 0).Move(east + 2, 0, floor.South)
-            + Row(floor.Width - 1).Move(floor.West, 0, floor.North + 3) + Row((door?.West ?? floor.East) - floor.West - 2).Move(floor.West, 0, floor.South - 4.2f);
+            + Row((door?.West ?? floor.East) - floor.West - 1).Move(floor.West, 0, floor.North + 3) + Row(floor.Width - 2).Move(floor.West, 0, floor.South - 4.2f);
     }
 
     private static Shape PottedPlant() =>

@@ -6,8 +6,8 @@ namespace GlintDash.Factory;
 /// </summary>
 public sealed class ProducerBrain : Component
 {
-    private const string WorkFlag = "isWork";
-    private const string AriseTrigger = "isArise";
+    public const string WorkFlag = "isWork";
+    public const string AriseTrigger = "isArise";
 
     /// <summary>The key of its <see cref="ProducerData"/>.</summary>
     internal string id = "";

@@ -6,7 +6,7 @@ namespace GlintDash.Factory;
 /// </summary>
 public sealed class WhiteProducer : Component
 {
-    private const string WorkFlag = "IsWork";
+    public const string WorkFlag = "IsWork";
     private const int UnitsPerGene = 20;
 
     internal ShowTip _tip = null!;

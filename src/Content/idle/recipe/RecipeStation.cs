@@ -1,0 +1,47 @@
+namespace GlintDash.Content.Idle;
+
+/// <summary>A station that colours white: its trays, belt, growing machine and two pads.</summary>
+internal sealed class RecipeStation
+{
+    public RecipeStation(SceneObject map, StationPlan plan, string id, ProductSO product, StationTerms terms, Color color)
+    {
+        Plan = plan;
+        SceneObject station = map.At(id, plan.Machine);
+        SceneObject built = station.Child("Built"), lot = station.Child("Lot");
+        lot.Show(VatModel.Lot(plan, color));
+        lot.Sign(0.9f).Picture(KitPictures.Icon("lock"), 0, 0, 0.9f);
+        built.Block(plan.Row);
+
+        Input = built.Stack(plan.InputTray, Palette.Lilac, layers: 3);
+        built.DropZone(plan.Drop, Input.Object, Goods.White);
+        Belt belt = built.Belt(
+            new Vector3(plan.InputTray.East + 0.25f, 0, plan.Z), new Vector3(plan.Machine.West + 0.4f, 0, plan.Z), Goods.White, Input.Object);
+        Storage output = built.Outlet(plan.OutputTray, color, layers: 4);
+        Producer producer = built.Producer(new(Goods.White, product), RecipeEconomy.StationSeconds, belt.Object, output.Object);
+
+        UnlockPad = Pads.Pay(station, plan.UnlockPad, product.Picture(), Palette.Green);
+        Pad upgrade = Pads.Pay(built, plan.UpgradePad, KitPictures.Icon("upgrade"), Palette.Blue);
+        station.Add(new ProducerBrain
+        {
+            id = id,
+            eventId = id.ToLowerInvariant(),
+            isFree = terms.Unlock == 0,
+            _escalate = Pads.Staged(station, terms.Table, UnlockPad, upgrade),
+            _stageText = upgrade.Caption(),
+            _lockTips = lot,
+            _lockObject = built,
+            _lstAnimators = VatModel.Build(built.Child("Model"), product.type, color),
+            _stuffStorage = Input,
+            _belt = belt,
+            _producer = producer,
+            _producerTimer = producer.timer,
+            _productStorage = output,
+        });
+    }
+
+    public StationPlan Plan { get; }
+
+    public Storage Input { get; }
+
+    public Pad UnlockPad { get; }
+}

@@ -1,0 +1,36 @@
+namespace GlintDash.Content.Idle;
+
+/// <summary>The questions that the recipe map's hints ask of the save file.</summary>
+internal static class Saved
+{
+    /// <summary>Holds whenever the recipe map is shown.</summary>
+    public static readonly GuideRequire Always = Some(SaveKeyDef.MapManager);
+
+    public static GuideRequire Unlocked(string pad) => new(new SaveRequireSO
+    {
+        lstSelectKeys = [pad, nameof(EscalateData.unlock)],
+        conditionType = ConditionType.Bool,
+        compareBool = true,
+    });
+
+    public static GuideRequire Upgraded(string pad) => Some(pad, nameof(EscalateData.stage));
+
+    /// <summary>The purse holds more than a pad still lacks.</summary>
+    public static GuideRequire Affords(string pad) => new(new DynamicSaveReqireSO
+    {
+        lstSelectKeys = [pad, nameof(EscalateData.remain)],
+        conditionType = ConditionType.Less,
+        dynamicCompare = new GuideRequireSO { lstSelectKeys = ["oldData", RecordKey.Knapsack, nameof(StuffType.Money)] },
+    });
+
+    /// <summary>The count at this path is above 0.</summary>
+    public static GuideRequire Some(params string[] path) =>
+        new(new SaveRequireSO { lstSelectKeys = [.. path], conditionType = ConditionType.Greater });
+
+    /// <summary>The count at this path is 0.</summary>
+    public static GuideRequire None(params string[] path) =>
+        new(new SaveRequireSO { lstSelectKeys = [.. path], conditionType = ConditionType.Equal });
+
+    public static List<GuideRequire> Any(params IEnumerable<GuideRequire> alternatives) =>
+        [.. alternatives.Select(alternative => alternative with { isOrNext = true })];
+}
