@@ -1,4 +1,5 @@
 using GlintDash.Content;
+using GlintDash.Content.Idle;
 using GlintDash.Engine.Behaviour;
 using GlintDash.Engine.Navigation;
 
@@ -16,10 +17,10 @@ internal sealed class FirstGenerationFactory
     private const int BeltPoints = 5;
     private const float LaneZ = -3;
 
-    private static readonly Template Gene = Item(StuffType.Gene, Shapes.Capsule(default, Vector3.Up / 3, 0.16f), Palette.Green);
-    private static readonly Template Box = Item(StuffType.Box, Shapes.Box(0.45f, 0.45f, 0.45f), Palette.Wood);
-    private static readonly Template Ball = Item(StuffType.Ball, Shapes.Sphere(0.24f), Palette.Purple);
-    private static readonly Template Juice = Item(StuffType.Juice, Shapes.Cone(0.24f, 0.55f, 0.08f), Palette.Pink);
+    private static readonly Template Gene = Item(StuffType.Gene, ProductType.PRO_GENE);
+    private static readonly Template Box = Item(StuffType.Box, ProductType.PRO_BOX);
+    private static readonly Template Ball = Item(StuffType.Ball, ProductType.PRO_BURET);
+    private static readonly Template Juice = Item(StuffType.Juice, ProductType.PRO_JUICE);
 
     private readonly SceneObject _root = new("First generation");
 
@@ -27,8 +28,8 @@ internal sealed class FirstGenerationFactory
     {
         _root.Add<IdleGameCfg>();
         _root.Show(Shapes.Box(22, 0.2f, 11).Move(0, -0.1f, -1).Paint(Palette.Mint));
-        JuiceMachine = BeltFed(RecordKey.Machine_BallToJuice, 5, Palette.Pink, Ball, Juice, null);
-        BallMachine = BeltFed(RecordKey.Machine_BoxToBall, 0, Palette.Purple, Box, Ball, JuiceMachine);
+        JuiceMachine = BeltFed(RecordKey.Machine_BallToJuice, 5, ProductType.PRO_JUICE, Ball, Juice, null);
+        BallMachine = BeltFed(RecordKey.Machine_BoxToBall, 0, ProductType.PRO_BURET, Box, Ball, JuiceMachine);
         GeneMachine = GeneFed(-5, BallMachine);
         GenePile = Stack(_root.Child("Gene pile", new Vector3(-9, 0, -1.4f)), 12, pickAgain: true);
         Drop = DropZone(_root.Child("Drop zone", new Vector3(9, 0, LaneZ)));
@@ -36,7 +37,7 @@ internal sealed class FirstGenerationFactory
         SceneObject player = _root.Child("Player", new Vector3(0, 0, -6));
         player.Tag = "Player";
         player.Add(new SphereCollider { Radius = 0.7f });
-        player.Show(Shapes.Capsule(Vector3.Up * 0.4f, Vector3.Up * 1.2f, 0.35f).Paint(Palette.White));
+        DoctorModel.Build(player.Child("Model"), isLaden: () => false);
         PutZone hands = Stack(player.Child("Hands", new Vector3(0, 0.6f, 0.8f)), 3, pickAgain: false);
         Player = player.Add(new PickerMachine { _knapsack = hands, _lstLayPref = [Gene, Box, Ball, Juice] });
     }
@@ -78,9 +79,9 @@ internal sealed class FirstGenerationFactory
                 Visit(6.8f, LaneZ + 1.6f)))));
     }
 
-    private static Template Item(StuffType type, Shape shape, Color color) => new(type.ToString(), item =>
+    private static Template Item(StuffType type, ProductType look) => new(type.ToString(), item =>
     {
-        item.Show(shape.StandOn().Paint(color));
+        item.Show(GoodsModel.Of(look));
         BoxCollider collider = item.Add(new BoxCollider { Size = new Vector3(0.5f) });
         item.Add(new LayItem { stuffType = type, collider = collider });
         item.Add(new ConveyorGoods { _boxCollider = collider });
@@ -117,7 +118,7 @@ internal sealed class FirstGenerationFactory
     private static (ProgressBarSetting, TriggerTimingCallback) Pad(SceneObject machine, float x, Action pay)
     {
         SceneObject pad = machine.Child("Pad", new Vector3(x, 0, 3));
-        pad.Show(Shapes.Box(1.2f, 0.06f, 1.2f).Paint(x < 0 ? Palette.Green : Palette.Blue));
+        pad.Show(FurnitureModel.Pad(Plot.Square(0, 0, 1.4f), x < 0 ? Palette.Green : Palette.Blue));
         pad.Add(new BoxCollider { Size = new Vector3(0.4f) });
         TextRenderer price = pad.Child("Price", Vector3.Up * 0.5f).Add(new TextRenderer { FacesCamera = true });
         return (
@@ -142,7 +143,7 @@ internal sealed class FirstGenerationFactory
         });
     }
 
-    private SceneObject Fit(ChainedMachine machine, string id, float x, Color color, Template output, int price)
+    private SceneObject Fit(ChainedMachine machine, string id, float x, ProductType look, Template output, int price)
     {
         SceneObject site = _root.Child(id, new Vector3(x, 0, 0));
         SceneObject body = site.Child("Body");
@@ -156,7 +157,8 @@ internal sealed class FirstGenerationFactory
         };
         machine.resetStayTime = 1;
         machine._unlockMachine = body;
-        machine._meshRenderer = body.Show(Shapes.Box(1.6f, 1.5f, 1.6f, 0.2f, 2).StandOn().Paint(color));
+        machine._workAnimator = StationModel.Build(body.Child("Model"), look);
+        machine._meshRenderer = body.GetInChildren<MeshRenderer>();
         machine._outputPoint = body.Transform;
         machine._outputObj = site.Child("Output", new Vector3(1.8f, 0, 0.2f));
         machine._outputZone = Stack(machine._outputObj, 8, pickAgain: true);
@@ -173,21 +175,21 @@ internal sealed class FirstGenerationFactory
     private MachineGeneToBox GeneFed(float x, MachineBoxToBall next)
     {
         var machine = new MachineGeneToBox { _machineBTB = next, _stuffTween = new(0.2f) };
-        SceneObject site = Fit(machine, RecordKey.Machine_GeneToBox, x, Palette.Green, Box, price: 0);
+        SceneObject site = Fit(machine, RecordKey.Machine_GeneToBox, x, ProductType.PRO_BOX, Box, price: 0);
         site.Add(new BoxCollider { Center = new Vector3(0, 0, -2), Size = new Vector3(1.5f) });
         machine._stuffPoint = site.Transform;
         machine._stuffTimer = site.Child("Intake").Add(new TimingCallback { _timing = 0.2f, _spacingTime = 0.2f });
         return machine;
     }
 
-    private MachineBoxToBall BeltFed(string id, float x, Color color, Template input, Template output, MachineBoxToBall? next)
+    private MachineBoxToBall BeltFed(string id, float x, ProductType look, Template input, Template output, MachineBoxToBall? next)
     {
         var machine = new MachineBoxToBall { _machineBTB = next, _goodsPref = input, maxGoodCount = BeltPoints };
-        SceneObject site = Fit(machine, id, x, color, output, MachinePrice);
+        SceneObject site = Fit(machine, id, x, look, output, MachinePrice);
         site.Add(new BoxCollider { Size = new Vector3(2.2f, 2, 2) });
         SceneObject belt = machine._unlockMachine!.Child("Belt");
-        belt.Show(Shapes.Box(3.4f, 0.3f, 0.8f).StandOn().Move(-2.5f, 0, 0).Paint(Palette.Slate));
-        machine._lstGoodsCreatePoint = Points(belt, BeltPoints, i => new Vector3(-1.1f - 0.7f * i, 0.3f, 0));
+        BeltModel.Lay(belt, new Vector3(x - 4.2f, 0, 0), new Vector3(x - 0.8f, 0, 0));
+        machine._lstGoodsCreatePoint = Points(belt, BeltPoints, i => new Vector3(-1.1f - 0.7f * i, LinePlan.BeltHeight, 0));
         machine._conveyorBelt = belt.Add(new ConveyorBelt { _lstGoodsPoint = machine._lstGoodsCreatePoint, moveSpeed = 3 });
         return machine;
     }

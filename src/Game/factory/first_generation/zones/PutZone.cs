@@ -39,7 +39,9 @@ public class PutZone : Component
             return;
         }
 
+        PutZone? former = item.zone;
         item.BePick();
+        former?.ResetPointSort();
         dicStuffCount.Raise(item.stuffType);
         Stack(item, _lstPoint.GetNoChlidTransform()!);
         if (!isAnim)

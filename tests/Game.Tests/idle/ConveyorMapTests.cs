@@ -1,0 +1,177 @@
+using GlintDash.Content.Idle;
+using GlintDash.Engine.Cameras;
+using static GlintDash.Tests.ConveyorMapDriver;
+
+namespace GlintDash.Tests;
+
+public sealed class ConveyorMapTests
+{
+    [Fact]
+    public void The_guide_follows_the_carried_goods_and_holds_pads_back_until_their_step() => Fresh.Run(game =>
+    {
+        game.StartInFactory();
+        GuideSystem guide = GuideSystem.Inst!;
+        game.Run(1);
+        Assert.False(guide.isBooting);
+
+        RewardCreate.inst!.StartCreateReward(1);
+        game.RunUntil(() => guide.isBooting);
+        Vector3[] stops =
+        [
+            InFrontOf(YardPlan.RewardTable), ConveyorPlan.GeneDrop.Centre, InFrontOf(ConveyorPlan.BoxTray),
+            ConveyorPlan.TruckDrop.Centre, ConveyorPlan.MoneyDesk.Centre,
+        ];
+        for (int step = 0; step < stops.Length; step++)
+        {
+            game.StandAt(stops[step], () => guide.guideID == step + 1);
+        }
+
+        // These steps came faster than their shots last.
+        game.Run(2.1f);
+        Assert.True(Doctor.inst.canMove);
+        Assert.DoesNotContain(guide._lstGuideItem, item => item.guideCamera is { IsRunning: true });
+        Assert.NotSame(guide._customBlend, Camera.Main!.Get<CameraBrain>()!.Blends);
+
+        PutDoctor(ConveyorPlan.BallLine.Pad(0).Centre);
+        game.Run(2);
+        Assert.Equal(Economy.BoxWorth, Purse);
+    });
+
+    [Fact]
+    public void An_upgrade_of_the_gene_machine_unlocks_one_part_and_a_restart_no_second()
+    {
+        using var data = new TempFolder();
+        Fresh.Run(data, game =>
+        {
+            game.StartInFactory();
+            Assert.Equal(Economy.UnitsPerGene, MachineGene2Box.inst!.GetSpendCount(1));
+            Progress.SetKnapsack(StuffType.Money, 5000);
+            PutDoctor(ConveyorPlan.TankPad.Centre);
+            game.Run(10);
+            Assert.Equal((5000 - Economy.PartPrices[0], 4), (Purse, Progress.morvidLevel));
+        });
+        Fresh.Run(data, game =>
+        {
+            game.StartInFactory();
+            Assert.Equal([MergePartName.Rabbit_Legs], Scenes.FindAll<Showcase>().Select(shown => shown.partType));
+            Assert.Equal(Economy.GeneMachine[1].UnitsPerBox, MachineGene2Box.inst!.GetSpendCount(0));
+        });
+    }
+
+    [Fact]
+    public void A_full_tray_of_boxes_goes_onto_the_new_belt_to_the_last_box() => Fresh.Run(game =>
+    {
+        SkipGuide(game);
+        MachineGene2Box machine = MachineGene2Box.inst!;
+        int boxes = machine.lstLock.Count;
+        machine.record.stuffCount = boxes * Economy.UnitsPerGene;
+        game.RunUntil(() => machine.record.outputCount == boxes);
+        Progress.SetKnapsack(StuffType.Money, 1000);
+        game.StandAt(ConveyorPlan.BallLine.Pad(0).Centre, () => Count(ProductType.PRO_BURET) == boxes);
+        Assert.Equal((0, 0, false), (Count(ProductType.PRO_BOX), machine.record.outputCount, machine.outputZoneModel.IsActive));
+        Assert.Equal(1000 - Economy.BallStationPrices[0], Purse);
+    });
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_pause_of_a_purchase_lasts_only_while_a_sell_tip_shows(int juiceStations, bool hasTip) => Fresh.Run(game =>
+    {
+        Stations(1, juiceStations);
+        game.StartInFactory();
+        List<object?> pauses = Hear(MsgType.GAME_IDLE_PAUSE);
+        Progress.SetKnapsack(StuffType.Money, 1000);
+        game.StandAt(ConveyorPlan.BallLine.Pad(1).Centre, () => pauses.Contains(true));
+        game.Run(2);
+        Assert.Equal(hasTip, pauses[^1]);
+        if (hasTip)
+        {
+            game.Tap(UIRoot.Current.FindShown("btnNext")!.ScreenCentre);
+        }
+
+        Assert.Equal(false, pauses[^1]);
+    });
+
+    [Theory]
+    [InlineData(2.5f, 4)]
+    [InlineData(100, -1)]
+    public void The_gene_creator_makes_up_one_gene_for_each_cycle_away_while_it_has_room(float cycles, int genes) => Fresh.Run(game =>
+    {
+        Progress.SetRecord(RecordKey.Machine_AutoCreate, new AutoCreateMachineRecord { isUnlock = true, stage = 2, createCount = 2 });
+        game.StartInFactory();
+        Scenes.Load(SceneName.Runner);
+        Progress.GetRecord<AutoCreateMachineRecord>(RecordKey.Machine_AutoCreate).createCount = 2;
+        game.Time.Advance(cycles * Economy.CreatorSeconds);
+        game.Step();
+        Scenes.Load(SceneName.Idle);
+        game.Step();
+        AutoCreateMachine creator = Scenes.Find<AutoCreateMachine>()!;
+        Assert.Equal(genes < 0 ? creator._timerCreator.lstPoint.Count : genes, creator.GeneCount);
+    });
+
+    [Fact]
+    public void The_truck_leaves_at_its_load_limit_and_sells_the_rest_on_its_return() => Fresh.Run(game =>
+    {
+        Stations(2, 1);
+        game.StartInFactory();
+        Truck truck = Scenes.Find<Truck>()!;
+        (int limit, int price, Vector3 parked) = ((int)Economy.TruckLoad[0].Value, Economy.JuicePrices[1], truck.Transform.Position);
+        Goods.Juice.Stock(truck._storage, limit + 3);
+        game.RunUntil(() => truck.IsAway);
+        game.Run(Economy.TripSeconds[0].Value);
+        Assert.Equal(limit * price, truck._collectDesk.moneyCount);
+        game.RunUntil(() => truck.UnsoldCount == 0);
+        Assert.Equal(((limit + 3) * price, parked), (truck._collectDesk.moneyCount, truck.Transform.Position));
+    });
+
+    [Fact]
+    public void A_pickup_comes_back_after_its_pause_and_a_taken_buff_only_once_it_has_run_out() => Fresh.Run(game =>
+    {
+        game.StartInFactory();
+        Scenes.Find<TimerAdTrigger>()!.IsEnabled = false;
+        AdGainCreateInfo info = Scenes.Find<AdGainSystem>()!._lstCreateInfo[1];
+        AdGainTrigger shoes = Scenes.FindAll<AdGainTrigger>(includeInactive: true).Single(pickup => pickup.gainSO == Pickups.WalkFaster);
+        Assert.Equal(info.firstTime, SecondsUntil(() => shoes.IsRunning), 0.2f);
+        Assert.Equal(shoes._autoDestoryTimer, SecondsUntil(() => !shoes.IsRunning), 0.2f);
+        Assert.Equal(info.intervalTime, SecondsUntil(() => shoes.IsRunning), 0.2f);
+        Assert.Contains(shoes.Transform.Parent!, info.lstPoint);
+
+        game.StandAt(shoes.Transform.Position, () => WindowManager.IsOpened(WindowId.IDLE_POPUP));
+        shoes.GetRewards();
+        WindowManager.Close(WindowId.IDLE_POPUP);
+        PutDoctor(YardPlan.DoctorStart);
+        Assert.Equal(1.5f, Doctor.inst._moveController.moveSpeedCft);
+        Assert.Equal(info.intervalTime + Pickups.WalkFaster.BuffSeconds, SecondsUntil(() => shoes.IsRunning), 0.2f);
+
+        float SecondsUntil(Func<bool> condition)
+        {
+            float start = Clock.Time;
+            game.RunUntil(condition, seconds: 600);
+            return Clock.Time - start;
+        }
+    });
+
+    [Fact]
+    public void A_property_pad_opens_its_panel_only_for_a_doctor_who_stays() => Fresh.Run(game =>
+    {
+        game.StartInFactory();
+        List<object?> panels = Hear(MsgType.GAME_IDLE_PORPERTY_DISPLAY);
+        foreach (float seconds in (float[])[0.3f, 3])
+        {
+            PutDoctor(ConveyorPlan.TruckPad.Centre);
+            game.Run(seconds);
+            PutDoctor(YardPlan.DoctorStart);
+            game.Run(1);
+        }
+
+        Assert.Equal([null, Scenes.Find<Truck>()!._propertySO, null], panels);
+    });
+
+    private static void SkipGuide(HeadlessGame game)
+    {
+        game.StartInFactory();
+        GuideSystem.Inst!._lstGuideItem.ForEach(item => item.guideData.isUsed = true);
+        Scenes.Load(SceneName.Idle);
+        game.Step();
+    }
+}
