@@ -24,6 +24,21 @@ bench.SetAction(given => given.GetValue(here) is { } name
     ? Jobs.RunHere<Benchmark>(name, benchmark => benchmark.Measure())
     : Jobs.RunEach<Benchmark>(given.GetRequiredValue(only), ["bench"], atOnce: 1));
 
-return new RootCommand("Pictures and figures of GlintDash, for its developers.") { only, here, shots, bench }
+var seed = new Option<int>("--seed") { Description = "Decides the rivals, the orders and the rest.", DefaultValueFactory = _ => 1 };
+var wholeMap = new Option<bool>("--whole-map") { Description = "Buy all of the first map before moving to the second." };
+var play = new Command("play", "Let the scripted player play from a fresh install, and print its timeline.") { seed, wholeMap };
+play.SetAction(given =>
+{
+    using var game = new HeadlessGame(new Platform { Seed = given.GetValue(seed) });
+    var player = new FactoryPlayer(game) { FinishesConveyorMap = given.GetValue(wholeMap) };
+    player.Reached += Console.WriteLine;
+    game.Boot();
+    player.PlayUntil(() => false, minutes: 300);
+    string[] errors = game.TakeErrors();
+    Array.ForEach(errors, Console.Error.WriteLine);
+    return errors.Length == 0 ? 0 : 1;
+});
+
+return new RootCommand("Pictures and figures of GlintDash, for its developers.") { only, here, shots, bench, play }
     .Parse(args)
     .Invoke();

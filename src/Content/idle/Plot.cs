@@ -13,6 +13,8 @@ internal readonly record struct Plot(float X, float Z, float Width, float Depth)
 
     public float North => Z + Depth / 2;
 
+    public bool Contains(Vector3 point) => point.X >= West && point.X <= East && point.Z >= South && point.Z <= North;
+
     public static Plot Square(float x, float z, float side) => new(x, z, side, side);
 
     public static Plot Between(float west, float south, float east, float north) =>
