@@ -10,7 +10,7 @@ internal sealed class Hands(HeadlessGame game)
     private const float Arrived = 0.3f;
 
     /// <summary>The buttons that get a window out of the way, free rewards first.</summary>
-    private static readonly string[] WaysOut = ["btnNext", "btnGet", "btnNoThanks", "btnNothanks", "btnClose"];
+    private static readonly string[] WaysOut = ["btnAdDone", "btnNext", "btnGet", "btnNoThanks", "btnNothanks", "btnClose"];
 
     private readonly List<Vector3> _path = [];
 
