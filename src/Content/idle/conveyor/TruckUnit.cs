@@ -26,7 +26,7 @@ internal static class TruckUnit
             _leftDoor = leftDoor,
             _rightDoor = rightDoor,
             _moneyMonitor = truck.Add(MoneyDigits.Monitor()),
-            _moneySpritePoint = dock.At("Takings", ConveyorPlan.Truck.Centre + new Vector3(-0.6f, 3, -2)).Transform,
+            _moneySpritePoint = dock.At("Takings", ConveyorPlan.Truck.Centre + new Vector3(-3.4f, 3.2f, -0.6f)).Transform,
             _moneyMoveParam = new(Vector3.Up * 2, 0.6f, Ease.QuadOut),
             _moneyScaleParam = new(new Vector3(1.2f), 0.6f, Ease.BackOut),
             _slider = sign.Bar(-0.5f, 1.8f),

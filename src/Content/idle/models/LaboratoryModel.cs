@@ -19,7 +19,8 @@ internal static class LaboratoryModel
             + Shapes.Box(0.3f, 0.16f, road.Depth, 0).Move(road.East, 0.05f, road.Z).Paint(Palette.Cream);
         Shape hazard = Shapes.Many((int)(floor.Depth / 0.75f), i => Shapes.Box(0.3f, 0.14f, 0.75f, 0)
             .Move(floor.East + 0.1f, 0.05f, floor.South + 0.375f + 0.75f * i).Paint(i % 2 == 0 ? Palette.Gold : Palette.White));
-        Build(building, floor, new Scheme(Palette.Ice, Palette.White, Palette.Sky, Palette.Mint), street, hazard, gardenEast: road.East);
+        var scheme = new Scheme(Palette.Sky.Lighter(0.3f), Palette.Ice, Palette.Blue.Lighter(0.3f), Color.Mix(Palette.Mint, Palette.Teal, 0.22f));
+        Build(building, floor, scheme, street + Bays(ConveyorPlan.BallLine) + Bays(ConveyorPlan.JuiceLine), hazard, gardenEast: road.East);
     }
 
     /// <summary>The grander one, with a door in its north wall for the customers.</summary>
@@ -34,7 +35,7 @@ internal static class LaboratoryModel
     private static void Build(SceneObject building, Plot floor, Scheme scheme, Shape markings, Shape extras, float gardenEast, Plot? door = null)
     {
         Plot yard = Plot.Between(YardPlan.Area.West + 0.3f, YardPlan.Area.South + 0.3f, YardPlan.Area.East, YardPlan.Area.North + 0.2f);
-        building.Child("Floor").Show(Lawn(floor) + Tiles(floor, scheme) + Rug(yard, 0.005f, scheme.Yard) + markings).CastsShadow = false;
+        building.Child("Floor").Show(Lawn(floor) + Tiles(floor, scheme) + Rug(yard, 0.005f, scheme.Yard) + Emblem(scheme.Yard.Lighter(0.5f)) + markings).CastsShadow = false;
 
         float west = floor.West - WallThickness, east = floor.East + WallThickness;
         Shape NorthWall(float from, float to) => Wall(to - from, scheme).Move((from + to) / 2, 0, floor.North + WallThickness / 2);
@@ -53,6 +54,25 @@ internal static class LaboratoryModel
         {
             building.Child("Fabric").Show(chunk);
         }
+    }
+
+    /// <summary>Marks out where a line's stations will stand.</summary>
+    private static Shape Bays(LinePlan line) => Shapes.Many(LinePlan.Stations, index =>
+    {
+        Plot bay = line.Station(index);
+        Color paint = Palette.Sky.Darker(0.05f);
+        return (FurnitureModel.Patch(1.9f, 1.9f, 0.005f).Paint(Palette.White) + FurnitureModel.Patch(1.74f, 1.74f, 0.01f, 0.2f).Paint(paint)
+            + Shapes.Flat(Outline.Star(0.55f, 0.42f, tips: 8)).Turn(90, 0, 0).Move(0, 0.015f, 0).Paint(Palette.Ice)
+            + Shapes.Disc(0.2f, 10).Move(0, 0.02f, 0).Paint(paint)).Move(bay.Centre);
+    });
+
+    /// <summary>The laboratory's sign, a double helix, painted on the floor of the yard.</summary>
+    private static Shape Emblem(Color paint)
+    {
+        Vector3 Strand(float along, int side) => new(along, 0.012f, side * 0.55f * MathF.Sin(along * 2));
+        Shape Ribbon(int side) => Shapes.Ribbon(0.16f, [.. Enumerable.Range(-12, 25).Select(i => Strand(i * 0.16f, side))]);
+        Shape rungs = Shapes.Many(11, i => Shapes.Floor(0.09f, 2 * MathF.Abs(Strand((i - 5) * 0.31f, 1).Z) + 0.01f).Move((i - 5) * 0.31f, 0.01f, 0));
+        return (Ribbon(1) + Ribbon(-1) + rungs).Paint(paint).Move(YardPlan.DoctorStart + Vector3.Right * -1);
     }
 
     private static Shape Lay(Plot plot, float height) => Shapes.Floor(plot.Width, plot.Depth).Move(plot.X, height, plot.Z);
