@@ -13,7 +13,7 @@ internal static class RecipePlan
     public static readonly Plot PartPad = Plot.Square(-8.2f, -3.2f, YardPlan.PadSide);
 
     /// <summary>The chain runs north, east and back south. The doctor stays out of it.</summary>
-    public static readonly Plot Chain = Plot.Between(-10, 1.4f, -3.1f, 11);
+    public static readonly Plot Chain = Plot.Between(-10, -0.2f, -3.1f, 11);
     public static readonly Vector3 CyanMachine = new(-8.3f, 0, 2.9f);
     public static readonly Vector3 PurpleMachine = new(-8.3f, 0, 8.2f);
     public static readonly Vector3 WhiteMachine = new(-4.2f, 0, 8.2f);
@@ -21,7 +21,7 @@ internal static class RecipePlan
 
     public static readonly StationPlan Orange = new(-0.8f);
     public static readonly StationPlan Green = new(4.1f);
-    public static readonly StationPlan Blue = new(9);
+    public static readonly StationPlan Blue = new(8.9f);
 
     /// <summary>The customers' side of the counters.</summary>
     public static readonly Plot Shop = Plot.Between(10.2f, -7, 17.4f, 11);
@@ -29,7 +29,7 @@ internal static class RecipePlan
     public static readonly Plot Door = new(13.8f, 11, 3.2f, 0.5f);
 
     /// <summary>Both begin outside the door. The way out is walked backwards.</summary>
-    public static readonly Vector3[] WayIn = [new(13.2f, 0, 14), new(13.2f, 0, 6), new(13.2f, 0, 1.4f)];
+    public static readonly Vector3[] WayIn = [new(13.2f, 0, 14), new(13.2f, 0, 6), new(13.2f, 0, 2.2f)];
     public static readonly Vector3[] WayOut = [new(14.4f, 0, 14), new(14.4f, 0, 2), new(13.8f, 0, -3.9f)];
 
     public static readonly Plot MoneyDesk = Plot.Square(8.4f, -9.6f, 2.2f);
@@ -47,10 +47,10 @@ internal static class RecipePlan
     ];
 }
 
-/// <summary>A station: one row from west to east, with its pads to the south.</summary>
+/// <summary>A station: one row from west to east, fed from the south.</summary>
 internal readonly record struct StationPlan(float Z)
 {
-    public Plot Drop => Plot.Square(0, Z, 1.8f);
+    public Plot Drop => new(1.8f, Z - 1.7f, 2, 1.6f);
 
     public Plot InputTray => Plot.Square(1.6f, Z, 1.3f);
 
@@ -62,7 +62,7 @@ internal readonly record struct StationPlan(float Z)
 
     public Plot UnlockPad => Plot.Square(5.3f, Z - 1.7f, YardPlan.PadSide);
 
-    public Plot UpgradePad => Plot.Square(2.5f, Z - 2.1f, YardPlan.PadSide);
+    public Plot UpgradePad => Plot.Square(-0.3f, Z + 0.7f, YardPlan.PadSide);
 }
 
 /// <summary>An order desk: the doctor south of its counter, the customer in the pod behind it, the queue beyond.</summary>
@@ -76,5 +76,5 @@ internal readonly record struct DeskPlan(float X)
 
     public Vector3 Pod => new(X, 0, -5.1f);
 
-    public Vector3 QueuePlace(int place) => new(X, 0, -3 + 1.35f * place);
+    public Vector3 QueuePlace(int place) => new(X, 0, -2.1f + 1.45f * place);
 }

@@ -72,7 +72,7 @@ internal static class Shop
         SceneObject desk = parent.At(id, plan.Serve).Sensing(plan.Serve.Width - 0.3f, plan.Serve.Depth - 0.3f);
         Signs.MarkZone(desk, plan.Serve, [.. Wares.Select(ware => ware.Kind.Picture())]);
         SceneObject pod = desk.At("Pod", plan.Pod);
-        SceneObject bubble = pod.Sign(3.7f);
+        SceneObject bubble = pod.Sign(3.3f);
         bubble.Transform.LocalScale = new Vector3(0.0095f);
         WorldPanel panel = bubble.Add(new WorldPanel { ItemAddress = UIOrderFormComp.URL, IsAlwaysOnTop = true, IsEnabled = false });
         return desk.Add(new OrderDesk
@@ -83,7 +83,7 @@ internal static class Shop
             animator = OrderDeskModel.Build(pod.Child("Model"), plan),
             lstQueuePoint = [.. Enumerable.Range(0, QueueLength).Select(i => new OrderQueuePoint(desk.At("Queue", plan.QueuePlace(i)).Transform))],
             _depositPosition = pod.Child("Stand", Vector3.Up * OrderDeskModel.StandHeight).Transform,
-            _morphParam = new(OrderDeskModel.MorphSeconds, 0.45f, Ease.QuadInOut),
+            _morphParam = new(OrderDeskModel.MorphSeconds, 0.5f, Ease.Linear),
             _rotParam = new(new Vector3(0, 180, 0), 0.14f),
         });
     }

@@ -11,6 +11,7 @@ public sealed class OrderDesk : Component, IDeposit
     public const string DropTrigger = "IsDrop";
     public const string AriseTrigger = "IsArise";
 
+    private const float HopHeight = 0.8f;
     private const float DropSeconds = 1;
     private const float SecondsUntilPayment = 1;
 
@@ -154,7 +155,7 @@ public sealed class OrderDesk : Component, IDeposit
         {
             next.SetTarget(null);
             _stepUp = next.Transform.MoveTo(_depositPosition.Position, _morphParam.duration).Eased(_morphParam.ease)
-                .WhenDone(this, static desk => desk.OnSteppedUp());
+                .Arcing(HopHeight).WhenDone(this, static desk => desk.OnSteppedUp());
         }
     }
 

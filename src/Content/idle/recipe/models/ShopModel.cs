@@ -21,7 +21,7 @@ internal static class ShopModel
     {
         Plot shop = RecipePlan.Shop, chain = RecipePlan.Chain;
         Shape lounge = (Sofa().Turn(0, -90, 0) + Table().Move(0, 0, 2)).Move(-2.75f, 0, 0).Repeat(2, 0, 0, 4.6f).Mirrored();
-        return lounge.Move(RecipePlan.Door.X, 0, 3.2f) + Doorway().Move(RecipePlan.Door.Centre + Vector3.Forward * 0.25f)
+        return lounge.Move(RecipePlan.Door.X, 0, 3.4f) + Doorway().Move(RecipePlan.Door.Centre + Vector3.Forward * 0.25f)
             + Ropes(shop.Depth - 0.6f).Move(shop.West + 0.1f, 0, shop.South + 0.3f)
             + Ropes(shop.Width - 0.4f).Turn(0, 90, 0).Move(shop.West + 0.1f, 0, shop.South + 0.3f)
             + Machinery.Flask(Palette.Pink).Scale(1.3f).Move(chain.X + 0.3f, 0, 5) + Machinery.Flask(Palette.Lime).Move(chain.X - 0.2f, 0, 6.2f)

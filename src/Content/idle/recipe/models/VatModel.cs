@@ -25,11 +25,11 @@ internal static class VatModel
         return
         [
             Piece(Vector3.Zero, vat, GoodsModel.Of(product).Scale(2.1f), Deck + 0.12f, Machinery.Spin),
-            Piece(new(-1.15f, 0, 0.75f), tank, Machinery.Lamp(Palette.Gold), 1.78f, Machinery.Pump),
+            Piece(new(-1.2f, 0, 0.85f), tank, Machinery.Lamp(Palette.Gold), 1.78f, Machinery.Pump),
             Piece(new(1.15f, 0, 0.75f), tank, Machinery.Cog(0.3f, Palette.Gold), 1.85f, Machinery.Spin),
             Piece(new(0, Deck, -0.55f), chimney.Scale(0.7f).Move(0.62f, 0, 0).Mirrored(), Machinery.Lamp(Palette.Lime), 0, Machinery.Spin),
-            Piece(new(0, 1.75f, 0.75f), arch, Machinery.Lamp(Palette.Red), 1.24f, Machinery.Spin),
-            Piece(new(0, 2.9f, 0.75f), Shapes.Cylinder(0.2f, 0.2f, 0, 8).StandOn().Paint(Palette.Red), star, 0.6f, Machinery.Spin),
+            Piece(new(0, 1.4f, 0.7f), arch.Scale(0.8f), Machinery.Lamp(Palette.Red), 0.98f, Machinery.Spin),
+            Piece(new(0, 2.3f, 0.7f), Shapes.Cylinder(0.2f, 0.2f, 0, 8).StandOn().Paint(Palette.Red), star.Scale(0.8f), 0.5f, Machinery.Spin),
         ];
 
         Animator Piece(Vector3 place, Shape body, Shape mover, float moverHeight, Action<Pose, float> motion) => Machinery.Animate(
