@@ -1,0 +1,69 @@
+using GlintDash.Content.Idle;
+
+namespace GlintDash.Tests;
+
+public sealed class DoctorTests
+{
+    private static readonly Vector2 Thumb = new(270, 500);
+
+    private static Vector3 Position => Doctor.inst.Transform.Position;
+
+    [Fact]
+    public void ASlightPushWalksAtFullSpeedAndAPauseLetsGoOfTheStick() => Fresh.Run(game =>
+    {
+        RecipeSetUp.NewMap();
+        game.Boot();
+        game.Press(Thumb);
+        game.MoveTo(Thumb + new Vector2(12, 0));
+        game.Run(0.3f);
+        Vector3 before = Position;
+        game.Run(0.5f);
+        Assert.Equal(Economy.WalkSpeed[^1].Value / 2, Position.X - before.X, 0.05f);
+        Assert.NotNull(UIRoot.Current.FindShown("imgKnob"));
+
+        Message.Send(MsgType.GAME_IDLE_PAUSE, true);
+        Message.Send(MsgType.GAME_IDLE_PAUSE, false);
+        before = Position;
+        game.Run(0.5f);
+        Assert.Equal(before, Position);
+        Assert.Null(UIRoot.Current.FindShown("imgKnob"));
+    });
+
+    [Fact]
+    public void ABuffReplacesTheRunningOneOfItsKindAndTheSpeedsReturnAtItsEnd() => Fresh.Run(game =>
+    {
+        RecipeSetUp.NewMap();
+        game.Boot();
+        Doctor doctor = Doctor.inst;
+        (float, float) Speeds() => (doctor._moveController.moveSpeedCft, IdleGameCfg.Inst.produceSpeed);
+        for (int buff = 0; buff < 2; buff++)
+        {
+            doctor.SetMoveSpeedBuff(new AdGainBuff(Pickups.WalkFaster, 4, SaveKeyDef.Buff_MoveSpeed));
+            doctor.SetProduceSpeedBuff(new AdGainBuff(Pickups.WorkFaster, 4, SaveKeyDef.Buff_ProduceSpeed));
+            game.Run(3);
+            Assert.Equal((1.5f, 1.5f), Speeds());
+        }
+
+        game.Run(1.1f);
+        Assert.Equal((1, 1), Speeds());
+    });
+
+    [Fact]
+    public void TheMoneyDeskCountsDoubleWhileTheBuffRunsAndHandsOverEverythingAtOnce() => Fresh.Run(game =>
+    {
+        RecipeSetUp.NewMap();
+        SaveFile.Main.Set(SaveKeyDef.CollectDesk, 100_000);
+        game.Boot();
+        MoneyCollectDesk desk = Scenes.Find<MoneyCollectDesk>()!;
+        Message.Send(MsgType.GAME_IDLE_BUFF_DOUBLECOINS, 2f);
+        desk.Payment(500, Doctor.inst.Transform);
+        game.Run(2.1f);
+        desk.Payment(500, Doctor.inst.Transform);
+
+        Doctor.inst.Transform.Position = desk.Transform.Position;
+        game.Run(2);
+
+        Assert.Equal((101_500, 0), (IdleInfoManager.Inst.GetKnapsack(StuffType.Money), SaveFile.Main.Get<int>(SaveKeyDef.CollectDesk)));
+        Assert.DoesNotContain(Scenes.FindAll<Renderer>(), piece => piece.Object.Name is "Coins" or "Bullion");
+    });
+}
