@@ -61,5 +61,9 @@ void main()
     // Stairs of a single pixel, and specks, stand out from their neighbours: they are softened by as much.
     vec3 around = (left + right + above + below) * 0.25;
     float alone = clamp(dot(around - own, contrast) / (strength + FaintestEdge), 0.0, 1.0);
-    pixel = vec4(mix(own, other, max(share, 0.5 * smoothstep(0.2, 0.8, alone))), 1.0);
+    share = max(share, 0.5 * smoothstep(0.2, 0.8, alone));
+
+    // Text and pictures have marked themselves, in the alpha, as needing none of this.
+    float unmarked = texelFetch(_MainTex, here, 0).a;
+    pixel = vec4(mix(own, other, share * unmarked * unmarked), 1.0);
 }

@@ -39,14 +39,14 @@ uniform sampler2DShadow ShadowMap;
 float Sunlight()
 {
 #ifdef SHADOWED
-    vec3 along = vec3(0.9, 0.4, 0.0) * ShadowTexel;
+    vec3 along = vec3(1.0, 0.45, 0.0) * ShadowTexel;
     vec3 across = vec3(-along.y, along.x, 0.0);
     float open = textureLod(ShadowMap, shadowPoint + along, 0.0) + textureLod(ShadowMap, shadowPoint - along, 0.0)
         + textureLod(ShadowMap, shadowPoint + across, 0.0) + textureLod(ShadowMap, shadowPoint - across, 0.0);
 
     // Shadows thin out towards the rim of the map, so that none ends in a line.
     vec2 outward = abs(shadowPoint.xy * 2.0 - 1.0);
-    return mix(smoothstep(0.0, 4.0, open), 1.0, smoothstep(0.88, 0.99, max(outward.x, outward.y)));
+    return mix(open * 0.25, 1.0, smoothstep(0.88, 0.99, max(outward.x, outward.y)));
 #else
     return 1.0;
 #endif

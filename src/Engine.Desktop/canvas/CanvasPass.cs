@@ -22,7 +22,8 @@ internal sealed unsafe class CanvasPass
         }
     }
 
-    public void Draw(TriangleList triangles, in Matrix4x4 canvasToClip, DepthUse depth)
+    /// <param name="willBeFiltered">Text and pictures are smooth already: the edge filter would only fray them.</param>
+    public void Draw(TriangleList triangles, in Matrix4x4 canvasToClip, DepthUse depth, bool willBeFiltered = false)
     {
         Gl.BindVertexArray(_layout);
         GlNames.Fill(Gl.ArrayBuffer, _buffer, triangles.Vertices);
@@ -42,9 +43,12 @@ internal sealed unsafe class CanvasPass
                 _store[texture].Bind(TextureUnits.FirstOfMaterial, mayShrink);
             }
 
+            RenderState.MarkAsSmooth(willBeFiltered && texture is not null);
             Gl.DrawArrays(Gl.Triangles, start, end - start);
             _tally.Count((end - start) / 3);
             (previous, start) = (program, end);
         }
+
+        RenderState.MarkAsSmooth(false);
     }
 }

@@ -21,7 +21,7 @@ internal sealed unsafe class MeshPass(GpuStore store, ShaderLibrary shaders, Can
         Gl.BindBufferBase(Gl.UniformBuffer, 0, _frameBuffer);
     }
 
-    public void Draw(List<Batch> batches, bool testsDepth = true)
+    public void Draw(List<Batch> batches, bool testsDepth = true, bool willBeFiltered = false)
     {
         Upload(batches);
         int first = 0;
@@ -30,7 +30,7 @@ internal sealed unsafe class MeshPass(GpuStore store, ShaderLibrary shaders, Can
             if (batch.Canvas is { } canvas)
             {
                 DepthUse depth = testsDepth && !canvas.IsAlwaysOnTop ? DepthUse.Test : DepthUse.Ignore;
-                canvases.Draw(canvas.Triangles, canvas.Placement * _frame.ViewProjection, depth);
+                canvases.Draw(canvas.Triangles, canvas.Placement * _frame.ViewProjection, depth, willBeFiltered);
                 continue;
             }
 

@@ -39,7 +39,7 @@ internal sealed unsafe class ViewDrawer(MeshPass meshes, SkyPass sky, DrawTally 
         meshes.Begin(frame);
         meshes.Draw(view.List.Opaque);
         sky.Draw(camera);
-        meshes.Draw(view.List.Blended);
+        meshes.Draw(view.List.Blended, willBeFiltered: !target.IsSmooth);
         _views.GiveBackLast();
     }
 

@@ -89,8 +89,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<uint, void>)GlLoader.Find("glDepthFunc");
     public static readonly delegate* unmanaged<uint, void> FrontFace =
         (delegate* unmanaged<uint, void>)GlLoader.Find("glFrontFace");
-    public static readonly delegate* unmanaged<uint, uint, void> BlendFunc =
-        (delegate* unmanaged<uint, uint, void>)GlLoader.Find("glBlendFunc");
+    public static readonly delegate* unmanaged<uint, uint, uint, uint, void> BlendFuncSeparate =
+        (delegate* unmanaged<uint, uint, uint, uint, void>)GlLoader.Find("glBlendFuncSeparate");
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset =
         (delegate* unmanaged<float, float, void>)GlLoader.Find("glPolygonOffset");
     public static readonly delegate* unmanaged<void> Flush =

@@ -10,13 +10,20 @@ internal enum DepthUse
 /// <summary>The driver's switches. Every draw sets all of them, so none depends on the draw before it.</summary>
 internal static unsafe class RenderState
 {
-    /// <summary>Sets what never changes. All colours are premultiplied, so one blend serves every mode.</summary>
+    /// <summary>Sets what seldom changes.</summary>
     public static void Prepare()
     {
-        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        MarkAsSmooth(false);
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.Disable(Gl.Dither);
     }
+
+    /// <summary>
+    /// All colours are premultiplied, so one blend serves every mode. While marking, what is drawn takes alpha away
+    /// instead of adding it, which tells the edge filter to leave those pixels alone.
+    /// </summary>
+    public static void MarkAsSmooth(bool marks) =>
+        Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, marks ? Gl.Zero : Gl.One, Gl.OneMinusSourceAlpha);
 
     public static void Set(bool blends, DepthUse depth, bool cullsBack = false, bool isMirrored = false)
     {

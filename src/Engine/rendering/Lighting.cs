@@ -6,12 +6,12 @@ public sealed class Lighting
     public static Lighting Current => World.Current.Get<Lighting>();
 
     /// <summary>The way the light travels.</summary>
-    public Vector3 SunDirection { get; set; } = Vector3.Normalize(new Vector3(0.55f, -0.78f, 0.3f));
+    public Vector3 SunDirection { get; set; } = Vector3.Normalize(new Vector3(0.52f, -0.75f, 0.41f));
 
     public Color SunColor { get; set; } = Color.Hex(0xFFFCF5);
 
     /// <summary>What a colour is multiplied by where the sun does not reach.</summary>
-    public Color ShadeColor { get; set; } = Color.Hex(0xB4B8E4);
+    public Color ShadeColor { get; set; } = Color.Hex(0xB6BCEE);
 
     /// <summary>The light that catches the outline of round things.</summary>
     public Color RimColor { get; set; } = Color.Hex(0xE8F4FF);
