@@ -79,7 +79,7 @@ public sealed class ConveyorRestartTests
         {
             game.StartInFactory();
             Truck truck = Scenes.Find<Truck>()!;
-            Goods.Box.Stock(truck._storage, 99);
+            Goods.Box.Stock(truck._storage, 2);
             game.Step(2);
             Goods.Box.Stock(truck._storage, 99);
             game.Step();
