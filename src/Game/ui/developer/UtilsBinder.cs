@@ -5,7 +5,7 @@ public static class UtilsBinder
 {
     public static void BindAll()
     {
-        // PENDING(UICamFlowCtrlCom): UIPackages.Bind<UICamFlowCtrlCom>(UICamFlowCtrlCom.URL);
+        UIPackages.Bind<UICamFlowCtrlCom>(UICamFlowCtrlCom.URL);
         UIPackages.Bind<UISoloActLabel>(UISoloActLabel.URL);
     }
 }
