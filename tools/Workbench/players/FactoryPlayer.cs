@@ -17,6 +17,7 @@ internal sealed class FactoryPlayer(HeadlessGame game)
     private const int RaceStep = 6;
 
     private readonly ConveyorChores _conveyor = new();
+    private readonly RecipeChores _recipe = new();
 
     public event Action<Milestone>? Reached;
 
@@ -29,7 +30,7 @@ internal sealed class FactoryPlayer(HeadlessGame game)
 
     private static int Purse => IdleInfoManager.Inst.GetKnapsack(StuffType.Money);
 
-    private IChores Chores => _conveyor;
+    private IChores Chores => MapManager.IsOnRecipeMap ? _recipe : _conveyor;
 
     public static int Carrying(params IReadOnlyList<ProductSO> kinds) => kinds.Sum(kind => Hands.Doctor._storage.GetProductCount(kind.type));
 
