@@ -57,7 +57,7 @@ float Sunlight()
 vec3 InShade(vec3 albedo)
 {
     float warmth = clamp(albedo.r - albedo.b, 0.0, 1.0);
-    return albedo * mix(vec3(1.0), albedo, 0.2) * ShadeColor * (1.0 + warmth * vec3(0.24, 0.03, -0.2));
+    return albedo * mix(vec3(1.0), albedo, 0.2) * ShadeColor * (1.0 + warmth * vec3(0.17, 0.0, -0.15));
 }
 
 // Writes the pixel, fogged and blended as the material asks.

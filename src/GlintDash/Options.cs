@@ -10,7 +10,9 @@ internal sealed record Options(string DataFolder, bool IsDevelopment)
     private const int Failure = 1;
     private const int BadUsage = 2;
 
-    /// <summary>Reads the arguments and plays. Whatever goes wrong ends as one line and the exit code returned.</summary>
+    /// <summary>
+    /// Reads the arguments and plays. Whatever goes wrong ends as one line and the exit code returned.
+    /// </summary>
     public static int Run(string[] arguments, Action<Options> play)
     {
         var dataFolder = new Option<string>("--data-dir")

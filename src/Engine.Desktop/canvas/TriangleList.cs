@@ -61,7 +61,8 @@ internal sealed class TriangleList
     {
         // By area, because a strip that is squeezed one way only would blur along the other.
         Vector2 size = texture?.Size ?? Vector2.Zero;
-        float texels = Vector2.Cross((triangle[1].UV - triangle[0].UV) * size, (triangle[2].UV - triangle[0].UV) * size);
+        float texels =
+            Vector2.Cross((triangle[1].UV - triangle[0].UV) * size, (triangle[2].UV - triangle[0].UV) * size);
         float pixels = Vector2.Cross(
             triangle[1].Position - triangle[0].Position, triangle[2].Position - triangle[0].Position);
         return pixels != 0 && MathF.Abs(texels / pixels) > ShrinkThatNeedsMipmaps * ShrinkThatNeedsMipmaps;
@@ -86,7 +87,9 @@ internal sealed class TriangleList
             {
                 float t = aInside / (aInside - bInside);
                 kept[count++] = new CanvasVertex(
-                    Vector2.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.UV, b.UV, t), Color.Mix(a.Color, b.Color, t));
+                    Vector2.Lerp(a.Position, b.Position, t),
+                    Vector2.Lerp(a.UV, b.UV, t),
+                    Color.Mix(a.Color, b.Color, t));
             }
         }
 

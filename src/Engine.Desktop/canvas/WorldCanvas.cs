@@ -21,7 +21,7 @@ internal sealed class WorldCanvas : ICanvas
         renderer.Draw(this);
     }
 
-    public void DrawTriangles(ReadOnlySpan<CanvasVertex> vertices, Texture? texture, BlendMode blend = BlendMode.Alpha) =>
+    public void DrawTriangles(ReadOnlySpan<CanvasVertex> vertices, Texture? texture, BlendMode blend) =>
         Triangles.Add(vertices, texture, blend);
 
     public void PushClip(Rect area) => Triangles.PushClip(area);

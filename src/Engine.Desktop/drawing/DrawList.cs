@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace GlintDash.Engine.Desktop;
 
-/// <summary>Gathers what one view draws into batches, and puts them in order. It is reused, and then allocates nothing.</summary>
+/// <summary>
+/// Gathers what one view draws into batches, and puts them in order. It is reused, and then allocates nothing.
+/// </summary>
 internal sealed class DrawList : IDrawList
 {
     private static readonly Comparison<Batch> ByTurn = (a, b) => a.Turn.CompareTo(b.Turn);
@@ -45,7 +47,9 @@ internal sealed class DrawList : IDrawList
         _canvases.Reset();
     }
 
-    /// <summary>Asks a renderer for its meshes: for the picture if it is seen, for the shadows if it may cast one there.</summary>
+    /// <summary>
+    /// Asks a renderer for its meshes: for the picture if it is seen, for the shadows if it may cast one there.
+    /// </summary>
     public void Take(Renderer renderer, in Bounds bounds, bool isSeen = true, bool mayCast = false)
     {
         (_isSeen, _mayCast, _openBlended) = (isSeen, mayCast, null);

@@ -41,7 +41,9 @@ internal struct FrameUniforms
 
     public readonly bool HasShadows => ShadowTexel > 0;
 
-    /// <summary>Light from over the viewer's shoulder, so that a portrait is the same in whichever scene it is taken.</summary>
+    /// <summary>
+    /// Light from over the viewer's shoulder, so that a portrait is the same in whichever scene it is taken.
+    /// </summary>
     public static FrameUniforms InStudio(in Matrix4x4 viewProjection, Vector4 eye, Quaternion viewRotation) =>
         new(viewProjection, eye, Studio) { ToSun = viewRotation * -StudioSun };
 }

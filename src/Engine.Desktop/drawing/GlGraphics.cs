@@ -1,6 +1,8 @@
 namespace GlintDash.Engine.Desktop;
 
-/// <summary>The graphics device: draws the current world's frame into a picture, and whatever else the game asks for.</summary>
+/// <summary>
+/// The graphics device: draws the current world's frame into a picture, and whatever else the game asks for.
+/// </summary>
 public sealed unsafe class GlGraphics : IGraphics
 {
     private static readonly Material PlainCopy = new(Material.Unlit);

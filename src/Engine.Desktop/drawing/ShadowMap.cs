@@ -7,7 +7,8 @@ internal sealed unsafe class ShadowMap
     private const float TexelsOfOffset = 1.6f;
     private const float SlopeBias = 1.5f;
 
-    private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
+    private static readonly Matrix4x4 ClipToTexture =
+        Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
 
     private readonly uint _framebuffer = GlNames.Make(Gl.GenFramebuffers);
 

@@ -19,7 +19,9 @@ internal sealed class ShadowWindow(int resolution)
     /// <summary>The longer side of one texel, in world units.</summary>
     public float TexelSize => Math.Max(_size.X, _size.Y) / resolution;
 
-    /// <summary>Covers what the camera sees within the shadow distance and between the heights of the scenery.</summary>
+    /// <summary>
+    /// Covers what the camera sees within the shadow distance and between the heights of the scenery.
+    /// </summary>
     public void Fit(Camera camera, float aspect, Lighting lighting, in Bounds scenery)
     {
         Vector3 sun = lighting.SunDirection.Normalized;
@@ -47,7 +49,9 @@ internal sealed class ShadowWindow(int resolution)
         return needed <= present && needed >= present * TightestUse ? present : needed * Slack;
     }
 
-    /// <summary>Writes the ends of the view's twelve edges, cut to the scenery's heights, and returns their number.</summary>
+    /// <summary>
+    /// Writes the ends of the view's twelve edges, cut to the scenery's heights, and returns their number.
+    /// </summary>
     private static int OutlineView(Camera camera, float aspect, float distance, in Bounds scenery, Span<Vector3> ends)
     {
         Span<Vector3> corners = stackalloc Vector3[8];

@@ -164,8 +164,9 @@ internal static unsafe class Gl
         (delegate* unmanaged<uint, void>)GlLoader.Find("glDrawBuffer");
     public static readonly delegate* unmanaged<uint, void> ReadBuffer =
         (delegate* unmanaged<uint, void>)GlLoader.Find("glReadBuffer");
-    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer =
-        (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)GlLoader.Find("glBlitFramebuffer");
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>
+        BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)
+            GlLoader.Find("glBlitFramebuffer");
 
     public static readonly delegate* unmanaged<uint, uint> CreateShader =
         (delegate* unmanaged<uint, uint>)GlLoader.Find("glCreateShader");

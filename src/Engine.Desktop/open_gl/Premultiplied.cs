@@ -1,6 +1,8 @@
 namespace GlintDash.Engine.Desktop;
 
-/// <summary>Converts between the engine's straight colours and the driver's, which are multiplied by their alpha.</summary>
+/// <summary>
+/// Converts between the engine's straight colours and the driver's, which are multiplied by their alpha.
+/// </summary>
 internal static class Premultiplied
 {
     private const uint Opaque = 255;

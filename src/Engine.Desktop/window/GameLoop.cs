@@ -3,7 +3,9 @@ using Raylib_cs;
 
 namespace GlintDash.Engine.Desktop;
 
-/// <summary>Runs a world in the window, frame after frame, until the window closes or the process is asked to end.</summary>
+/// <summary>
+/// Runs a world in the window, frame after frame, until the window closes or the process is asked to end.
+/// </summary>
 public sealed class GameLoop(GameWindow window, World world)
 {
     private readonly MouseAndKeys _input = new();

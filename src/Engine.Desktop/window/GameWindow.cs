@@ -10,6 +10,17 @@ public sealed class GameWindow : IDisposable
     private const int PreferredWidth = 540;
     private const int PreferredHeight = 960;
     private const float ShareOfScreenHeight = 0.9f;
+    private const string NoOpenGl = "OpenGL 3.3 is needed";
+
+    // The numbers are the window library's: no OpenGL, too old a version, no usable pixel format.
+    private static readonly (string Sign, string Reason)[] FatalWarnings =
+    [
+        ("Failed to initialize GLFW", "there is no display"),
+        ("Failed to initialize", NoOpenGl),
+        ("Error: 65542", NoOpenGl),
+        ("Error: 65543", NoOpenGl),
+        ("Error: 65545", NoOpenGl),
+    ];
 
     private static string? _complaint;
 
@@ -87,12 +98,19 @@ public sealed class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        string message = new(format);
-        if (_complaint is not null && message.Contains("Failed to initialize", StringComparison.Ordinal))
+        if (_complaint is null)
         {
-            bool hasDisplay = message.Contains("Window", StringComparison.Ordinal);
-            Console.Error.WriteLine($"{_complaint}: {(hasDisplay ? "OpenGL 3.3 is needed" : "there is no display")}.");
-            Environment.Exit(1);
+            return;
+        }
+
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        foreach ((string sign, string reason) in FatalWarnings)
+        {
+            if (message.Contains(sign, StringComparison.Ordinal))
+            {
+                Console.Error.WriteLine($"{_complaint}: {reason}.");
+                Environment.Exit(1);
+            }
         }
     }
 }

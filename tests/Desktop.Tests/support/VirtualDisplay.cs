@@ -1,6 +1,8 @@
 namespace GlintDash.Tests;
 
-/// <summary>An X server of the test's own, with a window manager, so that focus and closing work as on a desktop.</summary>
+/// <summary>
+/// An X server of the test's own, with a window manager, so that focus and closing work as on a desktop.
+/// </summary>
 internal sealed class VirtualDisplay : IDisposable
 {
     private readonly ChildProcess _server;

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace GlintDash.Workbench;
 
-/// <summary>A set of figures. Derive from it, and <c>bench</c> finds the class and runs it in a process of its own.</summary>
+/// <summary>
+/// A set of figures. Derive from it, and <c>bench</c> finds the class and runs it in a process of its own.
+/// </summary>
 internal abstract class Benchmark
 {
     private static readonly TimeSpan CompilerPause = TimeSpan.FromMilliseconds(150);
@@ -20,7 +22,9 @@ internal abstract class Benchmark
         Report($"{name}.alloc_bytes", sample.BytesEach);
     }
 
-    /// <summary>Reports NAME.frame_ms (the median) and NAME.frame_p99_ms of stepping, drawing and showing a frame.</summary>
+    /// <summary>
+    /// Reports NAME.frame_ms (the median) and NAME.frame_p99_ms of stepping, drawing and showing a frame.
+    /// </summary>
     /// <param name="beforeFrame">Plays the game, if it needs a player.</param>
     protected static void ReportFrames(
         string name, Studio studio, Action? beforeFrame = null, int frames = 600, int warmUp = 120)

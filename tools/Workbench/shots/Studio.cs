@@ -7,7 +7,9 @@ internal sealed class Studio(GameWindow window, HeadlessGame game, string pictur
 {
     public GameWindow Window => window;
 
-    /// <summary>An empty world until it is booted, on whatever the preferences and the save file hold by then.</summary>
+    /// <summary>
+    /// An empty world until it is booted, on whatever the preferences and the save file hold by then.
+    /// </summary>
     public HeadlessGame Game => game;
 
     /// <summary>The main camera; one is made if the scene has none.</summary>

@@ -98,7 +98,8 @@ internal static class ToyIsland
         var arrows = new PixelTexture(32, 32, uv => Palette.Teal.WithAlpha(
             Scalar.SmoothStep(0.2f, 0.15f, MathF.Abs(uv.X - 0.7f + MathF.Abs(uv.Y - 0.5f)))))
         { Repeats = true };
-        var material = new Material(Material.Unlit) { Blend = BlendMode.Alpha, Texture = arrows, Scroll = -Vector2.UnitX };
+        var material =
+            new Material(Material.Unlit) { Blend = BlendMode.Alpha, Texture = arrows, Scroll = -Vector2.UnitX };
         LineRenderer trail = island.Add(new LineRenderer { Material = material, Width = 0.5f, LiesFlat = true });
         trail.Points.AddRange(Shapes.Curve([new(-1, 0.02f, -3), new(-1.5f, 0.02f, 2), new(0, 0.02f, 8)]));
     }
