@@ -53,7 +53,8 @@ internal static class Goods
         var model = new Lazy<Mesh>(() => GoodsModel.Of(type).ToMesh($"{type}"));
         return new ProductSO(type, new Template($"{type}", item =>
         {
-            item.Add(new MeshRenderer(model.Value));
+            // Goods always lie on something that has a shadow already.
+            item.Add(new MeshRenderer(model.Value) { CastsShadow = false });
             item.Add(new Product { type = type });
             BoxCollider reach = item.Add(new BoxCollider { Size = new(2 * Reach, 5, 2 * Reach), Layers = IdleLayers.CarriersOnly });
             if (ridesAs is { } stuff)

@@ -186,6 +186,27 @@ public sealed class RecipeMapTests
     });
 
     [Fact]
+    public void GoingWhereverTheArrowPointsEarnsTheFirstOrdersMoney() => Fresh.Run(game =>
+    {
+        RecipeSetUp.NewMap();
+        game.Boot();
+        var hands = new Hands(game);
+        SceneObject arrow = Scenes.Find<GuideHandle>()!._arrow;
+
+        for (int turn = 0; turn < 60 && Purse == 0; turn++)
+        {
+            if (arrow.IsActive)
+            {
+                hands.WalkTo(arrow.Transform.Position);
+            }
+
+            hands.Wait(2);
+        }
+
+        Assert.True(Purse >= RecipeEconomy.Orange.Worth, $"Stuck at {Doctor.inst.Transform.Position}");
+    });
+
+    [Fact]
     public void TheBinEmptiesHandsThatNothingElseWouldButSparesGenes() => Fresh.Run(game =>
     {
         RecipeSetUp.NewMap();

@@ -13,6 +13,9 @@ internal static class RecipeHints
     private const string Stuff = nameof(ProducerData.stuffCount);
     private const string Made = nameof(ProducerData.productCount);
 
+    private static readonly GuideRequire HasServed = Some(SaveKeyDef.OrderBrain, "0");
+    private static readonly GuideRequire HasUpgraded = Upgraded(Producer_F5_Escalate);
+
     public static void Build(SceneObject guide)
     {
         List<Introduce> primary = [.. FirstOrder(guide), .. Purchases(guide)];
@@ -32,31 +35,33 @@ internal static class RecipeHints
         });
     }
 
-    /// <summary>Each step is over once the goods are seen anywhere further along, so a restart resumes in the right place.</summary>
+    /// <summary>A step is over once the goods are seen further along, so a restart resumes in its place.</summary>
     private static IEnumerable<Introduce> FirstOrder(SceneObject guide)
     {
+        GuideRequire delivered = Some(OrderDesk_0, nameof(Order.lstItems), Orange, nameof(OrderItem.current));
         (Plot Place, GuideRequire Ready, GuideRequire Done, bool IsShot)[] steps =
         [
-            (YardPlan.GeneCreatorTray, Always, Some(Player_Knapsack, Gene), false),
+            (YardPlan.GeneCreatorTray, Always, Carries(Gene), false),
             (RecipePlan.GeneDrop, Always, Some(Chain, Gene), false),
-            (RecipePlan.WhiteTray, Some(Chain, White), Some(Player_Knapsack, White), true),
+            (RecipePlan.WhiteTray, Some(Chain, White), Carries(White), true),
             (RecipePlan.Orange.Drop, Always, Some(Producer_F5, Stuff), false),
-            (RecipePlan.Orange.OutputTray, Some(Producer_F5, Made), Some(Player_Knapsack, Orange), false),
-            (RecipePlan.Desks[0].Serve, Always, Some(OrderDesk_0, nameof(Order.lstItems), Orange, nameof(OrderItem.current)), true),
+            (RecipePlan.Orange.OutputTray, Some(Producer_F5, Made), Carries(Orange), false),
+            (RecipePlan.Desks[0].Serve, Always, delivered, true),
         ];
-        GuideRequire[] served = [Some(SaveKeyDef.OrderBrain, "0"), Upgraded(Producer_F5_Escalate)];
-        return steps.Select((step, index) => Hint(
-            guide,
-            step.Place,
-            [step.Ready],
-            Any([.. steps[index..].Select(later => later.Done), .. steps[(index + 1)..].Select(later => later.Ready).Where(ready => ready != Always), .. served]),
-            step.IsShot));
+        for (int i = 0; i < steps.Length; i++)
+        {
+            IEnumerable<GuideRequire> furtherOn = steps[(i + 1)..]
+                .SelectMany(later => new[] { later.Ready, later.Done })
+                .Where(sign => sign != Always);
+            List<GuideRequire> stop = Any([steps[i].Done, .. furtherOn, HasServed, HasUpgraded]);
+            yield return Hint(guide, steps[i].Place, [steps[i].Ready], stop, steps[i].IsShot);
+        }
     }
 
     private static Introduce[] Purchases(SceneObject guide) =>
     [
-        Hint(guide, RecipePlan.MoneyDesk, [Some(CollectDesk)], [None(CollectDesk), Some(SaveKeyDef.OrderBrain, "0"), .. Any(Upgraded(Producer_F5_Escalate))]),
-        Hint(guide, RecipePlan.Orange.UpgradePad, [Affords(Producer_F5_Escalate)], [Upgraded(Producer_F5_Escalate)], isShot: true),
+        Hint(guide, RecipePlan.MoneyDesk, [Some(CollectDesk)], [None(CollectDesk), HasServed, .. Any(HasUpgraded)]),
+        Hint(guide, RecipePlan.Orange.UpgradePad, [Affords(Producer_F5_Escalate)], [HasUpgraded], isShot: true),
         Unlock(guide, RecipePlan.Desks[1].Pad, OrderDesk_1_Escalate),
         Unlock(guide, RecipePlan.Green.UnlockPad, Producer_F6_Escalate),
         Unlock(guide, RecipePlan.Blue.UnlockPad, Producer_F7_Escalate),
@@ -64,23 +69,29 @@ internal static class RecipeHints
 
     private static List<Introduce> Nudges(SceneObject guide)
     {
-        GuideRequire[] fullHands = [Some(Player_Knapsack, White), Some(Producer_F5, Stuff), Some(Producer_F5, Made)];
+        GuideRequire starved = None(Producer_F5, Stuff), fed = Some(Producer_F5, Stuff);
+        GuideRequire armfulOfWhite = AtLeast((int)Economy.CarryLimit[0].Value, Player_Knapsack, White);
         return
         [
             Hint(guide, RecipePlan.MoneyDesk, [Some(CollectDesk)], [None(CollectDesk)]),
-            Hint(guide, RecipePlan.GeneDrop, [Always], [None(Player_Knapsack, Gene)]),
-            Hint(guide, RecipePlan.Orange.Drop, [None(Producer_F5, Stuff)], [None(Player_Knapsack, White), .. Any(Some(Producer_F5, Stuff))]),
-            Hint(guide, RecipePlan.BinDrop, [.. fullHands], [None(Player_Knapsack, White), .. Any(None(Producer_F5, Stuff), Some(Player_Knapsack, Orange))]),
-            Hint(guide, RecipePlan.Orange.OutputTray, [Always], Any(None(Producer_F5, Made), Some(Player_Knapsack, Orange))),
-            Hint(guide, RecipePlan.WhiteTray, [None(Producer_F5, Stuff)], Any(None(Chain, White), Some(Player_Knapsack, White))),
-            Hint(guide, YardPlan.GeneCreatorTray, [None(Chain, White)], Any(Some(Chain, Gene), Some(Player_Knapsack, Gene))),
+            Hint(guide, RecipePlan.GeneDrop, [Always], [Lacks(Gene)]),
+            Hint(guide, RecipePlan.Orange.Drop, [starved], Any(Lacks(White), fed)),
+            Hint(guide, RecipePlan.BinDrop, [armfulOfWhite], Any(Lacks(White), starved, Carries(Orange))),
+            Hint(guide, RecipePlan.Orange.OutputTray, [Always], Any(None(Producer_F5, Made), Carries(Orange))),
+            Hint(guide, RecipePlan.WhiteTray, [starved], Any(None(Chain, White), Carries(White))),
+            Hint(guide, YardPlan.GeneCreatorTray, [None(Chain, White)], Any(Some(Chain, Gene), Carries(Gene))),
         ];
     }
+
+    private static GuideRequire Carries(string kind) => Some(Player_Knapsack, kind);
+
+    private static GuideRequire Lacks(string kind) => None(Player_Knapsack, kind);
 
     private static Introduce Unlock(SceneObject guide, Plot place, string pad) =>
         Hint(guide, place, [Affords(pad)], [Unlocked(pad)], isShot: true);
 
-    private static Introduce Hint(SceneObject guide, Plot place, List<GuideRequire> start, List<GuideRequire> stop, bool isShot = false)
+    private static Introduce Hint(
+        SceneObject guide, Plot place, List<GuideRequire> start, List<GuideRequire> stop, bool isShot = false)
     {
         SceneObject point = guide.At("Hint", place);
         var condition = new GuideConditionSO { lstStart = start, lstStop = stop };

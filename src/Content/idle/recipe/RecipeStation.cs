@@ -9,7 +9,9 @@ internal sealed class RecipeStation
         SceneObject station = map.At(id, plan.Machine);
         SceneObject built = station.Child("Built"), lot = station.Child("Lot");
         lot.Show(VatModel.Lot(plan, color));
-        lot.Sign(0.9f).Picture(KitPictures.Icon("lock"), 0, 0, 0.9f);
+        SceneObject promise = lot.Sign(0.6f, x: plan.Row.X - plan.Machine.X);
+        promise.Picture(product.Picture(), -0.5f, 0, 1.2f);
+        promise.Picture(KitPictures.Icon("lock"), 0.6f, 0, 1);
         built.Block(plan.Row);
 
         Input = built.Stack(plan.InputTray, Palette.Lilac, layers: 3);

@@ -24,8 +24,14 @@ internal static class Saved
     });
 
     /// <summary>The count at this path is above 0.</summary>
-    public static GuideRequire Some(params string[] path) =>
-        new(new SaveRequireSO { lstSelectKeys = [.. path], conditionType = ConditionType.Greater });
+    public static GuideRequire Some(params string[] path) => AtLeast(1, path);
+
+    public static GuideRequire AtLeast(int count, params string[] path) => new(new SaveRequireSO
+    {
+        lstSelectKeys = [.. path],
+        conditionType = ConditionType.Greater,
+        compareInt = count - 1,
+    });
 
     /// <summary>The count at this path is 0.</summary>
     public static GuideRequire None(params string[] path) =>

@@ -16,6 +16,10 @@ internal static class Shop
         // A customer walks along its backward axis.
         SceneObject body = CreatureTemplates.Customer.Spawn(visitor.Transform);
         body.Transform.LocalAngles = new Vector3(0, 180, 0);
+
+        // Eight bodies drawn once more for the sun would double the cost of the shop.
+        body.GetAllInChildren<Renderer>().ForEach(part => part.CastsShadow = false);
+        visitor.Child("Shade").Add(ShopModel.Shade());
         visitor.Add(new Customer
         {
             paymentPoint = visitor.Child("Purse", Vector3.Up).Transform,
@@ -49,6 +53,7 @@ internal static class Shop
 
         DeskPlan plan = RecipePlan.Desks[1];
         SceneObject second = shop.At("SecondDesk", plan.Pod);
+        second.Child("Lot").Show(OrderDeskModel.Lot()).CastsShadow = false;
         Pad pad = Pads.Pay(second, plan.Pad, OrderDeskModel.Picture, Palette.Green);
         orders._lstDesks.Add(Desk(second, plan, SaveKeyDef.OrderDesk_1, orders));
         second.Add(new LockOrderDesk

@@ -16,6 +16,12 @@ internal static class OrderDeskModel
 
     public static Texture Picture { get; } = new Portrait(128) { Yaw = 160, Pitch = 25 }.Of(() => Counter(new DeskPlan(0).Counter));
 
+    /// <summary>The mark on the floor that a pod will cover.</summary>
+    public static Shape Lot() =>
+        Shapes.Disc(Radius + 0.1f).Move(0, 0.02f, 0).Paint(Palette.Purple.Lighter(0.45f))
+        + Shapes.Disc(Radius - 0.05f).Move(0, 0.03f, 0).Paint(Palette.Lilac)
+        + Shapes.Flat(Outline.Star(0.55f, 0.28f)).Turn(90, 0, 0).Move(0, 0.04f, 0).Paint(Palette.White);
+
     /// <summary>The model's origin is the middle of the pod.</summary>
     public static Animator Build(SceneObject model, DeskPlan plan)
     {

@@ -5,6 +5,12 @@ internal static class ShopModel
 {
     private const float CarpetWidth = 2.4f;
 
+    private static readonly Material Veil = new(Material.Unlit) { Blend = BlendMode.Alpha };
+    private static readonly Mesh Blot = Shapes.Disc(0.48f, 12).Move(0, 0.03f, 0).Paint(Palette.Purple.Darker(0.5f).WithAlpha(0.28f)).ToMesh();
+
+    /// <summary>A round stand-in for a customer's shadow.</summary>
+    public static MeshRenderer Shade() => new(Blot) { Material = Veil, CastsShadow = false };
+
     /// <summary>What lies flat on the tiles.</summary>
     public static Shape Rugs()
     {
