@@ -1,0 +1,114 @@
+using SkiaSharp;
+
+namespace GlintDash.Tests;
+
+/// <summary>The shipped program, in a real window, under a real mouse.</summary>
+public sealed class RealWindowTests : IDisposable
+{
+    private const int ThumbX = 270;
+    private const int ThumbY = 560;
+
+    /// <summary>Where the reward window has its button. During the race a click there is just a touch.</summary>
+    private const int ClaimY = 780;
+
+    private readonly ScratchFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [Fact]
+    public void AFreshInstallRacesMakesItsFirstSaleAndFindsItsProgressAgain()
+    {
+        using var display = new VirtualDisplay();
+        var stored = new StoredProgress(_data.Path);
+        using (var game = new RunningGame(display, _data.Path))
+        {
+            Assert.Equal((540, 960), game.Size);
+            Patience.Until("the race is over", () => Touch(game) && stored.RunCounter == 2);
+            Patience.Until("the reward is taken", () => Touch(game) && stored.HasSeenFactory);
+
+            StepUntil(game, east: 0, north: 1, "he has genes", () => stored.Carried(ProductType.PRO_GENE) > 0);
+            Thread.Sleep(2000);
+            int genes = stored.Carried(ProductType.PRO_GENE);
+            StepUntil(game, east: -0.65f, north: 0.76f, "he feeds the machine", () => stored.Carried(ProductType.PRO_GENE) < genes);
+            Patience.Until("the genes are in", () => stored.Carried(ProductType.PRO_GENE) == 0);
+            Thread.Sleep(2000);
+            StepUntil(game, east: 0.75f, north: 0.66f, "he has boxes", () => stored.Carried(ProductType.PRO_BOX) > 0);
+            StepUntil(game, east: 0.95f, north: -0.32f, "the truck pays", () => stored.MoneyPile > 0);
+            Assert.Equal(new Ending(0, "", ""), game.Close() with { Errors = "" });
+        }
+
+        int pile = stored.MoneyPile;
+        using (var again = new RunningGame(display, _data.Path))
+        {
+            again.WaitUntilShows("the factory's yard", picture => IsMint(picture.GetPixel(150, 620)));
+            Assert.Equal(0, again.Close().ExitCode);
+        }
+
+        Assert.Equal(2, stored.RunCounter);
+        Assert.True(stored.MoneyPile >= pile);
+        Assert.Empty(stored.LoggedErrors);
+    }
+
+    [Fact]
+    public void TheWindowFitsASmallScreenKeepsItsFolderToItselfAndSurvivesEscapeAndResizing()
+    {
+        using var display = new VirtualDisplay(1024, 768);
+        using var game = new RunningGame(display, _data.Path);
+        Assert.InRange(game.Size.Height, 600, 768);
+
+        using ChildProcess second = RunningGame.Launch(display.Name, "--data-dir", _data.Path);
+        AssertRefused(second.WaitForExit(), 1, "another running game");
+
+        game.PressEscape();
+        game.Resize(800, 500);
+        game.WaitUntilShows("the picture between two margins", picture =>
+            picture.GetPixel(5, 250) == picture.GetPixel(795, 20) && picture.GetPixel(400, 250) != picture.GetPixel(5, 250));
+        Assert.Equal(0, game.Terminate().ExitCode);
+        Assert.True(File.Exists(Path.Combine(_data.Path, "preferences.json")));
+    }
+
+    [Fact]
+    public void WhatStandsInTheWayOfStartingIsSaidInOneLine()
+    {
+        string file = Path.Combine(_data.Path, "a file");
+        File.WriteAllText(file, "");
+
+        AssertRefused(StartWithoutDisplay("--data-dir", _data.Path), 1, "no display");
+        AssertRefused(StartWithoutDisplay("--data-dir", Path.Combine(file, "below")), 1, "cannot write");
+        AssertRefused(StartWithoutDisplay("--frobnicate"), 2, "--frobnicate");
+        Assert.Contains("--data-dir", StartWithoutDisplay("--help").Output);
+    }
+
+    private static Ending StartWithoutDisplay(params string[] arguments)
+    {
+        using ChildProcess game = RunningGame.Launch(null, arguments);
+        return game.WaitForExit();
+    }
+
+    private static void AssertRefused(Ending ending, int exitCode, string reason)
+    {
+        Assert.Equal(exitCode, ending.ExitCode);
+        Assert.Contains(reason, Assert.Single(ending.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    private static bool IsMint(SKColor color) => color is { Red: > 130 and < 190, Green: > 210, Blue: > 185 and < 225 };
+
+    private static bool Touch(RunningGame game)
+    {
+        game.Click(ThumbX, ClaimY);
+        Thread.Sleep(300);
+        return true;
+    }
+
+    /// <summary>Walks in short steps, each given time to reach the disk, so that a slow machine does not overshoot.</summary>
+    private static void StepUntil(RunningGame game, float east, float north, string expectation, Func<bool> isMet) =>
+        Patience.Until(expectation, () =>
+        {
+            game.Press(ThumbX, ThumbY);
+            game.MoveTo(ThumbX + (int)(60 * east), ThumbY - (int)(60 * north));
+            Thread.Sleep(80);
+            game.Release();
+            Thread.Sleep(400);
+            return isMet();
+        });
+}
