@@ -40,7 +40,7 @@ public sealed class RealWindowTests : IDisposable
         int pile = stored.MoneyPile;
         using (var again = new RunningGame(display, _data.Path))
         {
-            again.WaitUntilShows("the factory's yard", picture => IsMint(picture.GetPixel(150, 620)));
+            again.WaitUntilShows("the factory's yard", picture => IsMint(picture.GetPixel(60, 650)));
             Assert.Equal(0, again.Close().ExitCode);
         }
 

@@ -22,6 +22,9 @@ public readonly struct Tween
     }
 
     /// <summary>Not yet over, though it may be paused or still waiting to begin.</summary>
+    /// <summary>How many tweens the world is running.</summary>
+    public static int Count => TweenRunner.Current.Count;
+
     public bool IsRunning => Live is not null;
 
     internal TweenState? Live => _state?.Life == _life ? _state : null;

@@ -10,6 +10,8 @@ internal sealed class TweenRunner
 
     public static TweenRunner Current => World.Current.Get<TweenRunner>();
 
+    public int Count => _running.Count;
+
     public TweenState Start()
     {
         TweenState tween = _spare.TryPop(out TweenState? spare) ? spare : new TweenState();

@@ -19,7 +19,6 @@ public sealed class StartUpTests
 
         Fresh.Run(data, game =>
         {
-            FillMissingScenes();
             game.Launch();
             game.Step();
             Assert.Equal(["FULL_ROOT", "PRELOAD", "IDLE_LOADING"], UIRoot.Current.Children.Select(child => child.Name));
@@ -37,7 +36,6 @@ public sealed class StartUpTests
     [Fact]
     public void SwitchingModesCountsVisitsAndLeavesNoListenersOrTimersBehind() => Fresh.Run(game =>
     {
-        FillMissingScenes();
         game.Boot();
         List<(int Listeners, int Timers, int Objects)> afterEachVisit = [];
         for (int visit = 1; visit <= 3; visit++)
@@ -70,7 +68,6 @@ public sealed class StartUpTests
         using var data = new TempFolder();
         Fresh.Run(data, game =>
         {
-            FillMissingScenes();
             game.Boot();
             Preferences.SetInt(PrefsDef.CUR_LV, 2);
             Progress.SetKnapsack(StuffType.Money, 250);
@@ -80,20 +77,10 @@ public sealed class StartUpTests
         Fresh.Run(data, game =>
         {
             game.Time.UtcNow += TimeSpan.FromHours(hoursAway);
-            FillMissingScenes();
             game.Boot();
             Assert.Equal((SceneName.Idle, 250), (Scenes.Active, Progress.GetKnapsack(StuffType.Money)));
             Assert.Equal(MergePartName.Shark_Fin, Progress.GetPresentPart());
             Assert.Equal((2, usedOffline), (DailyResetModel.inst.LoginDay, Progress.gameInfo.usedOffline));
         });
-    }
-
-    // PENDING(IdleScene): delete this and its calls once both modes register their scenes.
-    private static void FillMissingScenes()
-    {
-        foreach (string name in ((string[])[SceneName.Runner, SceneName.Idle]).Except(Scenes.Names).ToList())
-        {
-            Scenes.Register(name, () => { });
-        }
     }
 }

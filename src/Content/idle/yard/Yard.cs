@@ -29,7 +29,7 @@ internal static class Yard
         table.Add(new RewardCreate
         {
             _timerCreator = spawner,
-            _showTip = table.Sign(0.3f, z: -1.05f).Counter(KitPictures.Icon("gene")),
+            _showTip = table.Sign(1, x: 2.2f).Counter(KitPictures.Icon("gene")),
         });
     }
 

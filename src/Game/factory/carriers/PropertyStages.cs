@@ -14,14 +14,14 @@ public sealed class PropertyStages(UpgradablePropertySO table, string key, bool 
         }
     }
 
-    public float ValueOf(int property) => table.lstProperty[property].stageProperty[StageOf(property) - 1];
+    public float ValueOf(int property) => table.lstProperty[property].stageProperty[All[property] - 1];
 
     /// <summary>Copies the stages into the table and sends that to the upgrade panel.</summary>
     public void Display()
     {
         for (int i = 0; i < table.lstProperty.Count; i++)
         {
-            table.lstProperty[i].stage = StageOf(i);
+            table.lstProperty[i].stage = All[i];
         }
 
         Message.Send(MsgType.GAME_IDLE_PORPERTY_DISPLAY, table);
@@ -39,22 +39,22 @@ public sealed class PropertyStages(UpgradablePropertySO table, string key, bool 
         return true;
     }
 
-    private int StageOf(int property) =>
-        Math.Clamp(All.ElementAtOrDefault(property), 1, table.lstProperty[property].stageProperty.Count);
-
     private List<int> Load()
     {
-        if (SaveFile.Main.TryGet(key, out List<int>? saved))
+        bool isSaved = SaveFile.Main.TryGet(key, out List<int>? saved);
+        List<int> stages =
+        [
+            .. table.lstProperty.Select((item, i) => Math.Clamp(saved?.ElementAtOrDefault(i) ?? 1, 1, item.stageProperty.Count)),
+        ];
+        if (isSaved && !stages.SequenceEqual(saved!))
         {
-            return saved;
+            Log.Warning($"@PropertyStages {key} does not fit its table; the nearest stages are used");
+        }
+        else if (!isSaved && savesDefaults)
+        {
+            SaveFile.Main.Set(key, stages);
         }
 
-        List<int> fresh = table.lstProperty.ConvertAll(_ => 1);
-        if (savesDefaults)
-        {
-            SaveFile.Main.Set(key, fresh);
-        }
-
-        return fresh;
+        return stages;
     }
 }

@@ -1,0 +1,44 @@
+using Xunit.Abstractions;
+
+namespace GlintDash.Tests;
+
+public sealed class SceneSwitchTests(ITestOutputHelper output)
+{
+    [Theory]
+    [InlineData(Stage.AtTheSwitch)]
+    [InlineData(Stage.RecipeMap)]
+    public void SwitchingBackAndForthLeavesNothingBehind(Stage stage)
+    {
+        int roundTrips = StressSize.Of(brief: 4, full: 25);
+        string[] censuses = Fresh.Get(new Platform(), game =>
+        {
+            game.Reach(stage);
+            List<WeakReference> left = [];
+            string RoundTrip()
+            {
+                left.Add(new WeakReference(Doctor.inst));
+                MorvidManager.Inst.InitScene();
+                game.AwaitScene(SceneName.Runner);
+                left.Add(new WeakReference(FrankensteinManager.inst));
+                new Racer(game).Race();
+                new Hands(game).ClearScreen();
+                game.Run(6);
+                return Census();
+            }
+
+            // The first trips fill the caches.
+            string[] taken = [.. Enumerable.Range(0, 3 + roundTrips).Select(_ => RoundTrip()).Skip(3)];
+            GC.Collect();
+            Assert.InRange(left.Count(scene => scene.IsAlive), 0, 3);
+            return taken;
+        });
+
+        output.WriteLine($"{censuses[0]} -> {censuses[^1]}");
+        Assert.Equal(censuses[0], censuses[^1]);
+    }
+
+    /// <summary>Counts what is kept across scenes; what the scene itself has going varies from visit to visit.</summary>
+    private static string Census() =>
+        $"{Message.ListenerCount} listeners, {TimeManager.TimerCount} timers, {UIRoot.Current.Children.Count(child => child is Window)} windows, "
+        + $"{Scenes.Roots.Count(root => root.Object.IsKeptAcrossScenes)} kept objects, {(Tween.Count < 40 ? "few" : Tween.Count)} tweens";
+}
