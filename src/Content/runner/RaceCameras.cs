@@ -8,17 +8,23 @@ internal static class RaceCameras
     public const float Range = 135;
 
     public static readonly Framing Run = new("RunCamera", new(0, 8.2f, -10.5f), new(0, 2.2f, 4.5f));
-    public static readonly Framing Stairs = new("StairsCamera", new(4, 8.6f, -10), new(0, 2.8f, 3));
+    public static readonly Framing Stairs = new("StairsCamera", new(4.5f, 7, -11), new(0, 2.8f, 2.5f));
     public static readonly Framing Cliff = new("CliffCamera", new(-3.5f, 6, -13), new(0, 3.2f, 0));
     public static readonly Framing Finish = new("FinishCamera", new(3.5f, 5.5f, -10), new(0, 2, 1));
 
+    /// <summary>Looks in from beside the road, clear of a cable over its middle.</summary>
+    public static readonly Framing Side = new("SideCamera", new(6.5f, 5.5f, -11), new(0, 2, 0));
+
+    /// <summary>Ducks under what spans the road.</summary>
+    public static readonly Framing Low = new("LowCamera", new(1.9f, 2.7f, -10.5f), new(0, 1.5f, 2));
+
     /// <summary>It travels with the ring, high above the road.</summary>
-    public static readonly Framing Ring = new("RingCamera", new(4.5f, 1, -12), new(0, 2.6f, 0));
+    public static readonly Framing Ring = new("RingCamera", new(6.5f, 0, -11.5f), new(0, 2.6f, 0.4f));
 
     private const float FieldOfView = 56;
     private const float BlendSeconds = 0.7f;
 
-    private static readonly Framing[] SetPieces = [Stairs, Cliff, Finish, Ring];
+    private static readonly Framing[] SetPieces = [Stairs, Cliff, Side, Low, Finish, Ring];
 
     public static void AddTo(SceneObject race)
     {
@@ -40,6 +46,13 @@ internal static class RaceCameras
     /// <summary>The scene's camera for a framing, for a course's trigger to cut to.</summary>
     public static VirtualCamera? InScene(Framing framing) =>
         VirtualCamGerent.inst?.Transform.Find(framing.Name)?.Object.Get<VirtualCamera>();
+
+    /// <summary>Films a stretch from a framing, beginning some way before it.</summary>
+    public static void Film(Stretch stretch, Framing framing, float lead)
+    {
+        stretch.Gate(-lead, new CameraCutTrigger { buffZoom = Gait.Running.Buff(), _changeCamera = InScene(framing) });
+        stretch.Gate(stretch.Length - 0.3f, new VirtualCamTrigger());
+    }
 
     private static BlendRule[] ThereAndBack(Framing setPiece) =>
         [new(Run.Name, setPiece.Name, BlendSeconds), new(setPiece.Name, Run.Name, BlendSeconds)];

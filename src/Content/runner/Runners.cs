@@ -2,7 +2,7 @@ using GlintDash.Content.Creature;
 
 namespace GlintDash.Content.Runner;
 
-/// <summary>The field of a race: the player, who starts at the back, and three rivals.</summary>
+/// <summary>The field of a race: the player and three rivals.</summary>
 internal static class Runners
 {
     /// <summary>A runner's plain pace, in units a second.</summary>
@@ -17,13 +17,13 @@ internal static class Runners
     /// <summary>Everyone grows to full size with the first animal part.</summary>
     private const float StartingSize = 1.3f;
 
-    // A little slower than the player, so that good doors win, and each in a lane of its own, so that they do not
-    // run inside each other.
+    // A little slower than the player, so that good doors win, and strung out along the road and across it, so
+    // that they do not run inside each other.
     private static readonly Rival[] Rivals =
     [
-        new(Start: new(-2.3f, 0, 2), Pace: 0.95f, Wit: 0.8f, Lane: 2.9f),
-        new(Start: new(1.9f, 0, 2.6f), Pace: 0.94f, Wit: 0.85f, Lane: 1.9f),
-        new(Start: new(-0.3f, 0, 5), Pace: 0.925f, Wit: 0.8f, Lane: 0.9f),
+        new(Start: new(-2.6f, 0, -0.3f), Pace: 0.945f, Wit: 0.8f, Lane: 2.9f),
+        new(Start: new(1.9f, 0, 6), Pace: 0.93f, Wit: 0.85f, Lane: 1.9f),
+        new(Start: new(-0.9f, 0, 10.5f), Pace: 0.91f, Wit: 0.8f, Lane: 0.9f),
     ];
 
     public static Template Field { get; } = new("Runners", field =>

@@ -12,7 +12,12 @@ internal static class RaceSetUp
         {
             PartInfo part = progress.GetPartInfo(unlock.Part);
             part.isUnlock |= unlock.StartLevel <= level;
+            (part.startLevel, part.finalLevel) = (unlock.StartLevel, unlock.FinalLevel);
             progress.SetPartInfo(part);
+            if (unlock.StartLevel <= level)
+            {
+                progress.gameInfo.presentPart = part;
+            }
         }
 
         progress.gameInfo.morvidLevel = level;

@@ -5,17 +5,18 @@ internal static class ForkedRoad
 {
     private const float Length = 48;
     private const float Ramp = 20;
-    private const float Spread = 5.6f;
+    private const float Spread = 6.2f;
+    private const float PierSpacing = 12;
 
     /// <summary>Where the two branches have come apart, and need their inner kerbs.</summary>
-    private const float Parting = 14;
+    private const float Parting = 13;
 
     public static void Lay(Site site)
     {
         Stretch stretch = site.Lay("Fork", Length, route: fork => Branch(fork, -1));
         stretch.Pave(Carriageway(site.Sky.Kerb).Warp(point => point + Vector3.Right * SideAt(point.Z)).Mirrored());
-        Road.Support(stretch, -Spread + 1);
-        Road.Support(stretch, Spread - 1);
+        stretch.Pave(Shapes.Group(stretch.Samples().Where(along => along % PierSpacing == 0)
+            .Select(along => Road.Pier(stretch, along, SideAt(along) + 2.5f, -1))).Mirrored());
 
         PathRoute right = stretch.Root.Child("RightBranch").Add<PathRoute>();
         right.AppendPos([stretch.InWorld(-4), .. Branch(stretch, 1), stretch.InWorld(Length + 4)]);

@@ -79,13 +79,13 @@ internal static class Road
     }
 
     /// <summary>Stands a stretch on piers that reach down into the sea.</summary>
-    public static void Support(Stretch stretch, float side = 0)
+    public static void Support(Stretch stretch)
     {
         int count = Math.Max((int)(stretch.Length / PierSpacing), 1);
         Shape piers = Shapes.Many(count, i =>
         {
             float along = stretch.Length * (i + 0.5f) / count;
-            return Pier(stretch, along, side - 3, -1) + Pier(stretch, along, side + 3, -1);
+            return Pier(stretch, along, -3, -1) + Pier(stretch, along, 3, -1);
         });
         stretch.Root.Child("Piers").Show(piers).CastsShadow = false;
     }

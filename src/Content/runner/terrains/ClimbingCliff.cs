@@ -16,7 +16,7 @@ internal static class ClimbingCliff
     private static readonly Gait Slipping = new(BodyAnmType.HANG, -0.42f, 2.5f);
     private static readonly Gait Mantling = new(BodyAnmType.CLAMB_ON, 0.45f, 2.6f);
 
-    private static readonly Color Rock = Color.Hex(0x8FA3C4);
+    private static readonly Color Rock = Color.Hex(0xA7B0EC);
     private static readonly Color[] Holds = [Palette.Lime, Palette.Gold, Palette.Pink, Palette.Orange];
 
     public static void Lay(Site site)

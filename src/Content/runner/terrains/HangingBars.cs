@@ -16,6 +16,7 @@ internal static class HangingBars
     public static void Lay(Site site, float length)
     {
         Stretch stretch = site.Lay("Bars", length);
+        RaceCameras.Film(stretch, RaceCameras.Low, lead: 3);
         stretch.Terrain(Part, Footing.At(Swinging.BuffFor(Part), Lift), Footing.SingleFile(Teetering.Buff()));
         stretch.Pave(Road.Brink(0.7f, Palette.Gold) + Road.Brink(length - 0.7f, Palette.Gold) + Beam(length));
         stretch.Furnish(Frame(length).Mirrored() + Rungs(length));
@@ -24,7 +25,7 @@ internal static class HangingBars
     private static Shape Beam(float length) => Road.Spaced(length, 2, i =>
         Shapes.Box(0.8f, 0.5f, 2.05f, 0.1f).Move(0, -0.25f, 0).Paint(i % 2 == 0 ? Palette.Wood : Palette.Sand));
 
-    private static Shape Rungs(float length) => Road.Spaced(length - 1, 1.9f, i =>
+    private static Shape Rungs(float length) => Road.Spaced(length - 1, 2.2f, i =>
         Shapes.Cylinder(0.1f, 2 * Rail, 0, 6).Turn(0, 0, 90).Paint(i % 2 == 0 ? Palette.Gold : Palette.Orange))
         .Move(0, Height, 0.5f);
 

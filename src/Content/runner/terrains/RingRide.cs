@@ -26,6 +26,7 @@ internal static class RingRide
         }
 
         Stretch stretch = site.Lay("Ring", length);
+        RaceCameras.Film(stretch, RaceCameras.Side, lead: 5.5f);
         stretch.Gate(-3, Footing.SingleFile(Gait.Running.Buff()));
         ABZoomTrigger choice = stretch.Choice(Part, Ride(stretch), Footing.SingleFile(Hopping.Buff()));
         choice.tlNormalFixer = stretch.Spot("FirstHop", Platform).Transform;

@@ -10,7 +10,7 @@ internal static class Snowfield
     private static readonly Gait Wading = new(BodyAnmType.CAREFUL, 0.68f, 1.8f);
     private static readonly Gait Blundering = new(BodyAnmType.JUMP_FAIL, 0.25f, 2.6f);
 
-    private static readonly Color Shade = Color.Mix(Palette.Ice, Palette.Sky, 0.35f);
+    private static readonly Color Shade = Color.Mix(Palette.Ice, Palette.Sky, 0.55f);
     private static readonly Mesh[] Snowmen = [Snowman(Palette.Red), Snowman(Palette.Blue)];
 
     public static void Lay(Site site, float length)
@@ -38,7 +38,7 @@ internal static class Snowfield
     private static Shape Drifts(float length) =>
         Shapes.Floor(2 * Road.ApronHalfWidth - 0.3f, length, 14, (int)length).Move(0, 0, length / 2)
             .Warp(point => point with { Y = SnowAt(point, length) })
-            .Paint(point => Color.Mix(Shade, Palette.White, 0.25f + 1.4f * point.Y));
+            .Paint(point => Color.Mix(Shade, Palette.White, 2.2f * (point.Y - Depth) + 0.55f));
 
     private static float SnowAt(Vector3 point, float length)
     {

@@ -24,7 +24,7 @@ internal static class Steps
         stretch.Terrain(Part, Footing.At(Bounding.BuffFor(Part), 0.2f), Footing.At(Plodding.Buff(), 0.1f));
         stretch.Gate(Length - 2, new VirtualCamTrigger());
 
-        stretch.Root.Child("Stairs").Show(Flight(Palette.Pink, Palette.Pink.Lighter(0.45f))).CastsShadow = false;
+        stretch.Root.Child("Stairs").Show(Flight(Palette.Pink.Lighter(0.5f), Palette.Pink.Darker(0.15f))).CastsShadow = false;
         Shape carrots = Shapes.Many(Count / 3, i => Carrot().Move(5.05f, (3 * i + 1.5f) * Riser, (3 * i + 1.5f) * Tread));
         stretch.Root.Child("Carrots").Show(carrots.Mirrored());
         Road.Support(stretch);
@@ -36,14 +36,15 @@ internal static class Steps
         stretch.Gate(0, Footing.At(Descending.Buff()));
         stretch.Gate(Length, Footing.At(Gait.Running.Buff()));
         stretch.Root.Child("Stairs", stretch.At(Length), Vector3.Up * 180)
-            .Show(Flight(Palette.Lilac, Palette.White)).CastsShadow = false;
+            .Show(Flight(Palette.Purple.Lighter(0.45f), Palette.Purple)).CastsShadow = false;
         CoinLines.Scatter(stretch, Coins.Middle, site.GoodSide);
         Road.Support(stretch);
     }
 
     // The route runs through the middle of each tread.
-    private static Shape Flight(Color first, Color second) => Shapes.Many(Count, step =>
-        (Shapes.Box(Road.Width + 0.6f, 1.6f, Tread + 0.1f, 0.12f).Paint(step % 2 == 0 ? first : second).Move(0, -0.8f, 0)
+    private static Shape Flight(Color tread, Color riser) => Shapes.Many(Count, step =>
+        (Shapes.Box(Road.Width + 0.6f, 1.6f, Tread + 0.1f, 0.12f).Move(0, -0.8f, 0)
+                .Paint((_, normal) => normal.Y > 0.5f ? tread.Lighter(step % 2 * 0.45f) : riser)
             + Shapes.Box(1.6f, 2, Tread + 0.1f, 0.2f).Paint(Palette.Cream).Move(5.05f, -0.65f, 0).Mirrored())
         .Move(0, (step + 0.5f) * Riser, (step + 0.5f) * Tread));
 

@@ -28,8 +28,14 @@ internal sealed class RaceSheet : Sheet
         Racer last = Begin(studio, Courses.All.Count, Steering.GoodDoors);
         RunTo(last, "Doors", along: -12);
         studio.Snap("race_doors");
-        RunTo(last, "Finish", along: 5);
+        RunTo(last, "Finish", along: -6);
         studio.Snap("race_finish");
+
+        Racer forking = Begin(studio, level: 19, Steering.GoodDoors);
+        RunTo(forking, "Downstairs", along: 4);
+        studio.Snap("race_downstairs");
+        RunTo(forking, "Fork", along: -2);
+        studio.Snap("race_fork");
     }
 
     private static Racer Begin(Studio studio, int level, Steering steering)
