@@ -27,6 +27,7 @@ public sealed class GraphicsTests
             ShadowsFallFromOutOfSight,
             CanvasClipsAndLayers,
             BlitsStayUpright,
+            AHiddenSceneIsSkippedAndComesBackAtOnce,
         ];
         foreach (Action<GlGraphics> check in checks)
         {
@@ -106,6 +107,21 @@ public sealed class GraphicsTests
 
         AssertNear(Red.WithAlpha(0.5f), result[0, 0]);
         Assert.All([result[3, 0], result[0, 3]], pixel => AssertNear(Blue.WithAlpha(0.5f), pixel));
+    }
+
+    private static void AHiddenSceneIsSkippedAndComesBackAtOnce(GlGraphics graphics)
+    {
+        Quad(Vector3.Zero, new Material(Material.Unlit), Red);
+        Color curtain = Blue;
+        RenderScene.Current.Overlays.Add(canvas => canvas.DrawPicture(new Rect(0, 0, 100, 80), null, curtain));
+        RenderScene.Current.Overlays.Add(canvas => canvas.DrawPicture(new Rect(0, 80, 100, 20), null, Green));
+        Draw(graphics);
+
+        Draw(graphics);
+        Assert.Equal(4, graphics.Tally.Triangles);
+
+        curtain = Blue.WithAlpha(0.5f);
+        AssertNear(new Color(0.5f, 0, 0.5f), Draw(graphics)[50, 50]);
     }
 
     private static Transform Quad(Vector3 position, Material material, Color tint) => new SceneObject("Rig")

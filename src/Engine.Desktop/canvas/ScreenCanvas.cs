@@ -13,12 +13,16 @@ internal sealed class ScreenCanvas(IGraphics graphics, GpuStore store, CanvasPas
     // The screen at the bottom, and above it the layers that are open.
     private readonly Stack<Layer> _layers = [];
 
+    /// <summary>How much of the screen the last drawing hid.</summary>
+    public ScreenCover Cover { get; } = new();
+
     private TriangleList Triangles => _layers.Peek().Triangles;
 
     private Rect VisibleArea => Triangles.Clip?.Intersect(_layers.Peek().Area) ?? _layers.Peek().Area;
 
     public void Draw(List<Action<ICanvas>> overlays, DrawTarget screen)
     {
+        Cover.Reset(screen.Width, screen.Height);
         Open(new Rect(0, 0, screen.Width, screen.Height), screen, picture: null);
         for (int i = 0; i < overlays.Count; i++)
         {
@@ -46,7 +50,12 @@ internal sealed class ScreenCanvas(IGraphics graphics, GpuStore store, CanvasPas
     public void DrawTriangles(ReadOnlySpan<CanvasVertex> vertices, Texture? texture, BlendMode blend = BlendMode.Alpha)
     {
         // Asked for now, so that a picture which fails to paint is its overlay's fault and not the frame's.
-        _ = (texture as PixelTexture)?.Bitmap;
+        bool isOpaque = texture is null || store[texture].IsOpaque;
+        if (isOpaque && blend != BlendMode.Additive && _layers.Count == 1)
+        {
+            Cover.Add(vertices, VisibleArea);
+        }
+
         Triangles.Add(vertices, texture, blend);
     }
 

@@ -48,17 +48,15 @@ public sealed unsafe class GlGraphics : IGraphics
         }
 
         DrawTarget target = _store.BorrowTarget(Picture, isSmooth: _multisamplesFrames);
-        if (Camera.Main is { } camera)
+
+        // What hid the scene in the last frame most likely still does. When it has gone, the frame is drawn again.
+        bool wasHidden = _canvas.Cover.IsComplete;
+        Compose(wasHidden ? null : Camera.Main, target);
+        if (wasHidden && !_canvas.Cover.IsComplete)
         {
-            _views.Draw(camera, target);
-            SmoothEdges(target);
-        }
-        else
-        {
-            target.Clear(Backdrop);
+            Compose(Camera.Main, target);
         }
 
-        _canvas.Draw(RenderScene.Current.Overlays, target);
         _store.Develop(target, Picture);
     }
 
@@ -113,6 +111,21 @@ public sealed unsafe class GlGraphics : IGraphics
             0, 0, Picture.Width, Picture.Height,
             left, bottom + Picture.Height, left + Picture.Width, bottom,
             Gl.ColorBufferBit, Gl.Nearest);
+    }
+
+    private void Compose(Camera? camera, DrawTarget frame)
+    {
+        if (camera is null)
+        {
+            frame.Clear(Backdrop);
+        }
+        else
+        {
+            _views.Draw(camera, frame);
+            SmoothEdges(frame);
+        }
+
+        _canvas.Draw(RenderScene.Current.Overlays, frame);
     }
 
     private void SmoothEdges(DrawTarget frame)

@@ -27,6 +27,9 @@ internal sealed unsafe class GpuTexture : GpuResource
 
     public int Height { get; }
 
+    /// <summary>Whether every pixel is known to be opaque.</summary>
+    public bool IsOpaque { get; private set; }
+
     /// <summary>Takes over the texture's pixels if they have changed.</summary>
     public void Follow(PixelTexture texture)
     {
@@ -38,6 +41,7 @@ internal sealed unsafe class GpuTexture : GpuResource
         _version = texture.Version;
         Bitmap bitmap = texture.Bitmap;
         uint[] pixels = ArrayPool<uint>.Shared.Rent(bitmap.Pixels.Length);
+        IsOpaque = !bitmap.Pixels.AsSpan().ContainsAnyExceptInRange(0xFF000000, uint.MaxValue);
         Premultiplied.From(bitmap.Pixels, pixels);
         Store(bitmap.Width, bitmap.Height, pixels);
         ArrayPool<uint>.Shared.Return(pixels);
