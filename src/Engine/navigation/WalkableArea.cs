@@ -79,32 +79,12 @@ public sealed class WalkableArea(Footprint floor, float clearance)
             return point;
         }
 
-        Vector2 nearest = point;
-        float shortest = float.MaxValue;
-        foreach (Footprint obstacle in _obstacles)
-        {
-            Footprint box = obstacle.Grown(Gap);
-            Vector2 inside = box.Clamp(point);
-            Consider(inside with { X = box.Min.X });
-            Consider(inside with { X = box.Max.X });
-            Consider(inside with { Y = box.Min.Y });
-            Consider(inside with { Y = box.Max.Y });
-        }
-
-        foreach (Vector2 corner in _graph!.Corners)
-        {
-            Consider(corner);
-        }
-
-        return nearest;
-
-        void Consider(Vector2 candidate)
-        {
-            float distance = Vector2.DistanceSquared(candidate, point);
-            if (distance < shortest && IsWalkable(candidate))
-            {
-                (nearest, shortest) = (candidate, distance);
-            }
-        }
+        // The nearest free place lies on an edge or in a corner, which may be one between two obstacles.
+        Footprint[] boxes = [.. _obstacles.Select(obstacle => obstacle.Grown(Gap))];
+        float[] Edges(int axis) => [point[axis], .. boxes.SelectMany(box => new[] { box.Min[axis], box.Max[axis] })];
+        float[] rows = Edges(1);
+        return Edges(0).SelectMany(x => rows.Select(y => new Vector2(x, y)))
+            .OrderBy(candidate => Vector2.DistanceSquared(candidate, point))
+            .FirstOrDefault(IsWalkable, point);
     }
 }
