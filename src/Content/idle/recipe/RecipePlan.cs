@@ -28,9 +28,9 @@ internal static class RecipePlan
     public static readonly DeskPlan[] Desks = [new(12), new(15.6f)];
     public static readonly Plot Door = new(13.8f, 11, 3.2f, 0.5f);
 
-    /// <summary>Both begin outside the door. The way out is walked backwards.</summary>
-    public static readonly Vector3[] WayIn = [new(13.2f, 0, 14), new(13.2f, 0, 6), new(13.2f, 0, 2.2f)];
-    public static readonly Vector3[] WayOut = [new(14.4f, 0, 14), new(14.4f, 0, 2), new(13.8f, 0, -3.9f)];
+    /// <summary>Both begin out of sight, beyond the door. The way out is walked backwards.</summary>
+    public static readonly Vector3[] WayIn = [new(13.2f, 0, 24), new(13.2f, 0, 6), new(13.2f, 0, 2.2f)];
+    public static readonly Vector3[] WayOut = [new(14.4f, 0, 24), new(14.4f, 0, 2), new(13.8f, 0, -3.9f)];
 
     public static readonly Plot MoneyDesk = Plot.Square(8.4f, -9.6f, 2.2f);
     public static readonly Plot Bin = Plot.Square(4.4f, -6.3f, 1.3f);

@@ -8,6 +8,11 @@ internal static class Shop
 {
     private const int QueueLength = 3;
 
+    /// <summary>Half of what a pixel covers at the camera's distance.</summary>
+    private const float Unnoticed = 0.016f;
+
+    private static readonly Dictionary<Mesh, Mesh> LightMeshes = [];
+
     private static readonly (ProductSO Kind, StationTerms Terms)[] Wares =
         [(Goods.Orange, RecipeEconomy.Orange), (Goods.Green, RecipeEconomy.Green), (Goods.Blue, RecipeEconomy.Blue)];
 
@@ -17,8 +22,7 @@ internal static class Shop
         SceneObject body = CreatureTemplates.Customer.Spawn(visitor.Transform);
         body.Transform.LocalAngles = new Vector3(0, 180, 0);
 
-        // Eight bodies drawn once more for the sun would double the cost of the shop.
-        body.GetAllInChildren<Renderer>().ForEach(part => part.CastsShadow = false);
+        body.GetAllInChildren<MeshRenderer>().ForEach(Lighten);
         visitor.Child("Shade").Add(ShopModel.Shade());
         visitor.Add(new Customer
         {
@@ -63,6 +67,15 @@ internal static class Shop
             _eventId = "order_desk_1",
         });
         return (orders, pad);
+    }
+
+    /// <summary>Eight bodies made for a close-up, and drawn again for the sun, would outweigh the rest of the map.</summary>
+    private static void Lighten(MeshRenderer part)
+    {
+        part.CastsShadow = false;
+        part.Mesh = LightMeshes.TryGetValue(part.Mesh, out Mesh? light)
+            ? light
+            : LightMeshes[part.Mesh] = part.Mesh.Thinned(Unnoticed);
     }
 
     private static OrderStage Demand(ProductSO kind) => new()

@@ -15,7 +15,7 @@ internal static class ShopModel
     public static Shape Rugs()
     {
         Plot shop = RecipePlan.Shop, chain = RecipePlan.Chain, bay = RecipePlan.VanBay;
-        var carpet = Plot.Between(RecipePlan.Door.X - CarpetWidth / 2, -4, RecipePlan.Door.X + CarpetWidth / 2, shop.North + 8);
+        var carpet = Plot.Between(RecipePlan.Door.X - CarpetWidth / 2, -4, RecipePlan.Door.X + CarpetWidth / 2, shop.North + 22);
         return Rug(shop, 0.005f, Palette.Pink.Lighter(0.68f)) + Rug(chain, 0.005f, Palette.Steel.Lighter(0.35f))
             + Rug(carpet, 0.012f, Palette.Gold) + Rug(carpet, 0.018f, Palette.Red.Lighter(0.15f), inset: 0.14f)
             + Rug(bay, 0.01f, Palette.Teal.Lighter(0.3f)) + Rug(bay, 0.016f, Palette.Mint, inset: 0.1f)
@@ -26,8 +26,8 @@ internal static class ShopModel
     public static Shape Furniture()
     {
         Plot shop = RecipePlan.Shop, chain = RecipePlan.Chain;
-        Shape lounge = (Sofa().Turn(0, -90, 0) + Table().Move(0, 0, 2)).Move(-2.75f, 0, 0).Repeat(2, 0, 0, 4.6f).Mirrored();
-        return lounge.Move(RecipePlan.Door.X, 0, 3.4f) + Doorway().Move(RecipePlan.Door.Centre + Vector3.Forward * 0.25f)
+        Shape lounge = (Sofa().Turn(0, -90, 0) + Table().Move(0, 0, 1.9f)).Move(-2.75f, 0, 0).Repeat(2, 0, 0, 3.9f).Mirrored();
+        return lounge.Move(RecipePlan.Door.X, 0, 3.9f) + Doorway().Move(RecipePlan.Door.Centre + Vector3.Forward * 0.25f)
             + Ropes(shop.Depth - 0.6f).Move(shop.West + 0.1f, 0, shop.South + 0.3f)
             + Ropes(shop.Width - 0.4f).Turn(0, 90, 0).Move(shop.West + 0.1f, 0, shop.South + 0.3f)
             + Machinery.Flask(Palette.Pink).Scale(1.3f).Move(chain.X + 0.3f, 0, 5) + Machinery.Flask(Palette.Lime).Move(chain.X - 0.2f, 0, 6.2f)

@@ -1,0 +1,21 @@
+using GlintDash.Engine.Modelling;
+using GlintDash.Engine.Rendering;
+
+namespace GlintDash.Tests;
+
+public sealed class ThinningTests
+{
+    [Fact]
+    public void AThinnedBallHasFarFewerTrianglesAndNeitherHolesNorFolds()
+    {
+        Mesh ball = Shapes.Sphere(1, 32).ToMesh();
+
+        Mesh thin = ball.Thinned(0.05f);
+
+        Assert.InRange(thin.TriangleCount, 50, ball.TriangleCount / 2);
+        Assert.InRange(Volume(thin) / Volume(ball), 0.9f, 1);
+    }
+
+    private static float Volume(Mesh mesh) => mesh.Indices.Select(index => mesh.Positions[index]).Chunk(3)
+        .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
+}
