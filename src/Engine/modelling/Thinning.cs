@@ -34,7 +34,9 @@ public static class Thinning
         };
     }
 
-    /// <summary>One pass, in which no two collapses touch the same triangle. False when there was none to make.</summary>
+    /// <summary>
+    /// One pass, in which no two collapses touch the same triangle. False when there was none to make.
+    /// </summary>
     private static bool CollapseEdges(Mesh mesh, List<int[]> triangles, float tolerance)
     {
         HashSet<(int From, int To)> edges =
@@ -72,6 +74,7 @@ public static class Thinning
     private static bool WouldFold(Mesh mesh, int[] corners, int from, int to)
     {
         Vector3 At(int corner) => mesh.Positions[corners[corner] == from ? to : corners[corner]];
-        return !corners.Contains(to) && Vector3.Dot(Vector3.Cross(At(1) - At(0), At(2) - At(0)), mesh.Normals[from]) <= 0;
+        return !corners.Contains(to)
+            && Vector3.Dot(Vector3.Cross(At(1) - At(0), At(2) - At(0)), mesh.Normals[from]) <= 0;
     }
 }

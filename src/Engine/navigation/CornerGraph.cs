@@ -23,13 +23,16 @@ internal sealed class CornerGraph
         _next = new int[corners.Length];
         _neighbours =
         [
-            .. corners.Select(from => Enumerable.Range(0, corners.Length).Where(i => isClear(from, corners[i])).ToArray()),
+            .. corners.Select(
+                from => Enumerable.Range(0, corners.Length).Where(i => isClear(from, corners[i])).ToArray()),
         ];
     }
 
     public Vector2[] Corners { get; }
 
-    /// <summary>The turns after <paramref name="start"/>, ending on the goal. The next search reuses the list.</summary>
+    /// <summary>
+    /// The turns after <paramref name="start"/>, ending on the goal. The next search reuses the list.
+    /// </summary>
     public bool TryConnect(Vector2 start, Vector2 goal, out List<Vector2> turns)
     {
         turns = _turns;
@@ -52,7 +55,9 @@ internal sealed class CornerGraph
         return true;
     }
 
-    /// <summary>A* from the goal, which leaves <see cref="_next"/> in walking order. Returns the first corner.</summary>
+    /// <summary>
+    /// A* from the goal, which leaves <see cref="_next"/> in walking order. Returns the first corner.
+    /// </summary>
     private int SearchBack(Vector2 start, Vector2 goal)
     {
         _open.Clear();

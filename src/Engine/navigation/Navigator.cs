@@ -33,7 +33,8 @@ public sealed class Navigator(WalkableArea area) : Component
         Vector3 ahead = (turn - position).Normalized;
         if (!ahead.IsNearZero)
         {
-            Transform.Rotation = Quaternion.TurnTowards(Transform.Rotation, Quaternion.Facing(ahead), TurnSpeed * Clock.Delta);
+            Transform.Rotation =
+                Quaternion.TurnTowards(Transform.Rotation, Quaternion.Facing(ahead), TurnSpeed * Clock.Delta);
         }
 
         // It slows for a bend rather than sliding through it sideways.

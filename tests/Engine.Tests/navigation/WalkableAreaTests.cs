@@ -43,7 +43,8 @@ public sealed class WalkableAreaTests
     public void NoPathEverLeavesTheWalkableFloor()
     {
         Gen<Vector3> place = Gen.Select(Gen.Int[-100, 100], Gen.Int[-100, 100], (x, z) => new Vector3(x, 0, z) / 10);
-        Gen<Footprint> obstacle = Gen.Select(place, Gen.Int[1, 5], Gen.Int[1, 5], (at, w, d) => Footprint.Around(at, w, d));
+        Gen<Footprint> obstacle =
+            Gen.Select(place, Gen.Int[1, 5], Gen.Int[1, 5], (at, w, d) => Footprint.Around(at, w, d));
         Gen.Select(obstacle.Array[0, 10], place, place).Sample((obstacles, from, to) =>
         {
             WalkableArea area = Floor(obstacles);

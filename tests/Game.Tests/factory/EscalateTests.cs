@@ -51,7 +51,8 @@ public sealed class EscalateTests
     {
         var owner = new SceneObject("owner");
         Pad Face() => Pads.Pay(owner, Plot.Square(0, 0, 2), null, Color.White);
-        EscalateSystem pad = Pads.Staged(owner, new EscalateSO { unlockSpend = unlock, lstStageSpend = [.. stages] }, Face(), Face());
+        EscalateSystem pad =
+            Pads.Staged(owner, new EscalateSO { unlockSpend = unlock, lstStageSpend = [.. stages] }, Face(), Face());
         pad.onCost = () => pad.TryPayStep();
         pad.Init("pad");
         return pad;

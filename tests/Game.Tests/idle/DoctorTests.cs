@@ -63,7 +63,8 @@ public sealed class DoctorTests
         Doctor.inst.Transform.Position = desk.Transform.Position;
         game.Run(2);
 
-        Assert.Equal((101_500, 0), (IdleInfoManager.Inst.GetKnapsack(StuffType.Money), SaveFile.Main.Get<int>(SaveKeyDef.CollectDesk)));
+        Assert.Equal((101_500, 0),
+            (IdleInfoManager.Inst.GetKnapsack(StuffType.Money), SaveFile.Main.Get<int>(SaveKeyDef.CollectDesk)));
         Assert.DoesNotContain(Scenes.FindAll<Renderer>(), piece => piece.Object.Name is "Coins" or "Bullion");
     });
 }

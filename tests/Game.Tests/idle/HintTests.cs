@@ -17,7 +17,8 @@ public sealed class HintTests
     [InlineData("counts/PRO_PINK", false, true)]
     [InlineData("counts/6", false, true)]
     [InlineData("list/-1", false, true)]
-    public void APathIsFollowedIntoTheSaveFileAndAFaultyOneIsFalseWithAWarning(string path, bool holds, bool warns) => Fresh.Run(game =>
+    public void APathIsFollowedIntoTheSaveFileAndAFaultyOneIsFalseWithAWarning(
+        string path, bool holds, bool warns) => Fresh.Run(game =>
     {
         SaveFile.Main.Set("pad", new EscalateData { unlock = true, stage = 2 });
         SaveFile.Main.Set("order", new Order { lstItems = { new OrderItem(OrderDefURL.BlueIcon, 4) { current = 1 } } });
@@ -34,7 +35,8 @@ public sealed class HintTests
     {
         SaveFile.Main.Set("one", 1);
         GuideRequire yes = Saved.Some("one"), no = Saved.None("one");
-        static bool Met(params GuideRequire[] list) => new GuideConditionSO { lstStart = [.. list] }.IsMeetCondition(true, []);
+        static bool Met(params GuideRequire[] list) =>
+            new GuideConditionSO { lstStart = [.. list] }.IsMeetCondition(true, []);
 
         Assert.True(Met(no, yes with { isOrNext = true }));
         Assert.False(Met(yes, yes with { isOrNext = true }, no));

@@ -12,7 +12,8 @@ public sealed class RecipeMapTests
     private static OrderDesk FirstDesk => Scenes.FindAll<OrderDesk>()[0];
 
     /// <summary>Everything between the gene box and the white tray; each gene becomes one of each in turn.</summary>
-    private static int InChain => SaveFile.Main.Get<Dictionary<ProductType, int>>(SaveKeyDef.WhiteProducer)!.Values.Sum();
+    private static int InChain =>
+        SaveFile.Main.Get<Dictionary<ProductType, int>>(SaveKeyDef.WhiteProducer)!.Values.Sum();
 
     [Fact]
     public void TheSwitchHandsEverythingOverOnceHoweverOftenTheGameIsClosed()
@@ -23,7 +24,8 @@ public sealed class RecipeMapTests
         {
             RecipeSetUp.BeforeTheSwitch();
             SaveFile.Main.Set(SaveKeyDef.CollectDesk_Map_0, Pile);
-            SaveFile.Main.Set(SaveKeyDef.Player_Knapsack, new Dictionary<ProductType, int> { [PRO_JUICE] = Juices, [PRO_GENE] = 2 });
+            SaveFile.Main.Set(
+                SaveKeyDef.Player_Knapsack, new Dictionary<ProductType, int> { [PRO_JUICE] = Juices, [PRO_GENE] = 2 });
             IdleInfoManager.Inst.SetKnapsack(StuffType.Money, Economy.MapSwitchPrice);
             game.Boot();
             Doctor.inst.Transform.Position = ConveyorPlan.SwitchPad.Centre;
@@ -67,7 +69,8 @@ public sealed class RecipeMapTests
         Fresh.Run(data, game =>
         {
             RecipeSetUp.NewMap();
-            SaveFile.Main.Set(SaveKeyDef.OrderDesk_0, new Order { lstItems = { new OrderItem(OrderDefURL.OrangeIcon, 5) } });
+            SaveFile.Main.Set(
+                SaveKeyDef.OrderDesk_0, new Order { lstItems = { new OrderItem(OrderDefURL.OrangeIcon, 5) } });
             game.Boot();
             Goods.Orange.Stock(Load, 7);
             Doctor.inst.Transform.Position = RecipePlan.Desks[0].Serve.Centre;
@@ -92,7 +95,8 @@ public sealed class RecipeMapTests
             {
                 game.Boot();
                 game.Run(5);
-                Assert.Equal((5 * RecipeEconomy.Orange.Worth, 2), (Scenes.Find<MoneyCollectDesk>()!.moneyCount, Load.productCount));
+                Assert.Equal((5 * RecipeEconomy.Orange.Worth, 2),
+                    (Scenes.Find<MoneyCollectDesk>()!.moneyCount, Load.productCount));
             });
         }
     }
@@ -120,8 +124,10 @@ public sealed class RecipeMapTests
 
         static int ProductsToCome() =>
             RecipeEconomy.StationLevels[^1].Batch * (InChain + Scenes.Find<Van>()!._storage.productCount
-                + Scenes.FindAll<ProducerBrain>().Sum(station => station._stuffStorage.productCount + station._belt.productCount))
-            + Scenes.FindAll<ProducerBrain>().Sum(station => station._productStorage.productCount + station._producer.waitCount);
+                + Scenes.FindAll<ProducerBrain>().Sum(
+                    station => station._stuffStorage.productCount + station._belt.productCount))
+            + Scenes.FindAll<ProducerBrain>().Sum(
+                station => station._productStorage.productCount + station._producer.waitCount);
     }
 
     [Fact]
@@ -163,7 +169,8 @@ public sealed class RecipeMapTests
         Assert.Equal([PRO_ORANGE, PRO_GREEN], Scenes.FindAll<OrderDesk>().SelectMany(desk => desk.lstTypes).Order());
 
         static IEnumerable<string> LockedStationsOnSale() =>
-            Scenes.FindAll<ProducerBrain>().Where(station => station._escalate._unlockTrigger!.IsRunning).Select(station => station.id);
+            Scenes.FindAll<ProducerBrain>().Where(station => station._escalate._unlockTrigger!.IsRunning)
+                .Select(station => station.id);
     });
 
     [Theory]
@@ -172,7 +179,8 @@ public sealed class RecipeMapTests
     [InlineData(0, 5, 2, 1, 0, new[] { 2 })]
     [InlineData(3, 6, 4, 0, 1, new[] { 2, 3 })]
     [InlineData(0, 2, 4, 0, 4, new[] { 1, 2 })]
-    public void DemandClimbsWithTheOrdersServed(int least, int most, int orders, int served, int spread, int[] demands) => Fresh.Run(_ =>
+    public void DemandClimbsWithTheOrdersServed(
+        int least, int most, int orders, int served, int spread, int[] demands) => Fresh.Run(_ =>
     {
         SaveFile.Main.Set<List<int>>(SaveKeyDef.OrderBrain, [served, 0, 0, 0]);
         var brain = new OrderBrain
@@ -227,7 +235,8 @@ public sealed class RecipeMapTests
         Array.ForEach(RecipeSetUp.Stations, SaveFile.Main.Remove);
         game.Boot();
         Transform van = Scenes.Find<Van>()!.Transform;
-        List<Bounds> solids = [.. Scenes.FindAll<Collider>().Where(collider => collider.IsSolid).Select(collider => collider.Bounds)];
+        List<Bounds> solids =
+            [.. Scenes.FindAll<Collider>().Where(collider => collider.IsSolid).Select(collider => collider.Bounds)];
         List<ProducerBrain> stations = Scenes.FindAll<ProducerBrain>();
 
         game.RunUntil(

@@ -28,7 +28,8 @@ public sealed class RecipePaceTests
 
         Milestone[] purchases = [.. player.Timeline.Where(milestone => milestone.Kind == MilestoneKind.Purchase)];
         Assert.InRange(purchases[^1].Seconds, 120 * Minute, 180 * Minute);
-        Assert.All(purchases.Zip(purchases[1..]), pair => Assert.True(pair.Second.Seconds - pair.First.Seconds <= 5 * Minute, $"{pair}"));
+        Assert.All(purchases.Zip(purchases[1..]),
+            pair => Assert.True(pair.Second.Seconds - pair.First.Seconds <= 5 * Minute, $"{pair}"));
         Assert.Equal(2 * 3, served.Count);
         Assert.All(Scenes.FindAll<EscalateSystem>(), pad => Assert.True(pad.IsFinished, $"{pad.Transform}"));
         Assert.All(Goods.Parts.lstGeneItem, item => Assert.True(IdleInfoManager.Inst.PartIsUnlock(item.partName)));

@@ -2,7 +2,9 @@ using GlintDash.Content.Idle;
 
 namespace GlintDash.Workbench;
 
-/// <summary>On the recipe map: keeps the stations in white, fetches an armful of each colour and serves the desks.</summary>
+/// <summary>
+/// On the recipe map: keeps the stations in white, fetches an armful of each colour and serves the desks.
+/// </summary>
 internal sealed class RecipeChores : IChores
 {
     /// <summary>Fewer than this are not worth a walk.</summary>
@@ -27,7 +29,8 @@ internal sealed class RecipeChores : IChores
         }
 
         player.Hands.Wait(0.5f);
-        return Chain._whiteStorage.productCount > 0 || stations.Exists(station => station._productStorage.productCount > 0);
+        return Chain._whiteStorage.productCount > 0
+            || stations.Exists(station => station._productStorage.productCount > 0);
     }
 
     private static int Carrying(ProductType type) => Hands.Doctor._storage.GetProductCount(type);
@@ -39,7 +42,8 @@ internal sealed class RecipeChores : IChores
     private static bool CanHelp(OrderDesk desk) => desk.lstTypes.Any(type => Carrying(type) > 0);
 
     private static bool CanFill(OrderDesk desk) =>
-        CanHelp(desk) && desk.handleOrder!.lstItems.TrueForAll(item => item.current + Carrying(item.Type) >= item.damand);
+        CanHelp(desk) && desk.handleOrder!.lstItems.TrueForAll(
+            item => item.current + Carrying(item.Type) >= item.damand);
 
     private static bool TryServe(FactoryPlayer player, OrderDesk? desk)
     {
@@ -66,8 +70,10 @@ internal sealed class RecipeChores : IChores
                 return false;
             }
 
-            int room = stations.Sum(station => station._stuffStorage.maxDepositCount - station._stuffStorage.productCount);
-            Take(player, RecipePlan.WhiteTray.Centre with { X = RecipePlan.Chain.East + 0.4f }, Chain._whiteStorage, Goods.White, room);
+            int room =
+                stations.Sum(station => station._stuffStorage.maxDepositCount - station._stuffStorage.productCount);
+            Take(player, RecipePlan.WhiteTray.Centre with { X = RecipePlan.Chain.East + 0.4f }, Chain._whiteStorage,
+                Goods.White, room);
         }
 
         List<ProducerBrain> open = [.. stations.Where(station => station._stuffStorage.HasRoom).OrderBy(Reserve)];
@@ -86,7 +92,8 @@ internal sealed class RecipeChores : IChores
         bool IsWorthIt(ProducerBrain station) =>
             !Arms.IsFull && station._productStorage.productCount > 0 && Carrying(ColourOf(station).type) < share;
         bool IsShort(ProducerBrain station) => desks.Exists(desk =>
-            desk.handleOrder?.ItemOf(ColourOf(station).type) is { } item && item.current + Carrying(item.Type) < item.damand);
+            desk.handleOrder?.ItemOf(ColourOf(station).type) is { } item
+                && item.current + Carrying(item.Type) < item.damand);
 
         if (!stations.Exists(station => IsShort(station) && IsWorthIt(station)))
         {
@@ -102,10 +109,13 @@ internal sealed class RecipeChores : IChores
         return true;
     }
 
-    /// <summary>Goes to the bin when the arms are full of what no desk wants, though one wants what could be fetched.</summary>
+    /// <summary>
+    /// Goes to the bin when the arms are full of what no desk wants, though one wants what could be fetched.
+    /// </summary>
     private static bool TryEmptyArms(FactoryPlayer player, List<ProducerBrain> stations, List<OrderDesk> desks)
     {
-        if (!Arms.IsFull || !desks.Exists(desk => stations.Exists(station => desk.lstTypes.Contains(ColourOf(station).type))))
+        if (!Arms.IsFull || !desks.Exists(
+            desk => stations.Exists(station => desk.lstTypes.Contains(ColourOf(station).type))))
         {
             return false;
         }

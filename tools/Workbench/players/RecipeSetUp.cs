@@ -42,7 +42,8 @@ internal static class RecipeSetUp
     {
         NewMap();
         SaveFile.Main.Set(SaveKeyDef.OrderDesk_1_Escalate, new EscalateData { unlock = true });
-        SaveFile.Main.Set(SaveKeyDef.WhiteProducer, new Dictionary<ProductType, int> { [ProductType.PRO_GENE] = 200, [ProductType.PRO_WHITE] = 12 });
+        SaveFile.Main.Set(SaveKeyDef.WhiteProducer,
+            new Dictionary<ProductType, int> { [ProductType.PRO_GENE] = 200, [ProductType.PRO_WHITE] = 12 });
         SaveFile.Main.Set(SaveKeyDef.CollectDesk, 3600);
         foreach (string station in Stations)
         {

@@ -11,7 +11,8 @@ internal static class Production
     private const float Reach = 0.6f;
 
     /// <summary>A straight belt between two places on the floor.</summary>
-    public static Belt Belt(this SceneObject parent, Vector3 from, Vector3 to, ProductSO kind, SceneObject? source = null)
+    public static Belt Belt(
+        this SceneObject parent, Vector3 from, Vector3 to, ProductSO kind, SceneObject? source = null)
     {
         BeltModel.Lay(parent, from - (to - from).Normalized * Overhang, to + (to - from).Normalized * Overhang);
         Vector3 top = Vector3.Up * LinePlan.BeltHeight;
@@ -21,7 +22,8 @@ internal static class Production
             withdrawObj = source,
             _lstTypes = [kind.type],
             _moveSpeed = BeltSpeed,
-            _lstItems = [.. Enumerable.Range(0, gaps + 1).Select(i => new BeltItem(Vector3.Lerp(from, to, (float)i / gaps) + top))],
+            _lstItems = [.. Enumerable.Range(0, gaps + 1).Select(
+                i => new BeltItem(Vector3.Lerp(from, to, (float)i / gaps) + top))],
         });
     }
 

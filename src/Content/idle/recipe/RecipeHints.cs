@@ -3,7 +3,9 @@ using static GlintDash.Framework.SaveKeyDef;
 
 namespace GlintDash.Content.Idle;
 
-/// <summary>What the recipe map teaches: one order from gene to coin, then each purchase; and nudges for the idle.</summary>
+/// <summary>
+/// What the recipe map teaches: one order from gene to coin, then each purchase; and nudges for the idle.
+/// </summary>
 internal static class RecipeHints
 {
     private const string Gene = nameof(ProductType.PRO_GENE);

@@ -10,9 +10,12 @@ internal static class RecipeMap
         Array.ForEach([RecipePlan.Chain, RecipePlan.Shop, RecipePlan.Statue], map.Block);
 
         Storage whites = WhiteChain.Build(map.Child("WhiteChain"));
-        var orange = new RecipeStation(map, RecipePlan.Orange, SaveKeyDef.Producer_F5, Goods.Orange, RecipeEconomy.Orange, Palette.Orange);
-        var green = new RecipeStation(map, RecipePlan.Green, SaveKeyDef.Producer_F6, Goods.Green, RecipeEconomy.Green, Palette.Green);
-        var blue = new RecipeStation(map, RecipePlan.Blue, SaveKeyDef.Producer_F7, Goods.Blue, RecipeEconomy.Blue, Palette.Blue);
+        var orange = new RecipeStation(
+            map, RecipePlan.Orange, SaveKeyDef.Producer_F5, Goods.Orange, RecipeEconomy.Orange, Palette.Orange);
+        var green = new RecipeStation(
+            map, RecipePlan.Green, SaveKeyDef.Producer_F6, Goods.Green, RecipeEconomy.Green, Palette.Green);
+        var blue = new RecipeStation(
+            map, RecipePlan.Blue, SaveKeyDef.Producer_F7, Goods.Blue, RecipeEconomy.Blue, Palette.Blue);
         (OrderBrain orders, Pad deskPad) = Shop.Build(map);
         SceneObject van = VanUnit.Build(map, whites, [orange, green, blue]);
         Bin(map.At("Bin", RecipePlan.Bin));

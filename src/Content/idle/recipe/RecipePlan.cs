@@ -65,7 +65,9 @@ internal readonly record struct StationPlan(float Z)
     public Plot UpgradePad => Plot.Square(-0.3f, Z + 0.7f, YardPlan.PadSide);
 }
 
-/// <summary>An order desk: the doctor south of its counter, the customer in the pod behind it, the queue beyond.</summary>
+/// <summary>
+/// An order desk: the doctor south of its counter, the customer in the pod behind it, the queue beyond.
+/// </summary>
 internal readonly record struct DeskPlan(float X)
 {
     public Plot Counter => new(X, -6.6f, 2.6f, 0.8f);

@@ -3,7 +3,8 @@ namespace GlintDash.Content.Idle;
 /// <summary>A station that colours white: its trays, belt, growing machine and two pads.</summary>
 internal sealed class RecipeStation
 {
-    public RecipeStation(SceneObject map, StationPlan plan, string id, ProductSO product, StationTerms terms, Color color)
+    public RecipeStation(
+        SceneObject map, StationPlan plan, string id, ProductSO product, StationTerms terms, Color color)
     {
         Plan = plan;
         SceneObject station = map.At(id, plan.Machine);
@@ -17,9 +18,11 @@ internal sealed class RecipeStation
         Input = built.Stack(plan.InputTray, Palette.Lilac, layers: 3);
         built.DropZone(plan.Drop, Input.Object, Goods.White);
         Belt belt = built.Belt(
-            new Vector3(plan.InputTray.East + 0.25f, 0, plan.Z), new Vector3(plan.Machine.West + 0.4f, 0, plan.Z), Goods.White, Input.Object);
+            new Vector3(plan.InputTray.East + 0.25f, 0, plan.Z), new Vector3(plan.Machine.West + 0.4f, 0, plan.Z),
+            Goods.White, Input.Object);
         Storage output = built.Outlet(plan.OutputTray, color, layers: 4);
-        Producer producer = built.Producer(new(Goods.White, product), RecipeEconomy.StationSeconds, belt.Object, output.Object);
+        Producer producer =
+            built.Producer(new(Goods.White, product), RecipeEconomy.StationSeconds, belt.Object, output.Object);
 
         UnlockPad = Pads.Pay(station, plan.UnlockPad, product.Picture(), Palette.Green);
         Pad upgrade = Pads.Pay(built, plan.UpgradePad, KitPictures.Icon("upgrade"), Palette.Blue);

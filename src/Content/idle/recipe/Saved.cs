@@ -20,7 +20,8 @@ internal static class Saved
     {
         lstSelectKeys = [pad, nameof(EscalateData.remain)],
         conditionType = ConditionType.Less,
-        dynamicCompare = new GuideRequireSO { lstSelectKeys = ["oldData", RecordKey.Knapsack, nameof(StuffType.Money)] },
+        dynamicCompare =
+            new GuideRequireSO { lstSelectKeys = ["oldData", RecordKey.Knapsack, nameof(StuffType.Money)] },
     });
 
     /// <summary>The count at this path is above 0.</summary>

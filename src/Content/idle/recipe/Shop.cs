@@ -51,7 +51,8 @@ internal static class Shop
             _customerNest = shop.At("Nest", RecipePlan.WayIn[0]).Add(new CustomerNest { _customerPref = Visitor }),
             lstEnterPoint = [.. RecipePlan.WayIn.Select(point => shop.At("WayIn", point).Transform)],
             lstExitPoint = [.. RecipePlan.WayOut.Select(point => shop.At("WayOut", point).Transform)],
-            _collectDesk = MoneyDesk.Build(shop, RecipePlan.MoneyDesk, SaveKeyDef.CollectDesk, coinsPerPiece: 120, mostPerPayment: 9),
+            _collectDesk = MoneyDesk.Build(
+                shop, RecipePlan.MoneyDesk, SaveKeyDef.CollectDesk, coinsPerPiece: 120, mostPerPayment: 9),
         });
         orders._lstDesks.Add(Desk(shop, RecipePlan.Desks[0], SaveKeyDef.OrderDesk_0, orders));
 
@@ -69,7 +70,9 @@ internal static class Shop
         return (orders, pad);
     }
 
-    /// <summary>Eight bodies made for a close-up, and drawn again for the sun, would outweigh the rest of the map.</summary>
+    /// <summary>
+    /// Eight bodies made for a close-up, and drawn again for the sun, would outweigh the rest of the map.
+    /// </summary>
     private static void Lighten(MeshRenderer part)
     {
         part.CastsShadow = false;
@@ -92,14 +95,18 @@ internal static class Shop
         SceneObject pod = desk.At("Pod", plan.Pod);
         SceneObject bubble = pod.Sign(3.3f);
         bubble.Transform.LocalScale = new Vector3(0.0095f);
-        WorldPanel panel = bubble.Add(new WorldPanel { ItemAddress = UIOrderFormComp.URL, IsAlwaysOnTop = true, IsEnabled = false });
+        WorldPanel panel =
+            bubble.Add(new WorldPanel { ItemAddress = UIOrderFormComp.URL, IsAlwaysOnTop = true, IsEnabled = false });
         return desk.Add(new OrderDesk
         {
             orderDeskId = id,
             _orderBrain = orders,
-            view = new OrderView(panel, Wares.ToDictionary(ware => OrderItem.GetUrlFromProductType(ware.Kind.type)!, ware => ware.Kind.Picture())),
+            view = new OrderView(panel,
+                Wares.ToDictionary(
+                    ware => OrderItem.GetUrlFromProductType(ware.Kind.type)!, ware => ware.Kind.Picture())),
             animator = OrderDeskModel.Build(pod.Child("Model"), plan),
-            lstQueuePoint = [.. Enumerable.Range(0, QueueLength).Select(i => new OrderQueuePoint(desk.At("Queue", plan.QueuePlace(i)).Transform))],
+            lstQueuePoint = [.. Enumerable.Range(0, QueueLength).Select(
+                i => new OrderQueuePoint(desk.At("Queue", plan.QueuePlace(i)).Transform))],
             _depositPosition = pod.Child("Stand", Vector3.Up * OrderDeskModel.StandHeight).Transform,
             _morphParam = new(OrderDeskModel.MorphSeconds, 0.5f, Ease.Linear),
             _rotParam = new(new Vector3(0, 180, 0), 0.14f),

@@ -3,7 +3,9 @@ using GlintDash.Engine.Navigation;
 
 namespace GlintDash.Content.Idle;
 
-/// <summary>The van and its pad. It does the rounds with the raw goods: genes to the gene box, white to the stations.</summary>
+/// <summary>
+/// The van and its pad. It does the rounds with the raw goods: genes to the gene box, white to the stations.
+/// </summary>
 internal static class VanUnit
 {
     private const float Clearance = 0.6f;
@@ -57,14 +59,16 @@ internal static class VanUnit
     }
 
     /// <summary>Each round makes every stop that is worth making, in the order in which the goods flow.</summary>
-    private static Branch Rounds(Navigator driver, Porter porter, Storage load, Storage whites, RecipeStation[] stations)
+    private static Branch Rounds(
+        Navigator driver, Porter porter, Storage load, Storage whites, RecipeStation[] stations)
     {
         Plot tray = YardPlan.GeneCreatorTray;
         return Branch.AllOf(
         [
             Stop(new Vector3(tray.X, 0, tray.North + Clearance), () => !porter.IsFull, seconds: 1.5f),
             Stop(RecipePlan.GeneDrop.Centre, () => Carries(Goods.Gene)),
-            Stop(RecipePlan.WhiteTray.Centre with { X = RecipePlan.Chain.East + Clearance }, () => !porter.IsFull && whites.productCount > 0),
+            Stop(RecipePlan.WhiteTray.Centre with { X = RecipePlan.Chain.East + Clearance },
+                () => !porter.IsFull && whites.productCount > 0),
 
             // The dearest colour first, since the white may not last.
             .. stations.AsEnumerable().Reverse().Select(station => Stop(

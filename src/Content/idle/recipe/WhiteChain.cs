@@ -12,10 +12,18 @@ internal static class WhiteChain
         Storage whites = root.Outlet(RecipePlan.WhiteTray, Palette.Lilac, layers: 2);
         Vector3 unloading = RecipePlan.WhiteTray.Centre + Vector3.Forward * 0.4f;
 
-        var cyan = Link(root, new(Goods.Gene, Goods.Cyan), genes.Object, RecipePlan.CyanMachine, RecipePlan.PurpleMachine, ChainModel.Mixer);
-        var purple = Link(root, new(Goods.Cyan, Goods.Purple), cyan.Belt.Object, RecipePlan.PurpleMachine, RecipePlan.WhiteMachine, ChainModel.Spinner);
-        var white = Link(root, new(Goods.Purple, Goods.White), purple.Belt.Object, RecipePlan.WhiteMachine, unloading with { X = RecipePlan.WhiteMachine.X }, ChainModel.Press);
-        root.Add(new AutomaticStorage { _withDrawObj = white.Belt.Object, _depositObj = whites.Object, _moveParam = new(0.2f) });
+        var cyan = Link(root, new(Goods.Gene, Goods.Cyan), genes.Object, RecipePlan.CyanMachine,
+            RecipePlan.PurpleMachine, ChainModel.Mixer);
+        var purple = Link(root, new(Goods.Cyan, Goods.Purple), cyan.Belt.Object, RecipePlan.PurpleMachine,
+            RecipePlan.WhiteMachine, ChainModel.Spinner);
+        var white = Link(root, new(Goods.Purple, Goods.White), purple.Belt.Object, RecipePlan.WhiteMachine,
+            unloading with { X = RecipePlan.WhiteMachine.X }, ChainModel.Press);
+        root.Add(new AutomaticStorage
+        {
+            _withDrawObj = white.Belt.Object,
+            _depositObj = whites.Object,
+            _moveParam = new(0.2f),
+        });
         root.Add(new WhiteProducer
         {
             _tip = stock,
@@ -37,12 +45,14 @@ internal static class WhiteChain
 
     /// <summary>A machine, and the belt that takes its product on to the next place.</summary>
     private static (Producer Producer, Belt Belt, Animator Animator) Link(
-        SceneObject root, FormulaSO formula, SceneObject source, Vector3 place, Vector3 next, Func<SceneObject, Animator> model)
+        SceneObject root, FormulaSO formula, SceneObject source, Vector3 place, Vector3 next,
+        Func<SceneObject, Animator> model)
     {
         Vector3 port = (next - place).Normalized * Port;
         Belt belt = root.Belt(place + port, next - port, formula.product);
         SceneObject machine = root.At($"{formula.product.type}", place);
-        return (machine.Producer(formula, RecipeEconomy.ChainSeconds, source, belt.Object), belt, model(machine.Child("Model")));
+        return (machine.Producer(formula, RecipeEconomy.ChainSeconds, source, belt.Object), belt,
+            model(machine.Child("Model")));
     }
 
     private static (StealthUnlimitedStorage Genes, ShowTip Stock) GeneBox(SceneObject box)

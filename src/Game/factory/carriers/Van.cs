@@ -1,6 +1,8 @@
 namespace GlintDash.Factory;
 
-/// <summary>The recipe map's driverless carrier. A behaviour tree steers it; this keeps its speed and load limit.</summary>
+/// <summary>
+/// The recipe map's driverless carrier. A behaviour tree steers it; this keeps its speed and load limit.
+/// </summary>
 public sealed class Van : Component, IUpgradableInfoSend
 {
     private const int LoadLimit = 0;

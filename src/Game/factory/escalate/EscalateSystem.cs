@@ -24,7 +24,8 @@ public sealed class EscalateSystem : Component
     public EscalateData? data { get; private set; }
 
     /// <summary>The price being paid.</summary>
-    public int maxStageCost => Data.unlock ? Prices.ElementAtOrDefault(Math.Min(Data.stage, LastStage)) : info!.unlockSpend;
+    public int maxStageCost =>
+        Data.unlock ? Prices.ElementAtOrDefault(Math.Min(Data.stage, LastStage)) : info!.unlockSpend;
 
     /// <summary>What has been paid toward that price.</summary>
     public int curStageCost => Data.spend - (Data.unlock ? GetStageSpend(Data.stage) : 0);
@@ -161,7 +162,9 @@ public sealed class EscalateSystem : Component
         }
     }
 
-    /// <summary>Rebuilds the total from the stage and its share, so that a saved pad fits a changed price table.</summary>
+    /// <summary>
+    /// Rebuilds the total from the stage and its share, so that a saved pad fits a changed price table.
+    /// </summary>
     private void CheckCorrectness()
     {
         Data.unlock |= info!.unlockSpend == 0;

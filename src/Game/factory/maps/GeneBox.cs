@@ -6,7 +6,9 @@ namespace GlintDash.Factory;
 /// </summary>
 public sealed class GeneBox : Component
 {
-    /// <summary>What <see cref="GetLockPartInfo"/> gives when no part is missing: beyond the pad's last stage.</summary>
+    /// <summary>
+    /// What <see cref="GetLockPartInfo"/> gives when no part is missing: beyond the pad's last stage.
+    /// </summary>
     public const int AllUnlocked = 12;
 
     private const float GenesWhenFull = 10;
@@ -37,7 +39,9 @@ public sealed class GeneBox : Component
         return _lockPart is null ? AllUnlocked : _tankConfig.lstGeneItem.IndexOf(_lockPart);
     }
 
-    /// <summary>Carries on where the gene machine's pad stopped, with the share already paid toward the next part.</summary>
+    /// <summary>
+    /// Carries on where the gene machine's pad stopped, with the share already paid toward the next part.
+    /// </summary>
     public void DataInherit()
     {
         if (!SaveFile.Main.Has(SaveKeyDef.GeneBox_Escalate))
@@ -45,7 +49,8 @@ public sealed class GeneBox : Component
             int next = GetLockPartInfo();
             float paid = next == AllUnlocked ? 1 : MachineRecords.Of(RecordKey.Machine_GeneToBox).schedule;
             SaveFile.Main.Set(
-                SaveKeyDef.GeneBox_Escalate, new EscalateData { unlock = true, stage = Math.Max(next, 0), schedule = paid });
+                SaveKeyDef.GeneBox_Escalate,
+                new EscalateData { unlock = true, stage = Math.Max(next, 0), schedule = paid });
         }
 
         Init();

@@ -12,7 +12,8 @@ public sealed class MapManager : Component
     private const string UnpaidGoodsKey = "MapManager_UnpaidGoods";
 
     /// <summary>What cannot be taken along to the recipe map.</summary>
-    private static readonly ProductType[] ConveyorGoods = [ProductType.PRO_BOX, ProductType.PRO_BURET, ProductType.PRO_JUICE];
+    private static readonly ProductType[] ConveyorGoods =
+        [ProductType.PRO_BOX, ProductType.PRO_BURET, ProductType.PRO_JUICE];
 
     internal List<SceneObject> _lstMaps = [];
     internal TransferSave _transferSave = null!;

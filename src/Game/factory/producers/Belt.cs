@@ -98,7 +98,8 @@ public sealed class Belt : Component, IDeposit, IWithdraw
         _withdraw?.PassTo(this);
         foreach (BeltItem slot in _lstItems)
         {
-            slot.product?.Position = Vector3.MoveTowards(slot.product.Position, slot.position, _moveSpeed * Clock.Delta);
+            slot.product?.Position =
+                Vector3.MoveTowards(slot.product.Position, slot.position, _moveSpeed * Clock.Delta);
         }
 
         for (int i = 0; i < _lstItems.Count; i++)

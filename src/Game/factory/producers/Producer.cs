@@ -1,6 +1,8 @@
 namespace GlintDash.Factory;
 
-/// <summary>Pulls one piece of stuff from a holder and, when its timer runs out, puts a batch of products in another.</summary>
+/// <summary>
+/// Pulls one piece of stuff from a holder and, when its timer runs out, puts a batch of products in another.
+/// </summary>
 public sealed class Producer : Component, IDeposit, IWithdraw
 {
     public Action? onProduceStart;
@@ -18,7 +20,9 @@ public sealed class Producer : Component, IDeposit, IWithdraw
     internal TimerTrigger timer = null!;
     internal List<ProductType> _lstTypes = [];
 
-    /// <summary>The next product, made ahead and hidden, so that the output can be asked whether it would take it.</summary>
+    /// <summary>
+    /// The next product, made ahead and hidden, so that the output can be asked whether it would take it.
+    /// </summary>
     private Product? _product;
 
     public IReadOnlyList<ProductType> lstTypes => _lstTypes.OrJust(formula.stuff.type);

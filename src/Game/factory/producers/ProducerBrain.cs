@@ -86,7 +86,8 @@ public sealed class ProducerBrain : Component
         stuff.Stock(_stuffStorage, _producerData.stuffCount);
         product.Stock(_productStorage, _producerData.productCount);
         _producer.InitWaitCount(_producerData.waitCount);
-        List<int> slots = [.. _producerData.lstBeltProduct.Where(slot => slot >= 0 && slot < _belt.itemCount).Distinct()];
+        List<int> slots =
+            [.. _producerData.lstBeltProduct.Where(slot => slot >= 0 && slot < _belt.itemCount).Distinct()];
         _belt.SetListIndexDeposit(slots, slots.ConvertAll(_ => stuff.SpawnUnpickable().Transform));
     }
 

@@ -76,7 +76,8 @@ public sealed class WhiteProducer : Component
     {
         if (!_isRestored)
         {
-            _dicProductCount[ProductType.PRO_GENE] = MachineRecords.Of(RecordKey.Machine_GeneToBox).stuffCount / UnitsPerGene;
+            _dicProductCount[ProductType.PRO_GENE] =
+                MachineRecords.Of(RecordKey.Machine_GeneToBox).stuffCount / UnitsPerGene;
             SaveFile.Main.Set(SaveKeyDef.WhiteProducer, _dicProductCount);
             InitProducer();
         }

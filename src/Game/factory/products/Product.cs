@@ -47,7 +47,9 @@ public sealed class Product : Component, IWithdraw, IReusable
             .While(this, holder, static (product, holder) => product.depositParent == holder);
     }
 
-    /// <summary>Puts it straight into a holder, without a flight, or back into its pool if the holder refuses.</summary>
+    /// <summary>
+    /// Puts it straight into a holder, without a flight, or back into its pool if the holder refuses.
+    /// </summary>
     public void PlaceIn(IDeposit holder)
     {
         if (holder.CanDeposit(this))

@@ -16,7 +16,8 @@ public sealed class StealthUnlimitedStorage : Component, IDeposit, IWithdraw
 
     public int productCount => _lstProducts.Count;
 
-    public bool CanDeposit([NotNullWhen(true)] Product? product) => product is not null && lstTypes.Covers(product.type);
+    public bool CanDeposit([NotNullWhen(true)] Product? product) =>
+        product is not null && lstTypes.Covers(product.type);
 
     public void Deposit(Product? product)
     {

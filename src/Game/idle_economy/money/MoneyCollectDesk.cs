@@ -167,7 +167,8 @@ public sealed class MoneyCollectDesk : Component
         }
 
         model.Position = outset.Position;
-        Tween flight = model.MoveLocalTo(Vector3.Zero, _createParam.duration).Eased(_createParam.ease).Arcing(HopHeight);
+        Tween flight =
+            model.MoveLocalTo(Vector3.Zero, _createParam.duration).Eased(_createParam.ease).Arcing(HopHeight);
         if (free is null)
         {
             flight.WhenDone(model.Object, static surplus => Pool.Return(surplus));

@@ -1,6 +1,8 @@
 namespace GlintDash.IdleEconomy;
 
-/// <summary>Runs the shop: decides when a customer comes, what each one orders and what a finished order pays.</summary>
+/// <summary>
+/// Runs the shop: decides when a customer comes, what each one orders and what a finished order pays.
+/// </summary>
 public sealed class OrderBrain : Component
 {
     // The rows of the tables and of the counters.
@@ -49,7 +51,9 @@ public sealed class OrderBrain : Component
     /// <summary>The one customer who is still on the entry path.</summary>
     public Customer? currentCustomer { get; private set; }
 
-    /// <summary>The lines served of each colour since its station's last upgrade, then the mixed orders ever served.</summary>
+    /// <summary>
+    /// The lines served of each colour since its station's last upgrade, then the mixed orders ever served.
+    /// </summary>
     public List<int> lstComplete => field ??= LoadCounters();
 
     private static bool IsSecondDeskOpen => Pad(SaveKeyDef.OrderDesk_1_Escalate).unlock;
@@ -128,9 +132,11 @@ public sealed class OrderBrain : Component
         }
     }
 
-    protected override void OnDestroy() => Message.RemoveListener(MsgType.GAME_IDLE_PRODUCER_UPGRADE, OnProducerUpgrade);
+    protected override void OnDestroy() =>
+        Message.RemoveListener(MsgType.GAME_IDLE_PRODUCER_UPGRADE, OnProducerUpgrade);
 
-    private static EscalateData Pad(string key) => SaveFile.Main.Peek(key, typeof(EscalateData)) as EscalateData ?? LockedPad;
+    private static EscalateData Pad(string key) =>
+        SaveFile.Main.Peek(key, typeof(EscalateData)) as EscalateData ?? LockedPad;
 
     private static EscalateData Station(int row) => Pad(StationPads[row]);
 
@@ -166,7 +172,9 @@ public sealed class OrderBrain : Component
         return !isOpening || queueing <= Math.Min(served, 1);
     }
 
-    /// <summary>Now and then one customer asks for the next colour before it can be made, to teach that it exists.</summary>
+    /// <summary>
+    /// Now and then one customer asks for the next colour before it can be made, to teach that it exists.
+    /// </summary>
     private ProductType Tease(ProductType type)
     {
         if (!Station(Green).unlock)

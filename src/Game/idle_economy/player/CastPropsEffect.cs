@@ -22,7 +22,8 @@ public sealed class CastPropsEffect : Component
         Vector3 overshoot = target.Position + (target.Position - props.Position).Normalized * _positionParam.value;
         props.MoveTo(overshoot with { Y = props.Position.Y }, outward).Eased(_positionParam.ease)
             .WhenDone(() =>
-                props.MoveTo(target.Position, _animationTime - outward).Eased(_positionParam.ease).WhenDone(onComplete));
+                props.MoveTo(target.Position, _animationTime - outward).Eased(_positionParam.ease)
+                    .WhenDone(onComplete));
 
         props.TurnTo(HandyTools.RandomVector3(180), _animationTime).Eased(_rotationParam);
     }

@@ -1,6 +1,8 @@
 namespace GlintDash.IdleEconomy;
 
-/// <summary>The player in the factory: he walks by the joystick, carries goods and receives the grants of videos.</summary>
+/// <summary>
+/// The player in the factory: he walks by the joystick, carries goods and receives the grants of videos.
+/// </summary>
 public sealed class Doctor : Component, IUpgradableInfoSend, IBenefitAds
 {
     private const string RunFlag = "IsRun";
@@ -25,7 +27,9 @@ public sealed class Doctor : Component, IUpgradableInfoSend, IBenefitAds
     internal Porter _porter = null!;
     internal Storage _storage = null!;
 
-    /// <summary>The step back from a machine that has just appeared; the value is the distance from its centre.</summary>
+    /// <summary>
+    /// The step back from a machine that has just appeared; the value is the distance from its centre.
+    /// </summary>
     internal FloatTweenParameter _backTween = null!;
 
     /// <summary>Shown while his hands are full.</summary>
@@ -178,7 +182,9 @@ public sealed class Doctor : Component, IUpgradableInfoSend, IBenefitAds
         effect?.IsActive = true;
     }
 
-    /// <summary>The machine's count falls in the frame in which the load is saved, so a restart finds it only once.</summary>
+    /// <summary>
+    /// The machine's count falls in the frame in which the load is saved, so a restart finds it only once.
+    /// </summary>
     private static void OnTake(Product product)
     {
         string? maker = product.type switch

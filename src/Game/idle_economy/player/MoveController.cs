@@ -1,6 +1,8 @@
 namespace GlintDash.IdleEconomy;
 
-/// <summary>Walks the doctor: he turns toward the stick's direction on the screen and goes at full speed or not at all.</summary>
+/// <summary>
+/// Walks the doctor: he turns toward the stick's direction on the screen and goes at full speed or not at all.
+/// </summary>
 public sealed class MoveController : Component
 {
     /// <summary>The walk-speed buff's multiplier.</summary>

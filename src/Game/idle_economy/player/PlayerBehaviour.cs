@@ -78,6 +78,7 @@ public sealed class PlayerBehaviour : Component
 
     private void ReportTotals()
     {
-        AnalysticsUtil.CollectPlayerBehavior(RunCounter.FinishedRuns, _dnaGetTotal, _productGetTotal, _moneyTotal, _moneySpend);
+        AnalysticsUtil.CollectPlayerBehavior(
+            RunCounter.FinishedRuns, _dnaGetTotal, _productGetTotal, _moneyTotal, _moneySpend);
     }
 }

@@ -1,6 +1,8 @@
 namespace GlintDash.IdleEconomy;
 
-/// <summary>A factor that is raised for a while. A boost that starts while one runs replaces it and does not stack.</summary>
+/// <summary>
+/// A factor that is raised for a while. A boost that starts while one runs replaces it and does not stack.
+/// </summary>
 internal sealed class SpeedBoost(object owner, Func<float> read, Action<float> write, SceneObject? effect = null)
 {
     private float? _normal;

@@ -2,7 +2,9 @@ using GlintDash.Content.Idle;
 
 namespace GlintDash.Workbench;
 
-/// <summary>The recipe map with everything bought and full queues, seen from the desks, where most is in view.</summary>
+/// <summary>
+/// The recipe map with everything bought and full queues, seen from the desks, where most is in view.
+/// </summary>
 internal sealed class RecipeBenchmark : Benchmark
 {
     public override void Measure() => InStudio(studio =>

@@ -6,7 +6,8 @@ internal static class ShopModel
     private const float CarpetWidth = 2.4f;
 
     private static readonly Material Veil = new(Material.Unlit) { Blend = BlendMode.Alpha };
-    private static readonly Mesh Blot = Shapes.Disc(0.48f, 12).Move(0, 0.03f, 0).Paint(Palette.Purple.Darker(0.5f).WithAlpha(0.28f)).ToMesh();
+    private static readonly Mesh Blot =
+        Shapes.Disc(0.48f, 12).Move(0, 0.03f, 0).Paint(Palette.Purple.Darker(0.5f).WithAlpha(0.28f)).ToMesh();
 
     /// <summary>A round stand-in for a customer's shadow.</summary>
     public static MeshRenderer Shade() => new(Blot) { Material = Veil, CastsShadow = false };
@@ -15,7 +16,8 @@ internal static class ShopModel
     public static Shape Rugs()
     {
         Plot shop = RecipePlan.Shop, chain = RecipePlan.Chain, bay = RecipePlan.VanBay;
-        var carpet = Plot.Between(RecipePlan.Door.X - CarpetWidth / 2, -4, RecipePlan.Door.X + CarpetWidth / 2, shop.North + 22);
+        var carpet =
+            Plot.Between(RecipePlan.Door.X - CarpetWidth / 2, -4, RecipePlan.Door.X + CarpetWidth / 2, shop.North + 22);
         return Rug(shop, 0.005f, Palette.Pink.Lighter(0.68f)) + Rug(chain, 0.005f, Palette.Steel.Lighter(0.35f))
             + Rug(carpet, 0.012f, Palette.Gold) + Rug(carpet, 0.018f, Palette.Red.Lighter(0.15f), inset: 0.14f)
             + Rug(bay, 0.01f, Palette.Teal.Lighter(0.3f)) + Rug(bay, 0.016f, Palette.Mint, inset: 0.1f)
@@ -26,11 +28,14 @@ internal static class ShopModel
     public static Shape Furniture()
     {
         Plot shop = RecipePlan.Shop, chain = RecipePlan.Chain;
-        Shape lounge = (Sofa().Turn(0, -90, 0) + Table().Move(0, 0, 1.9f)).Move(-2.75f, 0, 0).Repeat(2, 0, 0, 3.9f).Mirrored();
-        return lounge.Move(RecipePlan.Door.X, 0, 3.9f) + Doorway().Move(RecipePlan.Door.Centre + Vector3.Forward * 0.25f)
+        Shape lounge =
+            (Sofa().Turn(0, -90, 0) + Table().Move(0, 0, 1.9f)).Move(-2.75f, 0, 0).Repeat(2, 0, 0, 3.9f).Mirrored();
+        return lounge.Move(RecipePlan.Door.X, 0, 3.9f)
+            + Doorway().Move(RecipePlan.Door.Centre + Vector3.Forward * 0.25f)
             + Ropes(shop.Depth - 0.6f).Move(shop.West + 0.1f, 0, shop.South + 0.3f)
             + Ropes(shop.Width - 0.4f).Turn(0, 90, 0).Move(shop.West + 0.1f, 0, shop.South + 0.3f)
-            + Machinery.Flask(Palette.Pink).Scale(1.3f).Move(chain.X + 0.3f, 0, 5) + Machinery.Flask(Palette.Lime).Move(chain.X - 0.2f, 0, 6.2f)
+            + Machinery.Flask(Palette.Pink).Scale(1.3f).Move(chain.X + 0.3f, 0, 5)
+            + Machinery.Flask(Palette.Lime).Move(chain.X - 0.2f, 0, 6.2f)
             + Monument().Move(RecipePlan.Statue.Centre);
     }
 
@@ -39,18 +44,22 @@ internal static class ShopModel
         + Shapes.Torus(0.6f, 0.08f, 12, 5).Move(0, 0.95f, 0).Paint(Palette.Red)
         + Shapes.Disc(0.58f, 12).Move(0, 0.9f, 0).Paint(Palette.Ink)
         + Shapes.Box(0.07f, 0.6f, 0.07f, 0).Turn(-9, 0, 0).Move(0, 0.45f, -0.52f).Around(10).Paint(Palette.White)
-        + (Shapes.Dome(0.62f, 0.16f, 0.62f, 12) + Shapes.Disc(0.62f, 12).Turn(180, 0, 0)).Turn(70, 0, 0).Move(0, 1.5f, 0.4f).Paint(Palette.Red);
+        + (Shapes.Dome(0.62f, 0.16f, 0.62f, 12) + Shapes.Disc(0.62f, 12).Turn(180, 0, 0)).Turn(70, 0, 0)
+            .Move(0, 1.5f, 0.4f).Paint(Palette.Red);
 
     private static Shape Rug(Plot plot, float height, Color color, float inset = 0) =>
-        FurnitureModel.Patch(plot.Width - 2 * inset, plot.Depth - 2 * inset, height, 0.4f).Move(plot.Centre).Paint(color);
+        FurnitureModel.Patch(plot.Width - 2 * inset, plot.Depth - 2 * inset, height, 0.4f).Move(plot.Centre)
+            .Paint(color);
 
     /// <summary>Brass posts with rope between them, running north from the origin.</summary>
     private static Shape Ropes(float length)
     {
         int spans = (int)(length / 1.7f);
         float span = length / spans;
-        Shape post = (Shapes.Cone(0.13f, 0.6f, 0.04f, sides: 6).StandOn() + Shapes.Sphere(0.1f, 6).Move(0, 0.64f, 0)).Paint(Palette.Gold);
-        Shape rope = Shapes.Tube([new(0, 0.56f, 0, 0.045f), new(0, 0.34f, span / 2, 0.045f), new(0, 0.56f, span, 0.045f)], 4).Paint(Palette.Red);
+        Shape post = (Shapes.Cone(0.13f, 0.6f, 0.04f, sides: 6).StandOn() + Shapes.Sphere(0.1f, 6).Move(0, 0.64f, 0))
+            .Paint(Palette.Gold);
+        Shape rope = Shapes.Tube([new(0, 0.56f, 0, 0.045f), new(0, 0.34f, span / 2, 0.045f),
+            new(0, 0.56f, span, 0.045f)], 4).Paint(Palette.Red);
         return post.Repeat(spans + 1, 0, 0, span) + rope.Repeat(spans, 0, 0, span);
     }
 
@@ -58,14 +67,17 @@ internal static class ShopModel
     private static Shape Sofa() =>
         Shapes.Box(2.1f, 0.95f, 0.3f, 0.13f).StandOn().Move(0, 0, 0.35f).Paint(Palette.Teal)
         + Shapes.Box(0.28f, 0.68f, 0.95f, 0.12f).StandOn().Move(1, 0, 0).Mirrored().Paint(Palette.Teal)
-        + Shapes.Box(0.86f, 0.45f, 0.8f, 0.12f).StandOn().Move(0.43f, 0, -0.08f).Mirrored().Paint(Palette.Teal.Lighter(0.35f));
+        + Shapes.Box(0.86f, 0.45f, 0.8f, 0.12f).StandOn().Move(0.43f, 0, -0.08f).Mirrored()
+            .Paint(Palette.Teal.Lighter(0.35f));
 
     private static Shape Table() =>
-        Shapes.Lathe(Outline.Of((0.25f, 0), (0.08f, 0.4f), (0.5f, 0.45f), (0.5f, 0.53f), (0, 0.53f)), 10).Paint(Palette.White)
+        Shapes.Lathe(Outline.Of((0.25f, 0), (0.08f, 0.4f), (0.5f, 0.45f), (0.5f, 0.53f), (0, 0.53f)), 10)
+            .Paint(Palette.White)
         + Machinery.Flask(Palette.Purple).Scale(0.5f).Move(0, 0.53f, 0);
 
     private static Shape Doorway() =>
-        (Shapes.Cylinder(0.34f, 2.3f, 0, 10).StandOn().Paint(Palette.White) + Shapes.Cylinder(0.46f, 0.3f, 0, 10).StandOn().Repeat(2, 0, 2.2f, 0).Paint(Palette.Gold))
+        (Shapes.Cylinder(0.34f, 2.3f, 0, 10).StandOn().Paint(Palette.White)
+            + Shapes.Cylinder(0.46f, 0.3f, 0, 10).StandOn().Repeat(2, 0, 2.2f, 0).Paint(Palette.Gold))
             .Move(1.6f, 0, 0).Mirrored()
         + Shapes.Torus(1.6f, 0.26f, 10, 6, 180).Turn(-90, 0, 0).Scale(1, 0.6f, 1).Move(0, 2.5f, 0).Paint(Palette.Pink)
         + Shapes.Extrude(Outline.Star(0.55f, 0.28f), 0.2f, 0.04f).Move(0, 3.6f, -0.25f).Paint(Palette.Gold);

@@ -17,7 +17,8 @@ internal static class VanModel
 
     private static Shape Body()
     {
-        Shape wheel = (Shapes.Cylinder(0.25f, 0.2f, 0.05f, 10).Paint(Palette.Ink) + Shapes.Cylinder(0.12f, 0.22f, 0, 6).Paint(Palette.White))
+        Shape wheel = (Shapes.Cylinder(0.25f, 0.2f, 0.05f, 10).Paint(Palette.Ink)
+            + Shapes.Cylinder(0.12f, 0.22f, 0, 6).Paint(Palette.White))
             .Turn(0, 0, 90).Move(0.6f, 0.25f, -0.55f);
         return wheel.Repeat(2, 0, 0, 1.1f).Mirrored()
             + Shapes.Box(1.25f, 0.3f, 1.95f, 0.1f).StandOn(0.22f).Paint(Palette.Teal)
