@@ -1,0 +1,147 @@
+using static GlintDash.Creature.MergePartName;
+
+namespace GlintDash.Tests;
+
+/// <summary>What buffs, items and road triggers do to a runner.</summary>
+public sealed class RunnerTests
+{
+    [Fact]
+    public void SpeedComesFromTheBuffASuitablePartAndAnItemWhileItLasts() => Fresh.Run(game =>
+    {
+        var rig = new RaceRig(game);
+        rig.Surround(new AccItemTrigger { buffAcc = new TimeLimitBuff { multi = 3, duration = 0.3f } });
+        game.Step();
+        rig.Give(new ZoomBuff { multi = 0.5f, delta = 1, arrBestMatch = [Cheetah_Legs] });
+        Assert.Equal(7.5f, rig.Follower.forwardSpeed, 0.001f);
+
+        rig.Player.ChangePart(Cheetah_Legs);
+        Assert.Equal(14, rig.Follower.forwardSpeed, 0.001f);
+
+        game.Run(0.5f);
+        Assert.Equal(11, rig.Follower.forwardSpeed, 0.001f);
+        Assert.Equal(1.5f, rig.Player.Transform.Scale.X);
+    });
+
+    [Fact]
+    public void AJointBuffGivesWayToItsTailUnlessAnotherBuffComesFirst() => Fresh.Run(game =>
+    {
+        var rig = new RaceRig(game);
+        ZoomBuff tail = new() { multi = 0 }, other = new() { multi = 0 };
+        var joint = new JointZoomBuff { multi = 0, delay = 0.5f, tailBuff = tail };
+        rig.Give(joint);
+        game.Run(0.4f);
+        Assert.Same(joint, rig.Player.Buff);
+        game.Run(0.2f);
+        Assert.Same(tail, rig.Player.Buff);
+
+        rig.Give(joint);
+        rig.Give(other);
+        game.Run(1);
+        Assert.Same(other, rig.Player.Buff);
+    });
+
+    [Fact]
+    public void AShorterColliderFreePhaseNeverEndsALongerOne() => Fresh.Run(game =>
+    {
+        var rig = new RaceRig(game);
+        rig.Give(new UncollidZoomBuff { multi = 0, recoverDelay = 1 });
+        rig.Give(new UncollidZoomBuff { multi = 0, recoverDelay = 0.1f });
+        game.Run(0.9f);
+        Assert.False(rig.Player.Get<Collider>()!.IsEnabled);
+        game.Run(0.2f);
+        Assert.True(rig.Player.Get<Collider>()!.IsEnabled);
+    });
+
+    [Fact]
+    public void AnObstacleHoldsTheUnsuitedUntilASuitedRunnerBreaksIt() => Fresh.Run(game =>
+    {
+        var rig = new RaceRig(game);
+        var held = new UncollidZoomBuff { multi = 0, recoverDelay = 9, arrBestMatch = [Elephant_Head] };
+        var wall = RaceRig.Place(new SharedAutoDestoryTrigger { buffZoom = held, destoryDelay = -1 });
+        wall.Object.Add<WallDestoryer>();
+        wall.OnCaptured(rig.Player);
+        game.Run(2);
+        Assert.False(wall.IsDestroyed);
+
+        rig.Rival.ChangePart(Elephant_Head);
+        wall.OnCaptured(rig.Rival);
+
+        Assert.NotSame(held, rig.Rival.Buff);
+        Assert.True(rig.Player.Get<Collider>()!.IsEnabled);
+        game.Step();
+        Assert.True(wall.IsDestroyed);
+    });
+
+    [Theory]
+    [InlineData("hit")]
+    [InlineData("slide")]
+    [InlineData("pull")]
+    public void AnObstacleMovesOffASecondAfterItsFirstCaptureAndThenGoes(string way) => Fresh.Run(game =>
+    {
+        var rig = new RaceRig(game);
+        var place = new Vector3(0, 0, 50);
+        var obstacle = RaceRig.Place(new AutoDestoryTrigger { buffZoom = new ZoomBuff { multi = 0 } }, place);
+        obstacle.Object.Add<RigidBody>();
+        obstacle.Object.Add<Component>(way switch
+        {
+            "hit" => new HitDestoryer { delayDestory = 0.33f, foceHit = 10 },
+            "slide" => new Move2Destoryer { deltaPos = Vector3.Right * 5 },
+            _ => new Move2TgtDestoryer { tlTgt = rig.Rival.Transform },
+        });
+        obstacle.OnCaptured(rig.Player);
+        game.Run(0.9f);
+        obstacle.OnCaptured(rig.Rival);
+        Assert.Equal(place, obstacle.Transform.Position);
+
+        game.Run(0.3f);
+        Assert.True(Vector3.Distance(place, obstacle.Transform.Position) > 1);
+        game.Run(0.3f);
+        Assert.True(obstacle.IsDestroyed);
+    });
+
+    [Fact]
+    public void OnlyTheUnsuitedFallAndTheFollowCameraStaysBehind() => Fresh.Run(game =>
+    {
+        var rig = new RaceRig(game);
+        CamFollower camera = RaceRig.Place(new CamFollower { player = rig.Player.Transform, offsetStandPos = Vector3.Up });
+        var hole = RaceRig.Place(new FallZoomBuffTrigger { buffZoom = new ZoomBuff { multi = 0, arrBestMatch = [Eagle_Wings] } });
+        rig.Rival.ChangePart(Eagle_Wings);
+        hole.OnCaptured(rig.Player);
+        hole.OnCaptured(rig.Rival);
+        game.Run(1);
+
+        Assert.Equal(-4.9f, rig.Player.Transform.Position.Y, 0.2f);
+        Assert.Equal(0, rig.Rival.Transform.Position.Y, 0.01f);
+        Assert.Equal(Vector3.Up, camera.Transform.Position);
+    });
+
+    [Fact]
+    public void ALaterChangeOfHeightOverrulesOneStillUnderWay() => Fresh.Run(game =>
+    {
+        var rig = new RaceRig(game);
+        var still = new ZoomBuff { multi = 0 };
+        RaceRig.Place(new TweenPosZoomTrigger { buffZoom = still, offsetY = 3, _durFixed = 1 }).OnCaptured(rig.Player);
+        game.Run(0.3f);
+        RaceRig.Place(new TweenPosZoomTrigger { buffZoom = still, isResetOffY = true }).OnCaptured(rig.Player);
+        game.Run(1);
+        Assert.Equal(0, rig.Follower.offsetY);
+    });
+
+    [Fact]
+    public void HalfAWindowsDragCrossesTheRoadButOnlyOnceTheRaceIsOn() => Fresh.Run(game =>
+    {
+        var rig = new RaceRig(game);
+        rig.Give(new ZoomBuff { multi = 0.1f });
+        Vector2 screen = Device.Current.ScreenSize;
+        game.Press(screen / 2);
+        HHandleCompass.locked = true;
+        game.MoveTo(screen with { Y = screen.Y / 2 }, 0.1f);
+        Assert.Equal(0, rig.Follower.offLocalPos);
+
+        HHandleCompass.locked = false;
+        game.MoveTo(screen * new Vector2(0.2f, 0.5f), 0.1f);
+        Assert.Equal(-rig.Follower._moveThreshold, rig.Follower.offLocalPos);
+        game.MoveTo(screen * new Vector2(0.7f, 0.5f), 0.1f);
+        Assert.Equal(rig.Follower._moveThreshold, rig.Follower.offLocalPos, 0.01f);
+    });
+}
