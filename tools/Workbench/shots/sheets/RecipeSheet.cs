@@ -53,7 +53,7 @@ internal sealed class RecipeFullSheet : Sheet
         Goods.Orange.Stock(Doctor.inst._storage, 14);
         Goods.Green.Stock(Doctor.inst._storage, 3);
         Doctor.inst.Transform.Position = new Vector3(13, 0, -8);
-        Doctor.inst.Transform.Forward = new Vector3(-1, 0, 1);
+        Doctor.inst.Transform.Forward = Vector3.Right;
         studio.Game.Run(1.5f);
         studio.Snap("recipe_order");
 
