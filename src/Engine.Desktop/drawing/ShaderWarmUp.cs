@@ -36,15 +36,18 @@ public sealed class ShaderWarmUp
     private static IEnumerable<(Material, bool)> UsualSurfaces()
     {
         var picture = new PixelTexture(4, 4, _ => Color.White);
+
+        // Mesa compiles anew for a texture with a side that is no power of two, which is usual for an atlas.
+        var atlas = new PixelTexture(4, 3, _ => Color.White);
         yield return (Material.Default, true);
         yield return (new Material { Texture = picture }, true);
+        yield return (new Material { Texture = atlas }, true);
         yield return (new Material(Material.Water), true);
         yield return (new Material(Material.Unlit), true);
         yield return (new Material(Material.Unlit) { Blend = BlendMode.Alpha }, true);
         yield return (new Material { Blend = BlendMode.Alpha }, true);
-        yield return (new Material { Blend = BlendMode.Alpha, WritesDepth = true, Texture = picture }, true);
         yield return (Material.Default, false);
-        yield return (new Material { Texture = picture }, false);
+        yield return (new Material { Texture = atlas }, false);
         foreach (bool isInWorld in (bool[])[true, false])
         {
             yield return (new Material(Material.Unlit) { Blend = BlendMode.Alpha, Texture = picture }, isInWorld);
