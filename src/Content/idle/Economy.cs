@@ -21,7 +21,7 @@ internal static class Economy
     public static readonly int[] JuiceStationPrices = [40, 150, 500, 1600, 4000];
 
     /// <summary>Each is an upgrade of the gene machine, and brings a body part.</summary>
-    public static readonly int[] PartPrices = [24, 50, 200, 440, 800, 1500, 2400, 5800, 6400, 7000];
+    public static readonly int[] PartPrices = [16, 50, 200, 440, 800, 1500, 2400, 5800, 6400, 7000];
 
     /// <summary>The gene machine, as it comes and after each upgrade.</summary>
     public static readonly (int UnitsPerBox, float Seconds)[] GeneMachine =

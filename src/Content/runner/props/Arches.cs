@@ -18,8 +18,9 @@ internal static class Arches
         line.Show((Post(BannerHeight).Scale(1.4f, 1, 1.4f) + Bunch().Move(0.2f, BannerHeight + 1.2f, 0)).Move(Side, 0, 0).Mirrored()
             + Banner().Move(0, BannerHeight, 0));
 
-        // It goes off as the player nears the line, before the reward window covers the view.
+        // Only the player has a coin collector. It sets this off before the reward window covers the view.
         SceneObject cannons = line.Child("Confetti");
+        cannons.Layer = RaceLayers.Coins;
         cannons.Add(new BoxCollider { Center = Vector3.Forward * -7, Size = new(12, 12, 1), Layers = RaceLayers.Only(RaceLayers.CoinCollector) });
         cannons.Add<Tripwire>();
         for (int side = -1; side <= 1; side += 2)
