@@ -8,13 +8,13 @@ public sealed class SkinAndHatTests
     [Theory]
     [InlineData(11)]
     [InlineData(-1)]
-    public void ShortMarksArePaddedAndAnUnknownHatIsNone(int storedHat)
+    public void ShortOrDamagedMarksAreLockedAndAnUnknownHatIsNone(int storedHat)
     {
         using var data = new TempFolder();
         Fresh.Run(data, _ =>
         {
             Preferences.SetString("skin_mark", "01");
-            Preferences.SetString("hat_mark", "");
+            Preferences.SetString("hat_mark", "not a mark!");
             Preferences.SetInt("hat_ware", storedHat);
             FrankSkinModel.inst.Init();
             Assert.Equal(FrankHat.NONE, FrankSkinModel.inst.hatWare);

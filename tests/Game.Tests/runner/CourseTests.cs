@@ -42,6 +42,21 @@ public sealed class CourseTests
         }
     });
 
+    [Fact]
+    public void BetweenThemTheCoursesUseEveryTriggerAndDestroyerButTheFall() => Fresh.Run(game =>
+    {
+        game.Boot();
+        Type[] kinds = [typeof(ZoomBuffTrigger), typeof(ABZoomTrigger), typeof(VirtualCamTrigger), typeof(IAutoDestoryHolder)];
+        HashSet<Type> unused = [.. typeof(ZoomBuffTrigger).Assembly.GetTypes().Where(type => type.IsClass && kinds.Any(type.IsAssignableTo))];
+        for (int level = 1; level <= Courses.All.Count; level++)
+        {
+            RaceSetUp.Enter(level);
+            unused.ExceptWith(FrankensteinManager.inst!.dataLevel.Object.GetAllInChildren<Component>().Select(part => part.GetType()));
+        }
+
+        Assert.Equal([typeof(FallZoomBuffTrigger)], unused);
+    });
+
     private static double WinningShare(Result[] results) => results.Average(result => result.Rank == 1 ? 1 : 0);
 
     private static Result[] RaceEveryCourse(Steering steering, int seeds) =>

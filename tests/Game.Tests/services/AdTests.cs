@@ -155,6 +155,12 @@ public sealed class AdTests
         Assert.True(Hands.IsFree);
     });
 
+    [Theory]
+    [InlineData("pt-BR", "Portuguese")]
+    [InlineData("no such tongue", "no such tongue")]
+    public void TheMailNamesTheSystemsLanguage(string locale, string name) => Fresh.Run(
+        new Platform { Locale = locale }, _ => Assert.EndsWith($"\nLauguage={name}\n", EmailTool.EmailBody()));
+
     /// <summary>Starts at a run from which the policy allows every kind of ad.</summary>
     private static void BootLate(HeadlessGame game)
     {

@@ -88,8 +88,9 @@ public sealed class FrankSkinModel : ModelBase
         return dealt;
     }
 
+    /// <summary>A missing or damaged mark counts as locked, so that it can still be unlocked.</summary>
     private static char[] LoadMarks(string key, int length) =>
-        [.. Preferences.GetString(key, "").PadRight(length, Locked)];
+        [.. Preferences.GetString(key, "").PadRight(length).Select(mark => mark == Unlocked ? Unlocked : Locked)];
 
     private static bool TryUnlock(char[] marks, int index, string key)
     {

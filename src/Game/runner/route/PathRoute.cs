@@ -17,6 +17,11 @@ public sealed class PathRoute : Component
 
     public Vector3[] FetchKeyPosInWorld() => [.. _lstKeyPos.Select(Transform.ToWorld)];
 
+    /// <summary>Does nothing: a route has its lists from the moment it is made.</summary>
+    public void Init()
+    {
+    }
+
     /// <summary>Lengthens the route through points in the world, dropping any that crowds the one before.</summary>
     public void AppendPos(IEnumerable<Vector3> points)
     {

@@ -30,17 +30,14 @@ public sealed class LocalVoyager : Component
         SetDirection(curRouteInfo.facing);
         Transform.Position = curRouteInfo.position + offLocalPos * Vector3.Cross(Transform.Up, _curDirection);
         Facing((Transform.Position - before).Normalized);
+        CLog.Log($"angle:{Transform.Angles.Y}");
         follow?.Facing(curRouteInfo.facing);
         follow?.Transform.Position = Transform.Position;
     }
 
     public void SetDirection(Vector3 direction) => _curDirection = isLockDire ? _curDirection : direction;
 
-    public void Facing(Vector3 direction)
-    {
-        Transform.TurnToward(direction, turnSmoothTime);
-        CLog.Log($"angle:{Transform.Angles.Y}");
-    }
+    public void Facing(Vector3 direction) => Transform.TurnToward(direction, turnSmoothTime);
 
     protected override void OnFrame() => Moving();
 }

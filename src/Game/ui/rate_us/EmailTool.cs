@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace GlintDash.UI.RateUs;
 
 /// <summary>Drafts the feedback mail in the player's own mail program. The game itself sends nothing.</summary>
@@ -22,6 +24,19 @@ public static class EmailTool
             + $"\nDevice os={device.OperatingSystem}"
             + $"\nDevice id={device.Id}"
             + $"\nScreen={(int)device.ScreenSize.X}*{(int)device.ScreenSize.Y}"
-            + $"\nLauguage={World.Current.Platform.Locale}\n";
+            + $"\nLauguage={LanguageName(World.Current.Platform.Locale)}\n";
+    }
+
+    /// <summary>In English, for whoever answers the mail; the locale itself when the system does not know it.</summary>
+    private static string LanguageName(string locale)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(locale.Split('-', '_', '.')[0], predefinedOnly: true).EnglishName;
+        }
+        catch (CultureNotFoundException)
+        {
+            return locale;
+        }
     }
 }
