@@ -17,6 +17,31 @@ public sealed class RouteTests
     });
 
     [Fact]
+    public void AForkTakesARunnerAsideOnceAndItsEndBringsItBack() => Fresh.Run(game =>
+    {
+        var rig = new RaceRig(game);
+        Transform runner = rig.Player.Transform;
+        Vector3 start = runner.Position;
+        PathRoute side = RaceRig.Place(new PathRoute());
+        side.AppendPos([start + new Vector3(20, 0, -5), start + new Vector3(20, 0, 50)]);
+        ForkTrigger fork = RaceRig.Place(new ForkTrigger { buffZoom = new ZoomBuff(), _fork = side });
+        ForkTrigger end = RaceRig.Place(new ForkTrigger { buffZoom = fork.buffZoom, _fork = side, _isForkEnd = true });
+
+        fork.OnCaptured(rig.Player);
+        Assert.Equal(5, rig.Follower._distanceFromBegin, 0.01f);
+        game.Run(1);
+        Assert.Equal(start.X + 20, runner.Position.X, 0.1f);
+
+        float reached = rig.Follower._distanceFromBegin;
+        runner.Position = start;
+        fork.OnCaptured(rig.Player);
+        Assert.Equal(reached, rig.Follower._distanceFromBegin);
+
+        end.OnCaptured(rig.Player);
+        Assert.Same(FrankensteinManager.inst!.dataLevel.MainRoute, rig.Follower.route);
+    });
+
+    [Fact]
     public void AFollowerTurnsTheShortWayRound() => Fresh.Run(_ =>
     {
         PathVoyager follower = RaceRig.Place(new PathVoyager { _turnSmoothTime = 0.5f });
