@@ -3,7 +3,7 @@ using System.Xml.Linq;
 
 namespace GlintDash.Tests;
 
-/// <summary>Holds every shipped language against the texts of the code and of the layouts.</summary>
+/// <summary>Holds every language that can be chosen against the texts of the code and of the layouts.</summary>
 public sealed class TranslationTests
 {
     private static readonly string Assets = new Platform().AssetFolder;
@@ -13,9 +13,10 @@ public sealed class TranslationTests
     /// <summary>A lone letter is a unit or a sign, as in "x2" or "12K", and reads the same everywhere.</summary>
     private static readonly Regex Word = new(@"\p{L}\p{L}|\p{Lo}");
 
-    public static TheoryData<string> Languages => [.. Directory
-        .GetFiles(Path.Combine(Assets, "Langue"), "*_code.xml")
-        .Select(path => Path.GetFileName(path).Replace("_code.xml", ""))];
+    /// <summary>The folders of layouts that only developers see. These need no translation.</summary>
+    private static readonly string[] DeveloperFolders = ["developer", "samplers", "Utils"];
+
+    public static TheoryData<string> Languages => [.. LangueTool.Choosable];
 
     [Theory]
     [MemberData(nameof(Languages))]
@@ -59,7 +60,7 @@ public sealed class TranslationTests
 
     private static IEnumerable<string> LayoutTexts() => Directory
         .GetFiles(Path.Combine(Assets, "UI"), "*.xml", SearchOption.AllDirectories)
-        .Where(path => Path.GetFileName(Path.GetDirectoryName(path)) != "samplers")
+        .Where(path => !Path.GetRelativePath(Assets, path).Split(Path.DirectorySeparatorChar).Any(DeveloperFolders.Contains))
         .SelectMany(path => XElement.Load(path).DescendantsAndSelf().Attributes())
         .Where(attribute => attribute.Name.LocalName.Split('.')[^1] is "text" or "title")
         .Select(attribute => attribute.Value)

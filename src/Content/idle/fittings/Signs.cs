@@ -32,7 +32,7 @@ internal static class Signs
     public static SceneObject Full(this SceneObject sign)
     {
         TextRenderer word = sign.Text(0, 0, 0.5f);
-        (word.Text, word.Color) = ("MAX", Palette.Gold);
+        (word.Text, word.Color) = (GameText.STACK_FULL, Palette.Gold);
         return sign;
     }
 

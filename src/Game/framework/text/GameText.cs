@@ -10,13 +10,13 @@ public static class GameText
     public static string TIPS_22 => _("当前网络不可用，请检查后重试。"); // No connection
     public static string TIPS_IDLE_0 => _("Level");
     public static string TIPS_IDLE_1 => _("NEW ANIMAL");
-    public static string TIPS_IDLE_2 => _("获得"); // You get
+    public static string TIPS_IDLE_2 => _("获得"); // Collect
     public static string TIPS_IDLE_3 => _("正在加载场景"); // Loading
     public static string TIPS_IDLE_4 => _("解锁新设施"); // New machine unlocked
     public static string TIPS_IDLE_5 => _("消耗材料"); // Uses
     public static string TIPS_IDLE_9 => _("Lv");
     public static string TIPS_IDLE_10 => _("已出售，获得"); // Sold! You get
-    public static string TIPS_IDLE_11 => _("获得"); // You get
+    public static string TIPS_IDLE_11 => _("获得"); // Collect
     public static string TIPS_IDLE_12 => _("升级研究所"); // Upgrade Lab
     public static string TIPS_IDLE_13 => _("人物"); // Doctor
     public static string TIPS_IDLE_14 => _("货车"); // Truck
@@ -32,6 +32,9 @@ public static class GameText
     public static string TIPS_IDLE_24 => _("生产速率"); // Production Boost
     public static string TIPS_IDLE_25 => _("分钟"); // min
     public static string TIPS_IDLE_26 => _("一堆基因罐"); // Pile of Genes
+
+    /// <summary>Floats over a stack that can take no more.</summary>
+    public static string STACK_FULL => _("MAX");
 
     /// <summary>The opening of the feedback mail: a language file's entry without a source text.</summary>
     public static string COMMON_15 => _("");

@@ -11,6 +11,10 @@ public static class LangueTool
         LangueCode.ru, LangueCode.es, LangueCode.th, LangueCode.tr, LangueCode.vi,
     ];
 
+    /// <summary>Every code that can be chosen. Each has its two files under assets/Langue.</summary>
+    internal static IEnumerable<string> Choosable =>
+        [LangueCode.en_US, LangueCode.zh_CN, LangueCode.zh_TW, LangueCode.ms, .. NamedByLanguage];
+
     public static string GetSystemDefaultLangue() =>
         LangueOf(World.Current.Platform.Locale, ThirdSDK.inst.GetCurCountryCode());
 
