@@ -10,13 +10,15 @@ var only = new Option<string>("--only")
 var here = new Option<string>(Jobs.RunHereOption) { Hidden = true, Recursive = true };
 var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
 
-var shots = new Command("shots", "Write a PNG of every scene, window and model sheet.") { folder };
+var locale = new Option<string>("--locale") { Description = "The language, as in de or zh-CN.", DefaultValueFactory = _ => "en-US" };
+var shots = new Command("shots", "Write a PNG of every scene, window and model sheet.") { folder, locale };
 shots.SetAction(given =>
 {
     string target = Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName;
+    string language = given.GetRequiredValue(locale);
     return given.GetValue(here) is { } name
-        ? Jobs.RunHere<Sheet>(name, sheet => Studio.Run(sheet.Platform, target, sheet.Shoot))
-        : Jobs.RunEach<Sheet>(given.GetRequiredValue(only), ["shots", target], atOnce: 2);
+        ? Jobs.RunHere<Sheet>(name, sheet => Studio.Run(sheet.Platform with { Locale = language }, target, sheet.Shoot))
+        : Jobs.RunEach<Sheet>(given.GetRequiredValue(only), ["shots", target, locale.Name, language], atOnce: 2);
 });
 
 var bench = new Command("bench", "Print one 'name value' line for each figure.");
