@@ -1,10 +1,8 @@
 namespace GlintDash.Workbench;
 
 /// <summary>A sheet that sets windows side by side on one page, named after the language they are in.</summary>
-internal abstract class WindowSheet(string name) : Sheet
+internal abstract class WindowSheet(string name, int columns = 5) : Sheet
 {
-    private const int Columns = 5;
-
     private readonly List<(string Caption, Bitmap Picture)> _pictures = [];
     private Studio _studio = null!;
 
@@ -14,7 +12,7 @@ internal abstract class WindowSheet(string name) : Sheet
     {
         _studio = studio;
         Tour();
-        studio.Save($"{name}_{LangueModel.inst.langueCode}", Pictures.Grid(_pictures, Columns));
+        studio.Save($"{name}_{LangueModel.inst.langueCode}", Pictures.Grid(_pictures, columns));
     }
 
     protected abstract void Tour();

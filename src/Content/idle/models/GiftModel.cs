@@ -12,10 +12,10 @@ internal static class GiftModel
         AdGainType.AddGene => (GoodsModel.Of(ProductType.PRO_GENE).Move(0, 0, 0.26f).Around(3)
             + GoodsModel.Of(ProductType.PRO_GENE).Move(0, Goods.Layer, 0)).Scale(1.25f),
         AdGainType.BuffMoveSpeed => (Shapes.Box(0.46f, 0.14f, 1.1f, 0.06f).StandOn().Paint(Palette.White)
-            + (Shapes.Dome(0.22f, 0.34f, 0.5f, 8).Move(0, 0.12f, 0.04f) + Shapes.Cylinder(0.21f, 0.55f, 0.05f, 8).StandOn(0.12f).Move(0, 0, -0.3f)).Paint(Palette.Red)
+            + (Shapes.Dome(0.22f, 0.34f, 0.5f, 14).Move(0, 0.12f, 0.04f) + Shapes.Cylinder(0.21f, 0.55f, 0.05f, 14).StandOn(0.12f).Move(0, 0, -0.3f)).Paint(Palette.Red)
             + Shapes.Many(3, i => Shapes.Ellipsoid(0.04f, 0.1f, 0.3f - 0.05f * i, 6).Move(0, 0, -0.24f).Turn(55 - 24 * i, -18, 0))
                 .Move(0.23f, 0.45f, -0.22f).Mirrored().Paint(Palette.White)).Turn(0, 100, 0),
-        _ => ((Shapes.Cylinder(0.5f, 0.26f, 0.08f, 14).Paint(Palette.Blue) + Shapes.Cylinder(0.39f, 0.28f, 0, 14).Paint(Palette.White)).Turn(90, 0, 0)
+        _ => ((Shapes.Cylinder(0.5f, 0.26f, 0.08f, 28).Paint(Palette.Blue) + Shapes.Cylinder(0.39f, 0.28f, 0, 28).Paint(Palette.White)).Turn(90, 0, 0)
             + Shapes.Box(0.07f, 0.32f, 0.32f, 0).Move(0, 0.14f, 0).Paint(Palette.Ink) + Shapes.Box(0.26f, 0.07f, 0.32f, 0).Move(0.11f, 0, 0).Paint(Palette.Red)
             + Shapes.Cylinder(0.14f, 0.2f, 0.04f, 8).Move(0, 0.58f, 0).Paint(Palette.Gold)).StandOn(),
     };

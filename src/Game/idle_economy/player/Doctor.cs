@@ -10,7 +10,6 @@ public sealed class Doctor : Component, IUpgradableInfoSend, IBenefitAds
     private const int WalkSpeed = 1;
 
     /// <summary>The money grant is half of what this many gene units fetch as juice.</summary>
-    private const int GrantGeneUnits = 800;
     private const int GrantBeforeAnyPrice = 50;
 
     public static Doctor inst = null!;
@@ -51,15 +50,8 @@ public sealed class Doctor : Component, IUpgradableInfoSend, IBenefitAds
     private Tween _stepBack;
 
     /// <summary>The coins that the money pickup grants at the factory's present stage.</summary>
-    public static int AdGainCoinAmount
-    {
-        get
-        {
-            int genesPerBox = MachineGene2Box.inst?.GetSpendCount(0) ?? 0;
-            int worth = (genesPerBox == 0 ? 0 : GrantGeneUnits / genesPerBox) * IdleGameCfg.Inst.currentPrice;
-            return worth > 1 ? worth / 2 : GrantBeforeAnyPrice;
-        }
-    }
+    public static int AdGainCoinAmount =>
+        GeneBatch.IncomeAt(IdleGameCfg.Inst.currentPrice) is > 1 and int income ? income / 2 : GrantBeforeAnyPrice;
 
     public bool isMoving => _moveController.isMoving;
 

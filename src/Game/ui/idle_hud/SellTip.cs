@@ -5,7 +5,6 @@ namespace GlintDash.UI;
 /// <summary>After a purchase, slides in the tip that compares what a batch of genes earned before with what it earns now.</summary>
 internal sealed class SellTip
 {
-    private const int GeneUnitsCompared = 800;
     private const int LowestPrice = 4;
     private const float HiddenY = -200;
     private const float ShownY = 568;
@@ -24,12 +23,6 @@ internal sealed class SellTip
         };
     }
 
-    /// <summary>The coins that a batch of genes brings as juice, with the gene machine as it was some stages ago.</summary>
-    public static long IncomeAt(int price, int stagesAgo = 0) =>
-        MachineGene2Box.inst?.GetSpendCount(stagesAgo) is int unitsPerBox and > 0
-            ? (long)(GeneUnitsCompared / unitsPerBox) * price
-            : 0;
-
     /// <summary>No payload: a station was bought. True: the gene machine was upgraded. False: a window needs the screen.</summary>
     public void OnUnlockMachine(object? payload)
     {
@@ -41,8 +34,8 @@ internal sealed class SellTip
         else if (earlierPrice >= LowestPrice)
         {
             int price = IdleGameCfg.Inst!.currentPrice;
-            long before = payload is true ? IncomeAt(price, stagesAgo: 1) : sellPrice;
-            Show(before == 0 ? IncomeAt(earlierPrice) : before, IncomeAt(price));
+            long before = payload is true ? GeneBatch.IncomeAt(price, stagesAgo: 1) : sellPrice;
+            Show(before == 0 ? GeneBatch.IncomeAt(earlierPrice) : before, GeneBatch.IncomeAt(price));
         }
     }
 

@@ -5,8 +5,6 @@ public sealed class UIAdIncentiveComp : Panel
 {
     public const string URL = "ui://mgodttwmygza2wnx";
 
-    private const int CoinsBeforeFirstSale = 50;
-
     public Controller ctrlState = null!;
     public UISquareButton btnAd = null!;
     public Picture loaderIcon = null!;
@@ -16,9 +14,6 @@ public sealed class UIAdIncentiveComp : Panel
     public Label txtSpeed = null!;
 
     private AdGainTrigger? _gainTrigger;
-
-    public static long AdGainCoinAmount =>
-        SellTip.IncomeAt(IdleGameCfg.Inst.currentPrice) is > 1 and long income ? income / 2 : CoinsBeforeFirstSale;
 
     private string? Placement => _gainTrigger is null ? null : AdGainSO.GetAdSceneName(_gainTrigger.gainSO);
 
@@ -38,7 +33,7 @@ public sealed class UIAdIncentiveComp : Panel
         long? count = gain.type switch
         {
             AdGainType.AddGene => IdleGameCfg.Inst.adGainGeneCount,
-            AdGainType.AddMoney => AdGainCoinAmount,
+            AdGainType.AddMoney => Doctor.AdGainCoinAmount,
             _ => null,
         };
         ctrlState.Page = count is null ? 1 : 0;

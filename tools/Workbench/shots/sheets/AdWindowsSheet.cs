@@ -5,7 +5,7 @@ using GlintDash.UI.RateUs;
 namespace GlintDash.Workbench;
 
 /// <summary>The three stand-in ads and both pages of the rate-us window.</summary>
-internal sealed class AdWindowsSheet() : WindowSheet("windows_ads")
+internal sealed class AdWindowsSheet() : WindowSheet("windows_ads", columns: 4)
 {
     protected override void Tour()
     {

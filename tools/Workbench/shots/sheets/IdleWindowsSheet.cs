@@ -1,13 +1,12 @@
 using GlintDash.Content.Idle;
-using GlintDash.Factory;
-using GlintDash.IdleEconomy;
+using GlintDash.Services;
 using GlintDash.UI;
 using GlintDash.UI.Idle;
 
 namespace GlintDash.Workbench;
 
 /// <summary>The idle HUD with each of its panels, and the windows that open over the laboratory.</summary>
-internal sealed class IdleWindowsSheet() : WindowSheet("windows_idle")
+internal sealed class IdleWindowsSheet() : WindowSheet("windows_idle", columns: 6)
 {
     protected override void Tour()
     {
@@ -35,10 +34,12 @@ internal sealed class IdleWindowsSheet() : WindowSheet("windows_idle")
 
         SaveFile.Main.Set(SaveKeyDef.Buff_DoubleCoins, 35f);
         hud.compDoubleCoins.Begin();
+        Doctor.inst.SendUpgradableInfo();
+        Take("upgrades", 0.6f);
         UpgradablePropertySO properties = Doctor.inst._propertySO;
         properties.lstProperty[1].stage = properties.lstProperty[1].stageCost.Count;
         Message.Send(MsgType.GAME_IDLE_PORPERTY_DISPLAY, properties);
-        Take("upgrades", 0.6f);
+        Take("last stage", 0.6f);
         Game.Tap(hud.compProperties.btnClose.ScreenCentre);
 
         Message.Send(MsgType.GAME_IDLE_UNLOCK_MACHINE);
@@ -61,6 +62,12 @@ internal sealed class IdleWindowsSheet() : WindowSheet("windows_idle")
 
         WindowManager.Open(WindowId.IDLE_POPUP);
         Message.Send(MsgType.GAME_IDLE_POWER);
+        Game.Run(4);
+        if (UIAdCard.Showing is { } card)
+        {
+            Game.Tap(card.btnAdDone.ScreenCentre);
+        }
+
         Visit(WindowId.IDLE_POPUP, ("rest", 0.6f));
     }
 }

@@ -7,10 +7,10 @@ internal sealed class RunWindowsSheet() : WindowSheet("windows_run")
 {
     protected override void Tour()
     {
+        Preferences.SetInt(PrefsDef.CUR_LV, 13);
         Game.Launch();
         Take("title", 1.5f);
         Game.RunUntil(() => !WindowManager.IsOpened(WindowId.IDLE_LOADING));
-        Preferences.SetInt(PrefsDef.CUR_LV, 13);
         MorvidManager.Inst.InitScene();
         Take("loading", 1.2f);
         Game.Run(3);
