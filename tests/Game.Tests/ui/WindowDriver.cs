@@ -45,9 +45,9 @@ internal static class WindowDriver
     {
         IdleInfoManager.Inst.SetParkourCount(coins);
 
-        // The collider is off during the leap, or it would sweep up the coins on the way.
+        // The colliders are off during the leap, or they would sweep up the coins on the way.
         Frankenstein player = FrankensteinManager.inst!.Runners[0];
-        player.Get<Collider>()!.IsEnabled = false;
+        player.Object.GetAllInChildren<Collider>().ForEach(collider => collider.IsEnabled = false);
         player.Transform.Position = Scenes.Find<EndTrigger>()!.Transform.Position;
         game.Run(0.1f);
         player.RunOff();
