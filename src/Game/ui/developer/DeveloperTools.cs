@@ -5,6 +5,7 @@ public sealed class DeveloperTools : Component
 {
     protected override void OnCreate()
     {
+        Object.Add<Debugger>();
         Scenes.Unloaded += OnSceneUnloaded;
         IdleSceneReset.Rebuilt += OnFactoryRebuilt;
     }
