@@ -104,9 +104,10 @@ internal sealed unsafe class ViewDrawer(MeshPass meshes, SkyPass sky, DrawTally 
 
         _shadows.Window.Fit(camera, aspect, Lighting.Current, scenery ?? default);
         var sunSight = new Frustum(_shadows.Window.ViewProjection);
+        bool hasShadows = Device.Current.Quality == GraphicsQuality.High;
         foreach ((Renderer renderer, Bounds bounds, bool isSeen) in view.Candidates)
         {
-            bool mayCast = renderer.CastsShadow && sunSight.Sees(bounds);
+            bool mayCast = hasShadows && renderer.CastsShadow && sunSight.Sees(bounds);
             if (isSeen || mayCast)
             {
                 view.List.Take(renderer, bounds, isSeen, mayCast);

@@ -33,6 +33,11 @@ public sealed class GameLoop(GameWindow window, World world)
 
     private void RunFrame()
     {
+        if (Device.Current.IsFullScreen != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
         _input.Poll(Input.Feed);
         bool isMinimised = Raylib.IsWindowMinimized();
         world.SetFocus(Raylib.IsWindowFocused() && !isMinimised);

@@ -10,6 +10,13 @@ public enum ScreenOrientation
     Landscape,
 }
 
+public enum GraphicsQuality
+{
+    /// <summary>Nothing casts a shadow.</summary>
+    Low,
+    High,
+}
+
 /// <summary>The screen the game is shown on, and what the game asks of the device. The host honours what it can.</summary>
 public sealed class Device
 {
@@ -31,6 +38,10 @@ public sealed class Device
         SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName + Model)).AsSpan(0, 16));
 
     public int TargetFrameRate { get; set; } = 60;
+
+    public GraphicsQuality Quality { get; set; } = GraphicsQuality.High;
+
+    public bool IsFullScreen { get; set; }
 
     public ScreenOrientation Orientation { get; set; }
 
