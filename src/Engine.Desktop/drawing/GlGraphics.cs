@@ -90,6 +90,8 @@ public sealed unsafe class GlGraphics : IGraphics
 
     public Bitmap Read(Texture texture) => texture is PixelTexture pixels ? pixels.Bitmap : _store[texture].Read();
 
+    public override string ToString() => Driver.Name;
+
     public void Release(Texture texture)
     {
         _canvas.Flush();

@@ -9,10 +9,13 @@ internal static unsafe class Driver
     private const int MapThreshold = -3;
     private const int Megabyte = 1 << 20;
 
+    /// <summary>What the renderer calls itself. Needs an open window.</summary>
+    public static string Name => new((sbyte*)Gl.GetString(Gl.RendererName));
+
     /// <summary>Whether the processor does the drawing. Needs an open window.</summary>
     public static bool IsSoftware()
     {
-        string name = new((sbyte*)Gl.GetString(Gl.RendererName));
+        string name = Name;
         string[] signs = ["llvmpipe", "softpipe", "software", "basic render"];
         return signs.Any(sign => name.Contains(sign, StringComparison.OrdinalIgnoreCase));
     }

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace GlintDash.Tests;
 
 public sealed class SpareUtilityTests
@@ -23,11 +25,11 @@ public sealed class SpareUtilityTests
             Assert.DoesNotContain(console.View.Lines, line => line.Contains("mind the gap"));
             Assert.Equal(["gold 5"], commands);
 
-            WeakReference gone = Remove(console);
-            console = null!;
+            console.Remove();
             game.Run(1);
-            GC.Collect();
-            Assert.False(gone.IsAlive, "The log still holds the console.");
+            var listeners = (Delegate?)typeof(Log)
+                .GetField(nameof(Log.Written), BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null);
+            Assert.DoesNotContain(listeners!.GetInvocationList(), listener => listener.Target == console);
         });
 
     [Fact]
@@ -109,10 +111,4 @@ public sealed class SpareUtilityTests
         Assert.Equal([("skull", HumanTraitName.Head), ("pelvis", HumanTraitName.Hips)], maker.Description!.Human);
         Assert.Equal("Rig", animator.Avatar?.RootName);
     });
-
-    private static WeakReference Remove(Debugger console)
-    {
-        console.Remove();
-        return new WeakReference(console);
-    }
 }

@@ -54,7 +54,7 @@ public class TimingCreateToPoint : Component
     /// <summary>Puts saved output back on the slots, without animation.</summary>
     public virtual void InitPrefabs(int count)
     {
-        for (int i = 0; i < count; i++)
+        for (int i = 0; i < Math.Min(count, lstPoint.Count); i++)
         {
             CreatePrefabsToTransform(isAnimated: false);
         }
