@@ -130,15 +130,14 @@ internal sealed class FirstGenerationFactory
     {
         van.Add(new SphereCollider { Radius = 2 });
         SceneObject body = van.Child("Body");
-        body.Show(Shapes.Box(1.2f, 0.5f, 1.9f, 0.15f).StandOn(0.1f).Paint(Palette.Orange)
-            + Shapes.Box(1.1f, 0.6f, 0.6f, 0.15f).Move(0, 0.85f, 0.6f).Paint(Palette.Sky));
+        VanModel.Build(body);
         return van.Add(new ElectricCar
         {
             _lstStageConfig = [new(4, 4), new(6, 8)],
             _lockMachine = body,
             _agent = van.Add(new Navigator(new WalkableArea(Footprint.Around(default, 24, 14), 0.5f))),
             _lstPropPref = [Gene, Juice],
-            _knapsack = Stack(van.Child("Load", new Vector3(0, 0.6f, -0.3f)), 8, pickAgain: false),
+            _knapsack = Stack(van.Child("Load", VanModel.Bed), 8, pickAgain: false),
             _upgradedSystem = van.Add(new UpgradedSystem { _config = new() { lstGradeDeplete = [UpgradePrice] } }),
         });
     }

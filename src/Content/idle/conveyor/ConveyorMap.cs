@@ -93,7 +93,7 @@ internal static class ConveyorMap
             stand.IsActive = false;
             stand.Show(FurnitureModel.Plinth());
             stand.Block(Plot.Square(0, 0, 1));
-            stand.Sign(1.35f).Picture(PartCatalog.Of(part).Icon, 0, 0, 1.15f);
+            stand.Sign(0.7f).Picture(PartCatalog.Of(part).Icon, 0, 0, 0.85f);
             return stand.Add(new Showcase { partType = part });
         }
     }

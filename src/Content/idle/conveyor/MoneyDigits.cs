@@ -34,5 +34,5 @@ internal static class MoneyDigits
     }
 
     public static MoneyMonitor Monitor() =>
-        new() { _childSpacing = Vector3.Right * 0.34f, _childSize = new Vector3(0.5f), _offRot = Signs.FacingCamera };
+        new() { _childSpacing = Vector3.Right * 0.4f, _childSize = new Vector3(0.5f), _offRot = Signs.FacingCamera };
 }

@@ -3,6 +3,9 @@ namespace GlintDash.Content.Idle;
 /// <summary>The delivery truck with its dock, its money desk and its property pad.</summary>
 internal static class TruckUnit
 {
+    /// <summary>The truck scatters its figures by a unit of their parent; a small parent keeps them in file.</summary>
+    private const float TakingsScale = 0.15f;
+
     public static void Build(SceneObject map)
     {
         SceneObject dock = map.Child("Dock");
@@ -10,6 +13,9 @@ internal static class TruckUnit
         dock.DropZone(ConveyorPlan.TruckDrop, dock, Goods.OfTheBelts);
         SceneObject sign = dock.At("Load", ConveyorPlan.Dock).Sign(2.7f, z: 0.6f);
         sign.Picture(KitPictures.Icon("truck"), -0.75f, 0, 0.7f);
+
+        Transform takings = dock.At("Takings", ConveyorPlan.Truck.Centre + new Vector3(-3.2f, 3.2f, -0.6f)).Transform;
+        takings.LocalScale = new Vector3(TakingsScale);
 
         SceneObject truck = map.At("Truck", ConveyorPlan.Truck);
         (Transform leftDoor, Transform rightDoor) = TruckModel.Build(truck);
@@ -26,9 +32,9 @@ internal static class TruckUnit
             _leftDoor = leftDoor,
             _rightDoor = rightDoor,
             _moneyMonitor = truck.Add(MoneyDigits.Monitor()),
-            _moneySpritePoint = dock.At("Takings", ConveyorPlan.Truck.Centre + new Vector3(-3.4f, 3.2f, -0.6f)).Transform,
-            _moneyMoveParam = new(Vector3.Up * 2, 0.6f, Ease.QuadOut),
-            _moneyScaleParam = new(new Vector3(1.2f), 0.6f, Ease.BackOut),
+            _moneySpritePoint = takings,
+            _moneyMoveParam = new(Vector3.Up * 3.3f / TakingsScale, 0.65f, Ease.Linear),
+            _moneyScaleParam = new(new Vector3(1.1f / TakingsScale), 0.6f, Ease.BackOut),
             _slider = sign.Bar(-0.5f, 1.8f),
             _takeCountTips = sign.Text(0.35f, 0, 0.48f, maxWidth: 1.5f),
             _propertySO = new UpgradablePropertySO

@@ -5,6 +5,7 @@ internal static class MoneyDesk
 {
     private const int Side = 3;
     private const float Layer = 0.24f;
+    private const float SignHeight = 0.35f;
 
     /// <param name="coinsPerPiece">What one piece of the pile stands for.</param>
     public static MoneyCollectDesk Build(SceneObject map, Plot plot, string saveKey, int coinsPerPiece, int mostPerPayment)
@@ -22,8 +23,10 @@ internal static class MoneyDesk
             _createParam = new(0.45f, Ease.Linear),
             _singleMaximum = mostPerPayment,
             _moneyModelRatio = coinsPerPiece,
-            _countTips = desk.Sign(0.9f, z: 0.4f).Counter(KitPictures.Icon("coin")),
-            _tipsOriginY = 0.9f,
+            
+            // In front of the pile, since a guide's arrow may hang over it.
+            _countTips = desk.Sign(SignHeight, z: -plot.Depth / 2 - 0.55f).Counter(KitPictures.Icon("coin")),
+            _tipsOriginY = SignHeight,
             _tipsParam = new(0.2f, Ease.QuadOut),
             _explosive = desk.Add(new ExplosiveDrain
             {

@@ -34,9 +34,9 @@ internal static class FurnitureModel
         + Patch(plot.Width - 0.24f, plot.Depth - 0.24f, 0.06f).Paint(Palette.Green.Darker(0.15f));
 
     public static Shape Plinth() =>
-        Shapes.Lathe(Outline.Of((0.52f, 0), (0.52f, 0.14f), (0.38f, 0.24f), (0.38f, 0.55f)), 10).Paint(Palette.White)
-        + Shapes.Cylinder(0.52f, 0.16f, 0, 10).StandOn(0.55f).Paint(Palette.Gold)
-        + Shapes.Disc(0.4f, 10).Move(0, 0.72f, 0).Paint(Palette.Cyan);
+        Shapes.Lathe(Outline.Of((0.46f, 0), (0.38f, 0.14f)), 10).Paint(Palette.White)
+        + Shapes.Cylinder(0.44f, 0.1f, 0, 10).StandOn(0.14f).Paint(Palette.Gold)
+        + Shapes.Disc(0.34f, 10).Move(0, 0.25f, 0).Paint(Palette.Cyan);
 
     /// <summary>A level rectangle with round corners.</summary>
     public static Shape Patch(float width, float depth, float height, float corner = 0.26f) =>

@@ -1,5 +1,3 @@
-using GlintDash.Content.Runner;
-
 namespace GlintDash.Content.Idle;
 
 /// <summary>The building of either map: a tiled floor on a lawn, walls with windows and pipes, and plants.</summary>
@@ -27,19 +25,22 @@ internal static class LaboratoryModel
     public static void BuildShop(SceneObject building, Shape rugs, Shape furniture)
     {
         Plot floor = RecipePlan.Floor;
-        var scheme = new Scheme(Palette.Lilac.Lighter(0.45f), Palette.Cream.Lighter(0.3f), Palette.Purple.Lighter(0.3f), Palette.Gold.Lighter(0.62f));
+        var scheme = new Scheme(
+            Color.Mix(Palette.Lilac, Palette.Purple, 0.2f), Palette.Lilac, Palette.Purple.Lighter(0.15f),
+            Palette.Gold.Lighter(0.42f));
         Shape eastWall = Wall(floor.Depth, scheme).Turn(0, 90, 0).Move(floor.East + WallThickness / 2, 0, floor.Z);
         Build(building, floor, scheme, rugs, furniture + eastWall, gardenEast: floor.East, door: RecipePlan.Door);
     }
 
     private static void Build(SceneObject building, Plot floor, Scheme scheme, Shape markings, Shape extras, float gardenEast, Plot? door = null)
     {
-        Plot yard = Plot.Between(YardPlan.Area.West + 0.3f, YardPlan.Area.South + 0.3f, YardPlan.Area.East, YardPlan.Area.North + 0.2f);
-        building.Child("Floor").Show(Lawn(floor) + Tiles(floor, scheme) + Rug(yard, 0.005f, scheme.Yard) + Emblem(scheme.Yard.Lighter(0.5f)) + markings).CastsShadow = false;
+        building.Child("Floor")
+            .Show(GardenModel.Lawn(floor) + Tiles(floor, scheme) + YardFloorModel.Build(scheme.Yard) + markings)
+            .CastsShadow = false;
 
         float west = floor.West - WallThickness, east = floor.East + WallThickness;
         Shape NorthWall(float from, float to) => Wall(to - from, scheme).Move((from + to) / 2, 0, floor.North + WallThickness / 2);
-        Shape standing = extras + Garden(floor, gardenEast, door)
+        Shape standing = extras + GardenModel.Growth(floor, gardenEast, door)
             + (door is { } gap ? NorthWall(west, gap.West) + NorthWall(gap.East, east) : NorthWall(west, east))
             + Wall(floor.Depth, scheme).Turn(0, -90, 0).Move(floor.West - WallThickness / 2, 0, floor.Z)
             + Shapes.Box(floor.East - west, KerbHeight, WallThickness, 0.12f).StandOn()
@@ -66,29 +67,7 @@ internal static class LaboratoryModel
             + Shapes.Disc(0.2f, 10).Move(0, 0.02f, 0).Paint(paint)).Move(bay.Centre);
     });
 
-    /// <summary>The laboratory's sign, a double helix, painted on the floor of the yard.</summary>
-    private static Shape Emblem(Color paint)
-    {
-        Vector3 Strand(float along, int side) => new(along, 0.012f, side * 0.55f * MathF.Sin(along * 2));
-        Shape Ribbon(int side) => Shapes.Ribbon(0.16f, [.. Enumerable.Range(-12, 25).Select(i => Strand(i * 0.16f, side))]);
-        Shape rungs = Shapes.Many(11, i => Shapes.Floor(0.09f, 2 * MathF.Abs(Strand((i - 5) * 0.31f, 1).Z) + 0.01f).Move((i - 5) * 0.31f, 0.01f, 0));
-        return (Ribbon(1) + Ribbon(-1) + rungs).Paint(paint).Move(YardPlan.DoctorStart + Vector3.Right * -1);
-    }
-
     private static Shape Lay(Plot plot, float height) => Shapes.Floor(plot.Width, plot.Depth).Move(plot.X, height, plot.Z);
-
-    private static Shape Rug(Plot plot, float height, Color color) =>
-        FurnitureModel.Patch(plot.Width, plot.Depth, height, 0.8f).Move(plot.Centre).Paint(color);
-
-    /// <summary>A frame around the floor, so that no pixel is painted twice.</summary>
-    private static Shape Lawn(Plot floor)
-    {
-        const float Far = 24;
-        return (Lay(Plot.Between(floor.West - Far, floor.South - Far, floor.West, floor.North + Far), 0)
-            + Lay(Plot.Between(floor.East, floor.South - Far, floor.East + Far, floor.North + Far), 0)
-            + Lay(Plot.Between(floor.West, floor.South - Far, floor.East, floor.South), 0)
-            + Lay(Plot.Between(floor.West, floor.North, floor.East, floor.North + Far), 0)).Paint(Palette.Grass);
-    }
 
     private static Shape Tiles(Plot floor, Scheme scheme)
     {
@@ -113,16 +92,6 @@ internal static class LaboratoryModel
             + Shapes.Cylinder(0.12f, bay, 0, 6).Turn(0, 0, 90).Move(0, 0.45f, -0.36f).Paint(Palette.Orange)
             + Shapes.Cylinder(0.18f, 0.2f, 0, 6).Turn(0, 0, 90).Move(bay / 2 - 0.1f, 0.45f, -0.36f).Paint(Palette.White)
             + (i % 3 == 1 ? shelf : window).Move(0, 1.5f, -WallThickness / 2)).Move((i + 0.5f) * bay - length / 2, 0, 0));
-    }
-
-    private static Shape Garden(Plot floor, float east, Plot? door)
-    {
-        var dice = new Dice(7);
-        Shape Growth(int i) => (i % 2 == 0 ? Plants.Tree(Palette.Green.Lighter(dice.Range(0, 0.3f))).Scale(0.48f) : Plants.Bush(Palette.Lime).Scale(0.7f))
-            .Turn(0, dice.Range(0f, 360f), 0);
-        Shape Row(float length) => Shapes.Many((int)(length / 3.4f) + 1, i => Growth(i).Move(3.4f * i, 0, dice.Range(-0.5f, 0.5f)));
-        return Row(floor.Depth).Turn(0, -90, 0).Move(floor.West - 2.6f, 0, floor.South) + Row(floor.Depth).Turn(0, -90, 0).Move(east + 2, 0, floor.South)
-            + Row((door?.West ?? floor.East) - floor.West - 1).Move(floor.West, 0, floor.North + 3) + Row(floor.Width - 2).Move(floor.West, 0, floor.South - 4.2f);
     }
 
     private static Shape PottedPlant() =>

@@ -12,8 +12,9 @@ internal sealed class LaunchZoneModel(BarRenderer bar, Func<float> progress) : C
             + Shapes.Disc(radius - 0.42f).Move(0, 0.07f, 0).Paint(Palette.Purple) + Flag().Move(radius, 0, 0.7f).Mirrored());
 
         SceneObject face = zone.Child("Face", Vector3.Up * 0.1f, Signs.FacingUp);
-        face.Picture(KitPictures.Icon("speed"), 0, 0.2f, 1.2f);
-        zone.Add(new LaunchZoneModel(face.Bar(-0.55f, 1.2f), progress));
+        face.Picture(KitPictures.Icon("speed"), 0, 0.5f, 0.9f);
+        face.Text(0, -0.2f, 0.62f, maxWidth: 1.8f).Text = GameText.LAUNCH_ZONE;
+        zone.Add(new LaunchZoneModel(face.Bar(-0.68f, 1), progress));
     }
 
     protected override void OnFrame() => bar.Fraction = progress();

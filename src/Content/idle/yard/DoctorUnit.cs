@@ -3,17 +3,18 @@ namespace GlintDash.Content.Idle;
 /// <summary>The doctor, with the stack that he carries in front of him.</summary>
 internal static class DoctorUnit
 {
-    private const int StackRows = 2;
+    /// <summary>Two by two, or a full load would tower over whatever he faces.</summary>
+    private const int StackSide = 2;
 
     /// <summary>Room for the highest carry limit and a gift of genes on top.</summary>
-    private const int StackLayers = 25;
+    private const int StackLayers = 13;
 
     public static Doctor Build()
     {
         var body = new SceneObject("Doctor") { Tag = IdleLayers.DoctorTag };
         body.Transform.SetPose(YardPlan.DoctorStart, Quaternion.FromAngles(0, 180, 0));
-        SceneObject stack = body.Child("Stack", new Vector3(0, 0, 0.62f));
-        Storage storage = stack.Store(stack.Slots(StackRows, 1, StackLayers, height: 0.8f), Goods.Carried);
+        SceneObject stack = body.Child("Stack", new Vector3(0, 0, 0.85f));
+        Storage storage = stack.Store(stack.Slots(StackSide, StackSide, StackLayers, height: 0.8f), Goods.Carried);
         storage._isRearrange = true;
 
         Animator animator = DoctorModel.Build(body.Child("Model"), isLaden: () => storage.productCount > 0);

@@ -67,7 +67,7 @@ internal sealed class RunnerEffects : Component
     public static void AddTo(SceneObject runner)
     {
         RunnerEffects effects = runner.Add<RunnerEffects>();
-        runner.Child("Dust", Vector3.Up * 0.1f).Add(effects._dust);
+        runner.Child("Dust", Vector3.Up * 0.26f).Add(effects._dust);
         runner.Child("Spray").Add(effects._spray);
         runner.Child("Streaks", new Vector3(0, 0.9f, 1), new Vector3(-90, 0, 0)).Add(effects._streaks);
         runner.Child("Pop", Vector3.Up).Add(effects._pop);

@@ -44,11 +44,13 @@ internal static class Scenery
             Vector3 overhead = middle + aside * dice.Range(13f, 26f) + Vector3.Up * dice.Range(11f, 16f);
             if (row % 3 == 0)
             {
-                Place(country, dice.Pick(Balloons), overhead - Vector3.Up * 4, 0, 1);
+                Place(country, dice.Pick(Balloons), overhead - Vector3.Up * 4, 0, 1).Object.Add<Looming>();
             }
             else
             {
-                Place(country, Cloud, overhead, dice.Range(-25f, 25f), dice.Range(0.9f, 1.4f)).Material = Vapour;
+                MeshRenderer cloud = Place(country, Cloud, overhead, dice.Range(-25f, 25f), dice.Range(0.9f, 1.4f));
+                cloud.Material = Vapour;
+                cloud.Object.Add<Looming>();
             }
         }
     }

@@ -36,6 +36,9 @@ public static class GameText
     /// <summary>Floats over a stack that can take no more.</summary>
     public static string STACK_FULL => _("MAX");
 
+    /// <summary>Written on the launch zone.</summary>
+    public static string LAUNCH_ZONE => _("Race!");
+
     /// <summary>The opening of the feedback mail: a language file's entry without a source text.</summary>
     public static string COMMON_15 => _("");
 
