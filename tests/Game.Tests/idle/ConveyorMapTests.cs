@@ -174,4 +174,20 @@ public sealed class ConveyorMapTests
         Scenes.Load(SceneName.Idle);
         game.Step();
     }
+
+    [Fact]
+    public void Machines_show_their_cycle_and_stations_hurry_under_the_production_buff() => Fresh.Run(game =>
+    {
+        Stations(balls: 1, juices: 0);
+        Progress.SetRecord(RecordKey.Machine_GeneToBox, new MachineRecord { stuffCount = 400 });
+        game.StartInFactory();
+        MachineConveyor station = Scenes.FindAll<MachineConveyor>().Single(found => found.record.isUnlock);
+        TimerBar[] bars = [.. Scenes.FindAll<TimerBar>()];
+        Assert.Equal(2, bars.Length);
+        Array.ForEach(bars, bar => game.RunUntil(() => bar._slider is { IsRunning: true, Fraction: > 0.5f }));
+
+        game.RunUntil(() => station._workAnimator!.State == "Work");
+        Doctor.inst.OnGetBenefitAds(Pickups.WorkFaster);
+        game.RunUntil(() => station._workAnimator!.State == "Hurry");
+    });
 }

@@ -79,6 +79,8 @@ internal sealed class ConveyorLine
         works.Block(_plan.Section(index));
         LayBelts(works, index);
         Reveal(index + 1, [works], model.Transform);
+        TimerTrigger timer = station.Timer(Economy.StationSeconds);
+        works.Sign(1.6f, z: -0.8f).CycleBar(new TimerProgressShow { _timer = timer });
         _pads.Add(Pads.Pay(station, _plan.Pad(index), StationModel.Picture(_output.type), Palette.Green));
 
         return station.Add(new MachineConveyor
@@ -86,7 +88,7 @@ internal sealed class ConveyorLine
             id = StationId(index),
             _animIndex = index + 1,
             _upgradedSystem = Pads.Conveyor(station, new UpgradedConfig { unlockDeplete = price }, _pads[index], null),
-            _createTimer = station.Timer(Economy.StationSeconds),
+            _createTimer = timer,
             _outputCreate = _output.prefabs,
             _bypassBelt = Belt(
                 works, new BypassConveyorBelt { mainConveyorBelt = FeedBelt, bypassIndex = branch }, [(plot.X - 1.25f, plot.Z), (plot.X - 0.3f, plot.Z)]),

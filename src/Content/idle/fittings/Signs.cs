@@ -21,6 +21,13 @@ internal static class Signs
     public static BarRenderer Bar(this SceneObject sign, float y, float width = 1.3f) =>
         sign.Child("Bar", new Vector3(0, y, -0.02f)).Add(new BarRenderer { Size = new(width, 0.2f), TrackColor = Palette.Ink.WithAlpha(0.55f) });
 
+    /// <summary>A short bar that shows a machine's cycle.</summary>
+    public static T CycleBar<T>(this SceneObject sign, T follower) where T : TimerBar
+    {
+        follower._slider = sign.Bar(0, width: 1.1f);
+        return sign.Add(follower);
+    }
+
     /// <summary>A picture with a number beside it.</summary>
     public static ShowTip Counter(this SceneObject sign, Texture picture)
     {

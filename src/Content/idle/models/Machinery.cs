@@ -40,20 +40,25 @@ internal static class Machinery
     /// motion; the trigger, if there is one, makes the whole spring up from the floor.
     /// </summary>
     public static Animator Animate(
-        SceneObject model, Shape body, Shape mover, Vector3 moverAt, Action<Pose, float> motion, string workFlag, string? ariseTrigger = null)
+        SceneObject model, Shape body, Shape mover, Vector3 moverAt, Action<Pose, float> motion, string workFlag,
+        string? ariseTrigger = null, string? hurryFlag = null)
     {
         SceneObject shell = model.Child("Body");
         shell.Show(body);
         shell.Child("Mover", moverAt).Show(mover);
         AnimationGraph graph = new AnimationGraph()
             .State("Rest", Clip.Rest)
-            .State("Work", Clip.Loop(0.8f, (pose, phase) =>
-            {
-                float throb = 0.025f * Motion.Wave(2 * phase);
-                motion(pose.Scale("Body", 1 - throb / 2, 1 + throb, 1 - throb / 2), phase);
-            }))
+            .State("Work", Working(0.8f))
             .Go("Rest", "Work", When.On(workFlag))
             .Go("Work", "Rest", When.Off(workFlag));
+        if (hurryFlag is not null)
+        {
+            graph.State("Hurry", Working(0.4f))
+                .Go("Work", "Hurry", When.On(hurryFlag))
+                .Go("Hurry", "Work", When.Off(hurryFlag))
+                .Go("Hurry", "Rest", When.Off(workFlag));
+        }
+
         if (ariseTrigger is not null)
         {
             graph.State("Arise", Clip.Once(0.5f, (pose, phase) => pose.Scale("Body", Motion.Keys(phase, (0, 0.05f), (0.6f, 1.15f), (1, 1)))))
@@ -62,6 +67,12 @@ internal static class Machinery
         }
 
         return model.Add(new Animator(graph));
+
+        Clip Working(float seconds) => Clip.Loop(seconds, (pose, phase) =>
+        {
+            float throb = 0.025f * Motion.Wave(2 * phase);
+            motion(pose.Scale("Body", 1 - throb / 2, 1 + throb, 1 - throb / 2), phase);
+        });
     }
 
     public static void Spin(Pose pose, float phase) => pose.Turn("Mover", 0, 360 * phase, 0);

@@ -14,7 +14,8 @@ internal static class StationModel
     private static Vector3 MoverAt => new(0, Height + 0.72f, 0.1f);
 
     public static Animator Build(SceneObject model, ProductType output) => Machinery.Animate(
-        model, Body(output), Mover(output), MoverAt, output == ProductType.PRO_JUICE ? Machinery.Spin : Machinery.Pump, MachineConveyor.WorkFlag);
+        model, Body(output), Mover(output), MoverAt, output == ProductType.PRO_JUICE ? Machinery.Spin : Machinery.Pump,
+        MachineConveyor.WorkFlag, hurryFlag: MachineConveyor.QuickenFlag);
 
     private static Shape Body(ProductType output)
     {

@@ -37,7 +37,7 @@ internal sealed class ListCodec<T> : SequenceCodec<List<T>, T>
     protected override List<T> ReadValue(JsonElement json) => [.. ReadItems(json)];
 }
 
-/// <summary>Stores a dictionary keyed by strings, integers or enumeration values as a JSON object.</summary>
+/// <summary>Stores a dictionary keyed by strings, integers or enumeration numbers as a JSON object.</summary>
 internal sealed class MapCodec<TKey, TValue> : JsonCodec<Dictionary<TKey, TValue>> where TKey : notnull
 {
     // Spelling a number or an enumeration value allocates, so it is done once a key.
@@ -69,7 +69,7 @@ internal sealed class MapCodec<TKey, TValue> : JsonCodec<Dictionary<TKey, TValue
     private string NameOfKey(TKey key)
     {
         ref string? name = ref CollectionsMarshal.GetValueRefOrAddDefault(_keyNames, key, out _);
-        return name ??= Convert.ToString(key, CultureInfo.InvariantCulture)!;
+        return name ??= key is Enum value ? value.ToString("D") : Convert.ToString(key, CultureInfo.InvariantCulture)!;
     }
 
     private static TKey KeyNamed(string name)
@@ -79,8 +79,8 @@ internal sealed class MapCodec<TKey, TValue> : JsonCodec<Dictionary<TKey, TValue
             return (TKey)Convert.ChangeType(name, typeof(TKey), CultureInfo.InvariantCulture);
         }
 
-        return Enum.IsDefined(typeof(TKey), name)
-            ? (TKey)Enum.Parse(typeof(TKey), name)
-            : throw new FormatException($"No value is named '{name}'.");
+        return Enum.TryParse(typeof(TKey), name, out object? key) && Enum.IsDefined(typeof(TKey), key)
+            ? (TKey)key
+            : throw new FormatException($"No value has the number {name}.");
     }
 }

@@ -76,6 +76,15 @@ public sealed class EscalateSystem : Component
     public int GetSpend(int stage, float schedule) =>
         (Data.unlock ? GetStageSpend(stage) : 0) + (int)(maxStageCost * schedule);
 
+    /// <summary>Adds a payment to the total, and gives the share of the price that is then paid.</summary>
+    public float GetSchedule(int paid)
+    {
+        Data.spend += paid;
+        return curStageCost == 0 ? 0 : (float)curStageCost / maxStageCost;
+    }
+
+    public int GetRemain() => maxStageCost - curStageCost;
+
     /// <summary>Moves one step of coins from the purse into the pad.</summary>
     /// <returns>False when the purse is empty.</returns>
     public bool TryPayStep()
@@ -98,9 +107,8 @@ public sealed class EscalateSystem : Component
     /// <param name="isInit">Only shows the progress: a price that is reached has no effect.</param>
     public void UpdateProgress(int paid, bool isInit)
     {
-        Data.spend += paid;
-        Data.schedule = curStageCost == 0 ? 0 : (float)curStageCost / maxStageCost;
-        Data.remain = maxStageCost - curStageCost;
+        Data.schedule = GetSchedule(paid);
+        Data.remain = GetRemain();
         if ((Data.unlock ? _upgradeProgress : _unlockProgress) is { } bar)
         {
             if (!isInit && Data.remain <= 0)
@@ -170,7 +178,7 @@ public sealed class EscalateSystem : Component
         Data.unlock |= info!.unlockSpend == 0;
         Data.stage = Math.Clamp(Data.stage, 0, LastStage);
         Data.spend = GetSpend(Data.stage, Data.schedule);
-        Data.remain = maxStageCost - curStageCost;
+        Data.remain = GetRemain();
     }
 
     private void UpdataView()

@@ -11,6 +11,8 @@ public sealed class MachineConfig
     /// <summary>The units that one piece of raw material adds to the stock.</summary>
     public int stuffConvert;
     public Template outputPref = null!;
+    public Texture? outputIcon;
+    public Texture? stuffIcon;
 
     /// <summary>One row for the machine as it is bought, and one for each upgrade.</summary>
     public List<MachineStageConfig> lstStage = [];
@@ -19,6 +21,7 @@ public sealed class MachineConfig
 /// <summary>One row of a <see cref="MachineConfig"/>.</summary>
 public sealed class MachineStageConfig
 {
+    public int stuffMaxCount;
     public int outputMaxCount;
 
     /// <summary>Seconds per item.</summary>

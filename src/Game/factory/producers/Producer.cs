@@ -76,6 +76,10 @@ public sealed class Producer : Component, IDeposit, IWithdraw
         return product;
     }
 
+    public void OnProduceStart() => onProduceStart?.Invoke();
+
+    public void OnProduceComplete() => onProduceComplete?.Invoke();
+
     protected override void OnCreate() => timer.onTimeOut += CreateProduct;
 
     protected override void OnFrame()
@@ -87,7 +91,7 @@ public sealed class Producer : Component, IDeposit, IWithdraw
             {
                 timer.SetTiming(true);
                 isProduce = true;
-                onProduceStart?.Invoke();
+                OnProduceStart();
             }
         }
 
@@ -109,7 +113,7 @@ public sealed class Producer : Component, IDeposit, IWithdraw
 
         isSameBatch = waitCount > 0;
         isProduce = false;
-        onProduceComplete?.Invoke();
+        OnProduceComplete();
     }
 
     private Product GetCreateProduct()

@@ -1,6 +1,6 @@
 namespace GlintDash;
 
-/// <summary>The kinds of goods in the factory. The save file stores them by name.</summary>
+/// <summary>The kinds of goods in the factory. The save file stores them by number.</summary>
 public enum ProductType
 {
     /// <summary>In a list of wanted or accepted kinds: every kind.</summary>

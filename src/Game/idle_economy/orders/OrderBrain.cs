@@ -64,8 +64,7 @@ public sealed class OrderBrain : Component
         var order = new Order();
         foreach (OrderStage line in lstOrderStage.Take(lines))
         {
-            ProductType type = Tease(line.type);
-            order.lstItems.Add(new OrderItem(OrderItem.GetUrlFromProductType(type), GetItemDamand(type)));
+            order.lstItems.Add(GetOrderItem(line.type));
         }
 
         return order;
@@ -124,11 +123,9 @@ public sealed class OrderBrain : Component
     protected override void OnFrame()
     {
         _time += Clock.Delta;
-        if (_time > Chance.Range(_timer - _randomTime, _timer + _randomTime) && HasRoomForCustomer())
+        if (_time > Chance.Range(_timer - _randomTime, _timer + _randomTime))
         {
-            _time = 0;
-            currentCustomer = _customerNest.CreateCustomer([.. lstEnterPoint]);
-            currentCustomer.onThroughPath += OnThrouthPath;
+            SmartCreateCustomer();
         }
     }
 
@@ -159,6 +156,16 @@ public sealed class OrderBrain : Component
 
     private int FreePlaces(int desk) => _lstDesks[desk].GetRemainEmptyPointCount();
 
+    private void SmartCreateCustomer()
+    {
+        if (HasRoomForCustomer())
+        {
+            _time = 0;
+            currentCustomer = _customerNest.CreateCustomer([.. lstEnterPoint]);
+            currentCustomer.onThroughPath += OnThrouthPath;
+        }
+    }
+
     private bool HasRoomForCustomer()
     {
         if (currentCustomer is not null || (FreePlaces(0) == 0 && (FreePlaces(1) == 0 || !IsSecondDeskOpen)))
@@ -185,6 +192,12 @@ public sealed class OrderBrain : Component
 
         bool isBlueDue = !Station(Blue).unlock && type == ProductType.PRO_GREEN && lstComplete[Mixed] > _mixOrderCount;
         return isBlueDue && !IsOrdered(ProductType.PRO_BLUE) ? ProductType.PRO_BLUE : type;
+    }
+
+    private OrderItem GetOrderItem(ProductType usual)
+    {
+        ProductType type = Tease(usual);
+        return new OrderItem(OrderItem.GetUrlFromProductType(type), GetItemDamand(type));
     }
 
     private bool IsOrdered(ProductType type) => _lstDesks.Exists(desk => desk.handleOrder?.ItemOf(type) is not null);

@@ -126,13 +126,7 @@ public sealed class OrderDesk : Component, IDeposit
 
         product.SettleIn(this, _depositPosition, pickable: false, _rotParam)
             .WhenDone(product, static delivered => delivered.Recycle());
-        handleOrder!.ItemOf(product.type)!.current++;
-        if (handleOrder.isDone)
-        {
-            OrderComplete();
-        }
-
-        ShowAndSave();
+        DepositOrder(product);
     }
 
     public void OrderComplete() => StartRoutine(SeeOff(_customer!));
@@ -157,6 +151,17 @@ public sealed class OrderDesk : Component, IDeposit
             _stepUp = next.Transform.MoveTo(_depositPosition.Position, _morphParam.duration).Eased(_morphParam.ease)
                 .Arcing(HopHeight).WhenDone(this, static desk => desk.OnSteppedUp());
         }
+    }
+
+    private void DepositOrder(Product product)
+    {
+        handleOrder!.ItemOf(product.type)!.current++;
+        if (handleOrder.isDone)
+        {
+            OrderComplete();
+        }
+
+        ShowAndSave();
     }
 
     private void OnSteppedUp()
