@@ -13,6 +13,7 @@ public static class GameContent
         Sounds.SoundEffects.Register();
         Idle.IdleScene.Register();
         UI.WindowEffects.Register();
+        UI.FilterMaterials.Register();
         Creature.CreatureSettings.Register();
     }
 }

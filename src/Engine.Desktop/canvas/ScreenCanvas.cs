@@ -93,7 +93,8 @@ internal sealed class ScreenCanvas(IGraphics graphics, GpuStore store, CanvasPas
 
     public void BeginLayer(Rect area) => OpenLayer(area, _layers.Peek().Target.IsSmooth);
 
-    public void EndLayer(Material? filter) => CloseLayer(filter, alpha: 1);
+    public void EndLayer(Material? filter, Action<RenderTexture>? retouch = null) =>
+        CloseLayer(filter, alpha: 1, retouch);
 
     private void DrawFlat(SceneObject root, Matrix4x4 toCanvas, Bounds flat, float alpha)
     {
@@ -115,11 +116,12 @@ internal sealed class ScreenCanvas(IGraphics graphics, GpuStore store, CanvasPas
         Open(new Rect(Vector2.Round(area.Min), size), target, picture);
     }
 
-    private void CloseLayer(Material? filter, float alpha)
+    private void CloseLayer(Material? filter, float alpha, Action<RenderTexture>? retouch = null)
     {
         RenderTexture picture = _layers.Peek().Picture ?? throw new InvalidOperationException("No layer is open.");
         (Rect area, DrawTarget target, _, _) = Close();
         store.Develop(target, picture);
+        retouch?.Invoke(picture);
         if (filter is not null)
         {
             graphics.Blit(picture, picture, filter);

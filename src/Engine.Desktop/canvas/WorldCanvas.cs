@@ -36,7 +36,7 @@ internal sealed class WorldCanvas : ICanvas
     {
     }
 
-    public void EndLayer(Material? filter)
+    public void EndLayer(Material? filter, Action<RenderTexture>? retouch = null)
     {
     }
 }

@@ -22,6 +22,6 @@ public interface ICanvas
     /// <summary>Sends the drawing that follows into a picture of the area instead.</summary>
     void BeginLayer(Rect area);
 
-    /// <summary>Draws that picture in its place, through the material's shader if one is given.</summary>
-    void EndLayer(Material? filter);
+    /// <summary>Draws that picture in its place, once retouched and put through the material's shader.</summary>
+    void EndLayer(Material? filter, Action<RenderTexture>? retouch = null);
 }

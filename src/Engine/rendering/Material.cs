@@ -88,6 +88,10 @@ public sealed class Material(string shader = Material.Toon)
 
     public void Set(string name, Texture? value) => Textures[name] = value;
 
+    /// <summary>Tiles and shifts a texture other than the main one, for shaders that read its name + "_ST".</summary>
+    public void Place(string textureName, Vector2 scale, Vector2 offset) =>
+        Set(textureName + "_ST", new Vector4(scale, offset.X, offset.Y));
+
     public Material Copy()
     {
         var copy = (Material)MemberwiseClone();

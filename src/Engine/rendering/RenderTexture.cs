@@ -12,6 +12,19 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         return texture;
     }
 
+    /// <summary>Copies it into a texture and returns that; a missing or ill-fitting one is replaced.</summary>
+    public RenderTexture CopyInto(RenderTexture? copy)
+    {
+        if (copy is null || copy.Size != Size)
+        {
+            copy?.Release();
+            copy = new RenderTexture(Width, Height);
+        }
+
+        World.Current.Platform.Graphics.Blit(this, copy);
+        return copy;
+    }
+
     public void GiveBack()
     {
         List<RenderTexture> free = World.Current.Get<Pool>().Free;

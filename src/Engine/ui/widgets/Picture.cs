@@ -80,6 +80,20 @@ public sealed class Picture : Widget
         }
     }
 
+    /// <summary>The picture's own colour at a point of its space; null where there is no picture.</summary>
+    public Color? PixelAt(Vector2 point)
+    {
+        Rect area = ContentArea;
+        if ((Art is null && Texture is null) || !area.Contains(point) || !Contains(point))
+        {
+            return null;
+        }
+
+        Texture texture = Texture ?? ArtCache.Current.Texture(Art!, (int)Art!.Size.X, (int)Art.Size.Y, false);
+        var pixel = Vector2.Min((point - area.Min) / area.Size * texture.Size, texture.Size - Vector2.One);
+        return World.Current.Platform.Graphics.Read(texture)[(int)pixel.X, (int)pixel.Y];
+    }
+
     private protected override void Paint(in Pen pen)
     {
         if (FillAmount <= 0 || Width <= 0 || Height <= 0 || (Art is null && Texture is null))

@@ -9,6 +9,7 @@ namespace GlintDash.Engine.UI;
 public abstract class Widget : IDisposable, IDestroyable
 {
     private Vector2 _size;
+    private Painting? _painting;
 
     public event Action<Touch>? TouchBegan;
 
@@ -24,6 +25,8 @@ public abstract class Widget : IDisposable, IDestroyable
     public event Action? Moved;
 
     public event Action? Resized;
+
+    public event Action? Disposed;
 
     public string Name { get; set; } = "";
 
@@ -110,6 +113,8 @@ public abstract class Widget : IDisposable, IDestroyable
     /// <summary>How far the filter's picture reaches beyond its edges.</summary>
     public float FilterMargin { get; set; }
 
+    public Painting Painting => _painting ??= new Painting();
+
     public bool IsDisposed { get; private set; }
 
     bool IDestroyable.IsDestroyed => IsDisposed;
@@ -176,6 +181,8 @@ public abstract class Widget : IDisposable, IDestroyable
     {
         IsDisposed = true;
         RemoveFromParent();
+        Disposed?.Invoke();
+        Disposed = null;
         GC.SuppressFinalize(this);
     }
 
@@ -207,15 +214,17 @@ public abstract class Widget : IDisposable, IDestroyable
 
         Matrix3x2 placement = Matrix3x2.CreateScale(Squeeze, Size / 2) * ToParent;
         Pen pen = parentPen.Within(placement, Tint.WithAlpha(Tint.A * Math.Min(Alpha, 1)), Grayed);
-        if (Filter is null)
+        Painting? painting = _painting is { IsOn: true } ? _painting : null;
+        if (Filter is null && painting is null)
         {
             Paint(pen);
             return;
         }
 
-        pen.Canvas.BeginLayer(pen.OnCanvas(new Rect(default, Size).Grow(FilterMargin)));
+        float margin = Math.Max(FilterMargin, painting?.Margin ?? 0);
+        pen.Canvas.BeginLayer(pen.OnCanvas(new Rect(default, Size).Grow(margin)));
         Paint(pen);
-        pen.Canvas.EndLayer(Filter);
+        pen.Canvas.EndLayer(Filter, painting?.Develop);
     }
 
     internal void Update(float seconds)

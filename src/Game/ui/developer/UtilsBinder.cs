@@ -7,5 +7,6 @@ public static class UtilsBinder
     {
         UIPackages.Bind<UICamFlowCtrlCom>(UICamFlowCtrlCom.URL);
         UIPackages.Bind<UISoloActLabel>(UISoloActLabel.URL);
+        UIPackages.Bind<UIVideoPlayer>(UIVideoPlayer.URL);
     }
 }
