@@ -10,10 +10,11 @@ public sealed class SceneSwitchTests(ITestOutputHelper output)
     public void SwitchingBackAndForthLeavesNothingBehind(Stage stage)
     {
         int roundTrips = StressSize.Of(brief: 4, full: 25);
-        string[] censuses = Fresh.Get(new Platform(), game =>
+        (string[] censuses, string heap) = Fresh.Get(new Platform(), game =>
         {
             game.Reach(stage);
             List<WeakReference> left = [];
+            List<long> megabytes = [];
             string RoundTrip()
             {
                 left.Add(new WeakReference(Doctor.inst));
@@ -23,6 +24,7 @@ public sealed class SceneSwitchTests(ITestOutputHelper output)
                 new Racer(game).Race();
                 new Hands(game).ClearScreen();
                 game.Run(6);
+                megabytes.Add(GC.GetTotalMemory(forceFullCollection: true) >> 20);
                 return Census();
             }
 
@@ -30,10 +32,12 @@ public sealed class SceneSwitchTests(ITestOutputHelper output)
             string[] taken = [.. Enumerable.Range(0, 3 + roundTrips).Select(_ => RoundTrip()).Skip(3)];
             GC.Collect();
             Assert.InRange(left.Count(scene => scene.IsAlive), 0, 3);
-            return taken;
+
+            // Other tests share the heap, so its size is only reported.
+            return (taken, string.Join(' ', megabytes));
         });
 
-        output.WriteLine($"{censuses[0]} -> {censuses[^1]}");
+        output.WriteLine($"{censuses[0]} -> {censuses[^1]}; heap in MB after each trip: {heap}");
         Assert.Equal(censuses[0], censuses[^1]);
     }
 

@@ -31,7 +31,7 @@ public static class Fresh
         }
         finally
         {
-            context.Unload();
+            context.Close();
         }
     }
 
