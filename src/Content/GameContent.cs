@@ -15,5 +15,6 @@ public static class GameContent
         UI.WindowEffects.Register();
         UI.FilterMaterials.Register();
         Creature.CreatureSettings.Register();
+        Toolbox.PhotoMaterials.Register();
     }
 }

@@ -41,6 +41,11 @@ play.SetAction(given =>
     return errors.Length == 0 ? 0 : 1;
 });
 
-return new RootCommand("Pictures and figures of GlintDash, for its developers.") { only, here, shots, bench, play }
+var assets = new Argument<string>("ASSETS") { Description = "The repository's assets folder." };
+var bake = new Command("bake", "Write the bundle of colour lookup tables, after a change to ColorGrades.") { assets };
+bake.SetAction(given => Bakery.Bake(given.GetRequiredValue(assets)));
+
+return new RootCommand("Pictures and figures of GlintDash, for its developers.")
+    { only, here, shots, bench, play, bake }
     .Parse(args)
     .Invoke();

@@ -10,6 +10,9 @@ public sealed class Download
     private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(30);
     private static readonly HttpClient Client = new();
 
+    // A redirect would carry the caller's headers, which may be credentials, to wherever it points.
+    private static readonly HttpClient DirectClient = new(new SocketsHttpHandler { AllowAutoRedirect = false });
+
     private readonly Task _transfer;
     private volatile float _progress;
 
@@ -30,21 +33,27 @@ public sealed class Download
     /// <summary>The body read as UTF-8; empty unless the download has succeeded.</summary>
     public string Text => Encoding.UTF8.GetString(Bytes ?? []);
 
+    // Headers such as Content-Type can only be sent with a body, so they get an empty one.
+    private static bool TryAddHeader(HttpRequestMessage request, string name, string value) =>
+        request.Headers.TryAddWithoutValidation(name, value)
+        || (request.Content ??= new ByteArrayContent([])).Headers.TryAddWithoutValidation(name, value);
+
     private async Task Transfer(string url, IReadOnlyDictionary<string, string>? headers)
     {
         using var request = new HttpRequestMessage(HttpMethod.Get, url);
         foreach ((string name, string value) in headers ?? new Dictionary<string, string>())
         {
             // Signed headers are sent to the letter, so only what would start a header of its own is refused.
-            if (value.AsSpan().ContainsAny('\r', '\n') || !request.Headers.TryAddWithoutValidation(name, value))
+            if (value.AsSpan().ContainsAny('\r', '\n') || !TryAddHeader(request, name, value))
             {
                 throw new FormatException($"The header {name} cannot be sent.");
             }
         }
 
         using var patience = new CancellationTokenSource(LongestSilence);
+        HttpClient client = headers is null ? Client : DirectClient;
         using HttpResponseMessage response =
-            await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, patience.Token);
+            await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, patience.Token);
         Bytes = await ReadBody(response.EnsureSuccessStatusCode().Content, patience);
     }
 

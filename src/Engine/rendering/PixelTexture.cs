@@ -3,7 +3,7 @@ namespace GlintDash.Engine.Rendering;
 /// <summary>A texture whose pixels are in memory. They are painted when first needed, so a headless run never pays.</summary>
 public class PixelTexture(int width, int height, Func<Bitmap> paint) : Texture(width, height)
 {
-    private readonly Lazy<Bitmap> _bitmap = new(paint);
+    private Lazy<Bitmap> _bitmap = new(paint);
 
     public PixelTexture(Bitmap bitmap)
         : this(bitmap.Width, bitmap.Height, () => bitmap)
@@ -32,6 +32,14 @@ public class PixelTexture(int width, int height, Func<Bitmap> paint) : Texture(w
         }
 
         return this;
+    }
+
+    /// <summary>Takes other pixels, and their size.</summary>
+    public void Replace(Bitmap bitmap)
+    {
+        Release();
+        (_bitmap, Width, Height) = (new Lazy<Bitmap>(bitmap), bitmap.Width, bitmap.Height);
+        Changed();
     }
 
     /// <summary>Call after writing to <see cref="Bitmap"/>.</summary>

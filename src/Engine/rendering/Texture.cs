@@ -5,9 +5,9 @@ public abstract class Texture(int width, int height)
 {
     public string Name { get; set; } = "";
 
-    public int Width { get; } = width;
+    public int Width { get; protected set; } = width;
 
-    public int Height { get; } = height;
+    public int Height { get; protected set; } = height;
 
     public Vector2 Size => new(Width, Height);
 

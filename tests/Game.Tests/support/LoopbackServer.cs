@@ -7,7 +7,7 @@ namespace GlintDash.Tests;
 
 /// <summary>
 /// A web server on the loopback interface that answers each path with "body of " and the path. "/missing" is not
-/// found, and "/cut" breaks off in mid-answer.
+/// found, "/cut" breaks off in mid-answer, and "/moved" redirects to "/elsewhere".
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
@@ -21,6 +21,13 @@ public sealed class LoopbackServer : IDisposable
 
     /// <summary>The head of every request so far, its lines joined by line feeds.</summary>
     public ConcurrentQueue<string> Requests { get; } = new();
+
+    /// <summary>Steps frames while the network, which knows nothing of the game's clock, does its work.</summary>
+    public static void Await(HeadlessGame game, Func<bool> condition) => game.RunUntil(() =>
+    {
+        Thread.Sleep(5);
+        return condition();
+    }, seconds: 200);
 
     public string UrlOf(string path) => $"http://{_listener.LocalEndpoint}/{path}";
 
@@ -48,7 +55,12 @@ public sealed class LoopbackServer : IDisposable
             Requests.Enqueue(string.Join('\n', head));
             string path = head[0].Split(' ')[1];
             string body = $"body of {path}";
-            string status = path == "/missing" ? "404 Not Found" : "200 OK";
+            string status = path switch
+            {
+                "/missing" => "404 Not Found",
+                "/moved" => "302 Found\r\nLocation: /elsewhere",
+                _ => "200 OK",
+            };
             int length = path == "/cut" ? 1000 : body.Length;
             await client.GetStream().WriteAsync(
                 Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n{body}"));

@@ -8,11 +8,13 @@ internal static class Pictures
 {
     private const int CaptionHeight = 26;
 
-    public static void WritePng(Bitmap picture, string file)
+    public static void WritePng(Bitmap picture, string file) => File.WriteAllBytes(file, ToPng(picture));
+
+    public static byte[] ToPng(Bitmap picture)
     {
         using SKImage image = ToImage(picture);
         using SKData png = image.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(file, png.ToArray());
+        return png.ToArray();
     }
 
     /// <summary>Lays pictures out in a grid, each above its caption.</summary>

@@ -16,7 +16,7 @@ public static class GamePath
     public const string UI = "UI/";
 
     // Settings of a deployment that has servers. This one has none.
-    public static string RMT_RES_ROOT = "https://localhost/pelkin/Illustrate/";
+    public static string RMT_RES_ROOT = "";
     public static string IMG_RES_ROOT_URL = "";
     public static string API_ROOT_URL = "undefine";
     public static string? ILLUSTRATION_URL_ROOT;

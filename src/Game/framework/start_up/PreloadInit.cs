@@ -8,7 +8,7 @@ public sealed class PreloadInit : Component
 {
     protected override void OnCreate()
     {
-        LoaderCluster.Init(this);
+        LoaderCluster.Init(this, AliyunUtil.Url2Headers, AliyunUtil.IsUrlRequireHeader);
         UIABandleProxy.inst.Init();
         UITool.UI_DIR = UIPackages.Folder;
         WinTool.RegisterWindows();

@@ -23,11 +23,11 @@ public sealed class DownloadTests
         Pool.Load(server.UrlOf("text"), (text, _) => answers.Add(text));
         Assert.Equal(["a", "b"], ((string[])["a", "b", "shared", "text"]).Where(p => Pool.IsLoading(server.UrlOf(p))));
 
-        Await(game, () => answers.Count > 0);
+        LoopbackServer.Await(game, () => answers.Count > 0);
         Assert.True(Pool.IsLoading(server.UrlOf("text")));
         Assert.Equal(answers.Count == 2, Pool.IsLoading(server.UrlOf("shared")));
 
-        Await(game, () => answers.Count >= 5);
+        LoopbackServer.Await(game, () => answers.Count >= 5);
         Assert.Equal(["body of /a", "body of /b", "body of /shared", "body of /text", "second caller"], answers.Order());
         Assert.Equal(4, server.Requests.Count);
         Assert.StartsWith("GET /b ", Assert.Single(server.Requests, head => head.Contains("X-Signed: yes")));
@@ -47,7 +47,7 @@ public sealed class DownloadTests
                 PelkinAssetUtil.DownloadText(url, answers.Add, "RRFC/answer");
             }
 
-            Await(game, () => answers.Count == 4 && !Pool.IsLoading(server.UrlOf("a")));
+            LoopbackServer.Await(game, () => answers.Count == 4 && !Pool.IsLoading(server.UrlOf("a")));
             Assert.All(answers, Assert.Null);
             Assert.Null(PelkinAssetUtil.ReadRawBytesFromLocal("RRFC/answer"));
             Assert.Contains("careless caller", Assert.Single(game.TakeErrors()));
@@ -68,7 +68,7 @@ public sealed class DownloadTests
                 PelkinAssetUtil.DownloadFile(name, isSaved => saved[name] = isSaved);
             }
 
-            Await(game, () => saved.Count == 3);
+            LoopbackServer.Await(game, () => saved.Count == 3);
             Assert.Equal(["set/cat.png"], saved.Keys.Where(name => saved[name]));
             Assert.Equal("body of /set/cat.png", PelkinAssetUtil.ReadFromLocal("Illustrate/set/cat.png"));
             Assert.False(PelkinAssetUtil.HasIconCached("../Illustrate/set/cat.png"));
@@ -77,11 +77,4 @@ public sealed class DownloadTests
         });
         Assert.False(File.Exists(data.PathOf("progress")));
     }
-
-    /// <summary>Steps frames while the network, which knows nothing of the game's clock, does its work.</summary>
-    private static void Await(HeadlessGame game, Func<bool> condition) => game.RunUntil(() =>
-    {
-        Thread.Sleep(5);
-        return condition();
-    }, seconds: 200);
 }

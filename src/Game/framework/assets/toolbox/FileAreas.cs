@@ -6,6 +6,8 @@ namespace GlintDash.Framework;
 /// </summary>
 public static class FileAreas
 {
+    public static bool Accepts(string relativePath) => InAssets(relativePath) is not null;
+
     /// <summary>The full path, or null when the name is refused.</summary>
     public static string? InAssets(string relativePath) => Resolve(World.Current.Platform.AssetFolder, relativePath);
 

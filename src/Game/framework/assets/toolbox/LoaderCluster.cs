@@ -41,8 +41,13 @@ public sealed class LoaderCluster
     /// <summary>Whether it is being downloaded now, as against waiting for its turn.</summary>
     public bool IsLoading(string url) => _lstLoader.Exists(loader => loader.Url == url);
 
-    private static Dictionary<string, string>? HeadersFor(string url) =>
-        _calleeRequireHeaders?.Invoke(url) == true ? _calleeUrl2Headers?.Invoke(url) : null;
+    /// <summary>An address that cannot be signed is logged and goes out bare, so its callers are answered.</summary>
+    private static Dictionary<string, string>? HeadersFor(string url)
+    {
+        Dictionary<string, string>? headers = null;
+        Log.Guard(() => headers = _calleeRequireHeaders?.Invoke(url) == true ? _calleeUrl2Headers?.Invoke(url) : null);
+        return headers;
+    }
 
     private void Enqueue(string url, Delegate callee, int place)
     {
