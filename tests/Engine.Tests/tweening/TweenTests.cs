@@ -34,6 +34,17 @@ public sealed class TweenTests : WorldTest
     }
 
     [Fact]
+    public void A_path_is_followed_at_an_even_speed_round_its_corners()
+    {
+        Transform moved = new SceneObject("Moved").Transform;
+        moved.MoveAlong([Vector3.Zero, new(1, 0, 0), new(1, 0, 0), new(1, 0, 3)], 1).Eased(Ease.Linear);
+        Run(0.5f);
+        Assert.InRange(Vector3.Distance(new Vector3(1, 0, 1), moved.Position), 0, 0.1f);
+        Run(1);
+        Assert.InRange(Vector3.Distance(new Vector3(1, 0, 3), moved.Position), 0, 0.001f);
+    }
+
+    [Fact]
     public void Only_real_time_tweens_run_while_game_time_stands()
     {
         float game = 0;
