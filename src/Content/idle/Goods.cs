@@ -44,7 +44,7 @@ internal static class Goods
 
     public static Texture Picture(this ProductSO kind) => Pictures.TryGetValue(kind.type, out Texture? picture)
         ? picture
-        : Pictures[kind.type] = new Portrait(128).Of(() => GoodsModel.Of(kind.type));
+        : Pictures[kind.type] = new Portrait(128).Of(() => GoodsModel.Of(kind.type, GoodsModel.ManySides));
 
     public static List<ProductType> Types(this IEnumerable<ProductSO> kinds) => [.. kinds.Select(kind => kind.type)];
 

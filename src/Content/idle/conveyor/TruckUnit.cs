@@ -12,7 +12,7 @@ internal static class TruckUnit
         Storage store = dock.Store(dock.Tray(ConveyorPlan.Dock, Palette.Wood, layers: 4), Goods.OfTheBelts);
         dock.DropZone(ConveyorPlan.TruckDrop, dock, Goods.OfTheBelts);
         SceneObject sign = dock.At("Load", ConveyorPlan.Dock).Sign(2.7f, z: 0.6f);
-        sign.Picture(KitPictures.Icon("truck"), -0.75f, 0, 0.7f);
+        sign.Picture(KitPictures.Icon("truck"), -0.85f, 0, 0.7f);
 
         Transform takings = dock.At("Takings", ConveyorPlan.Truck.Centre + new Vector3(-3.2f, 3.2f, -0.6f)).Transform;
         takings.LocalScale = new Vector3(TakingsScale);

@@ -3,7 +3,7 @@ namespace GlintDash.Content.Idle;
 /// <summary>The machine that swallows genes: a big face with a hopper for a mouth, and a glass tank that shows its stock.</summary>
 internal static class GeneMachineModel
 {
-    public const float SignHeight = 3.9f;
+    public const float SignHeight = 5.1f;
 
     public static readonly Vector3 Mouth = new(0, 0.2f, -1.1f);
 

@@ -3,14 +3,14 @@ namespace GlintDash.Content.Idle;
 /// <summary>What the ad pickups look like: a chest of coins, a heap of genes, a winged shoe and a stopwatch.</summary>
 internal static class GiftModel
 {
-    public static Shape Of(AdGainType type) => type switch
+    public static Shape Of(AdGainType type, int sides = GoodsModel.FewSides) => type switch
     {
         AdGainType.AddMoney => Shapes.Box(1, 0.55f, 0.7f, 0.08f).StandOn().Paint(Palette.Wood)
             + Shapes.Box(0.14f, 0.57f, 0.74f, 0).StandOn().Move(0.32f, 0, 0).Mirrored().Paint(Palette.Gold)
             + Shapes.Box(1, 0.6f, 0.2f, 0.08f).Turn(-18, 0, 0).Move(0, 0.82f, -0.42f).Paint(Palette.Bark)
             + MoneyModel.Coins().Scale(0.8f).Move(0.22f, 0.52f, 0).Mirrored() + MoneyModel.Coins().Scale(0.8f).Turn(25, 0, 0).Move(0, 0.7f, 0),
-        AdGainType.AddGene => (GoodsModel.Of(ProductType.PRO_GENE).Move(0, 0, 0.26f).Around(3)
-            + GoodsModel.Of(ProductType.PRO_GENE).Move(0, Goods.Layer, 0)).Scale(1.25f),
+        AdGainType.AddGene => (GoodsModel.Of(ProductType.PRO_GENE, sides).Move(0, 0, 0.26f).Around(3)
+            + GoodsModel.Of(ProductType.PRO_GENE, sides).Move(0, Goods.Layer, 0)).Scale(1.25f),
         AdGainType.BuffMoveSpeed => (Shapes.Box(0.46f, 0.14f, 1.1f, 0.06f).StandOn().Paint(Palette.White)
             + (Shapes.Dome(0.22f, 0.34f, 0.5f, 14).Move(0, 0.12f, 0.04f) + Shapes.Cylinder(0.21f, 0.55f, 0.05f, 14).StandOn(0.12f).Move(0, 0, -0.3f)).Paint(Palette.Red)
             + Shapes.Many(3, i => Shapes.Ellipsoid(0.04f, 0.1f, 0.3f - 0.05f * i, 6).Move(0, 0, -0.24f).Turn(55 - 24 * i, -18, 0))

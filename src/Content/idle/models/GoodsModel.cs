@@ -5,6 +5,12 @@ namespace GlintDash.Content.Idle;
 /// <summary>The goods, each with a hue and a shape of its own. They stand on their origin and stack a layer high.</summary>
 internal static class GoodsModel
 {
+    /// <summary>Enough for a piece among hundreds on the floor.</summary>
+    public const int FewSides = 8;
+
+    /// <summary>For a picture, in which the corners would show.</summary>
+    public const int ManySides = 24;
+
     public static Color ColorOf(ProductType type) => type switch
     {
         PRO_GENE => Palette.Pink,
@@ -18,7 +24,7 @@ internal static class GoodsModel
         _ => Palette.White,
     };
 
-    public static Shape Of(ProductType type)
+    public static Shape Of(ProductType type, int sides = FewSides)
     {
         Color hue = ColorOf(type);
         return type switch
@@ -27,7 +33,7 @@ internal static class GoodsModel
                 + Turned(Palette.White, (0.225f, 0.14f), (0.225f, 0.2f)) + Turned(Palette.Cyan, (0.13f, 0.34f), (0.12f, 0.42f), (0, 0.42f)),
             PRO_BOX => Shapes.Box(0.46f, 0.4f, 0.46f, 0.05f).StandOn().Paint(hue.Lighter(0.15f))
                 + Shapes.Box(0.12f, 0.41f, 0.47f, 0).StandOn().Paint(Palette.Cream),
-            PRO_BURET => Shapes.Sphere(0.23f, 8).StandOn().Paint(hue, Palette.Cyan) + Turned(Palette.White, (0.24f, 0.19f), (0.24f, 0.27f)),
+            PRO_BURET => Shapes.Sphere(0.23f, sides).StandOn().Paint(hue, Palette.Cyan) + Turned(Palette.White, (0.24f, 0.19f), (0.24f, 0.27f)),
             PRO_JUICE => Turned(hue, (0.17f, 0), (0.22f, 0.08f), (0.2f, 0.22f), (0.08f, 0.32f))
                 + Turned(Palette.White, (0.225f, 0.1f), (0.215f, 0.18f)) + Turned(Palette.Gold, (0.1f, 0.31f), (0.1f, 0.42f), (0, 0.42f)),
             PRO_CYAN => Shapes.Torus(0.16f, 0.09f, 8, 5).StandOn().Paint(hue),
@@ -38,14 +44,14 @@ internal static class GoodsModel
             _ => Turned(hue, (0.18f, 0), (0.23f, 0.07f), (0.23f, 0.3f), (0.15f, 0.4f)) + Lid(0.15f, 0.4f, Palette.Lilac)
                 + Turned(Palette.Slate, (0.235f, 0.15f), (0.235f, 0.22f)),
         };
+
+        Shape Turned(Color color, params (float Radius, float Height)[] profile) =>
+            Shapes.Lathe(Outline.Of(profile), sides).Paint(color);
+
+        Shape Lid(float radius, float height, Color color) => Shapes.Disc(radius, sides).Move(0, height, 0).Paint(color);
+
+        Shape Cork() => Turned(Palette.Cream, (0.08f, 0.29f), (0.1f, 0.41f), (0, 0.41f));
     }
-
-    private static Shape Turned(Color color, params (float Radius, float Height)[] profile) =>
-        Shapes.Lathe(Outline.Of(profile), 8).Paint(color);
-
-    private static Shape Lid(float radius, float height, Color color) => Shapes.Disc(radius, 8).Move(0, height, 0).Paint(color);
-
-    private static Shape Cork() => Turned(Palette.Cream, (0.08f, 0.29f), (0.1f, 0.41f), (0, 0.41f));
 }
 
 /// <summary>The pieces of a pile of money.</summary>

@@ -88,7 +88,8 @@ internal static class LaboratoryModel
         Shape shelf = Shapes.Box(1.9f, 0.1f, 0.44f, 0).Move(0, -0.4f, -0.1f).Paint(Palette.Wood)
             + Shapes.Many(3, i => Machinery.Flask(liquids[i]).Scale(0.55f).Move(0.6f * (i - 1), -0.35f, -0.14f));
         return Shapes.Many(bays, i => (Shapes.Box(bay, WallHeight, WallThickness, 0).StandOn().Paint(scheme.Wall)
-            + Shapes.Box(bay + 0.02f, 0.2f, WallThickness + 0.2f, 0).StandOn(WallHeight).Paint(Palette.White)
+            + Shapes.Box(bay + 0.02f, 0.2f, WallThickness + 0.2f, 0).StandOn(WallHeight)
+                .Paint(scheme.Wall.Lighter(i % 2 == 0 ? 0.62f : 0.45f))
             + Shapes.Cylinder(0.12f, bay, 0, 6).Turn(0, 0, 90).Move(0, 0.45f, -0.36f).Paint(Palette.Orange)
             + Shapes.Cylinder(0.18f, 0.2f, 0, 6).Turn(0, 0, 90).Move(bay / 2 - 0.1f, 0.45f, -0.36f).Paint(Palette.White)
             + (i % 3 == 1 ? shelf : window).Move(0, 1.5f, -WallThickness / 2)).Move((i + 0.5f) * bay - length / 2, 0, 0));

@@ -13,7 +13,9 @@ internal static class DoctorUnit
     {
         var body = new SceneObject("Doctor") { Tag = IdleLayers.DoctorTag };
         body.Transform.SetPose(YardPlan.DoctorStart, Quaternion.FromAngles(0, 180, 0));
-        SceneObject stack = body.Child("Stack", new Vector3(0, 0, 0.85f));
+        
+        // Turned about, so that the row in his hands fills first.
+        SceneObject stack = body.Child("Stack", new Vector3(0, 0, 0.82f), Vector3.Up * 180);
         Storage storage = stack.Store(stack.Slots(StackSide, StackSide, StackLayers, height: 0.8f), Goods.Carried);
         storage._isRearrange = true;
 

@@ -35,7 +35,7 @@ internal static class Pickups
         titleText = title,
         tipsText = minutes,
         itemImgURL = $"ui://Kit/{itemIcon}",
-        iconImg = new Portrait(256).Of(() => GiftModel.Of(type)),
+        iconImg = new Portrait(256).Of(() => GiftModel.Of(type, GoodsModel.ManySides)),
     };
 
     private static void Furnish(SceneObject pickup, AdGainSO gift)

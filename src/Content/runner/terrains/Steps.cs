@@ -46,7 +46,12 @@ internal static class Steps
         (Shapes.Box(Road.Width + 0.6f, 1.6f, Tread + 0.1f, 0.12f).Move(0, -0.8f, 0)
                 .Paint((_, normal) => normal.Y > 0.5f ? tread.Lighter(step % 2 * 0.45f) : riser)
             + Shapes.Box(1.6f, 2, Tread + 0.1f, 0.2f).Paint(Palette.Cream).Move(5.05f, -0.65f, 0).Mirrored())
-        .Move(0, (step + 0.5f) * Riser, (step + 0.5f) * Tread));
+        .Move(0, (step + 0.5f) * Riser, (step + 0.5f) * Tread))
+        + TopRiser().Paint(riser);
+
+    /// <summary>The last tread lies half a step below the road, and the sea would show between them.</summary>
+    private static Shape TopRiser() =>
+        Shapes.Box(Road.Width + 1.2f, 1, 0.3f, 0).Move(0, Count * Riser - 0.51f, Length + 0.14f);
 
     private static Shape Carrot() =>
         Shapes.Tube([new(0, 0.2f, 0, 0.18f), new(0, 1.1f, 0, 0.4f), new(0, 1.7f, 0, 0.46f)], 8, 1).Paint(Palette.Orange)
