@@ -74,5 +74,5 @@ internal static class Pads
 internal sealed record Pad(SceneObject Holder, ProgressBarSetting Progress, TriggerTimingCallback Trigger, SpriteRenderer Icon)
 {
     /// <summary>A line of text on the floor just south of the pad, which comes and goes with it.</summary>
-    public TextRenderer Caption() => Progress.tipText = Icon.Transform.Parent!.Object.Text(0, -1.2f, 0.34f, maxWidth: 2.2f);
+    public TextRenderer Caption() => Progress.tipText = Icon.Transform.Parent!.Object.Text(0, -1.28f, 0.48f, maxWidth: 2.6f);
 }

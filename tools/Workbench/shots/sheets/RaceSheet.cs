@@ -31,6 +31,9 @@ internal sealed class RaceSheet : Sheet
         RunTo(last, "Finish", along: -6);
         studio.Snap("race_finish");
 
+        RunTo(Begin(studio, level: 4, Steering.GoodDoors), "Steps", along: 13);
+        studio.Snap("race_top_of_the_steps");
+
         Racer forking = Begin(studio, level: 19, Steering.GoodDoors);
         RunTo(forking, "Downstairs", along: 4);
         studio.Snap("race_downstairs");

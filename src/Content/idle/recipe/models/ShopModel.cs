@@ -21,6 +21,7 @@ internal static class ShopModel
         return Rug(shop, 0.005f, Palette.Pink.Lighter(0.68f)) + Rug(chain, 0.005f, Palette.Steel.Lighter(0.35f))
             + Rug(carpet, 0.012f, Palette.Gold) + Rug(carpet, 0.018f, Palette.Red.Lighter(0.15f), inset: 0.14f)
             + Rug(bay, 0.01f, Palette.Teal.Lighter(0.3f)) + Rug(bay, 0.016f, Palette.Mint, inset: 0.1f)
+            + Bolt().Move(bay.X, 0.022f, bay.Z).Paint(Palette.Teal.Lighter(0.3f))
             + Shapes.Group(RecipePlan.Desks.SelectMany(desk => Enumerable.Range(0, 3).Select(place =>
                 Shapes.Disc(0.42f, 12).Move(desk.QueuePlace(place) + Vector3.Up * 0.02f).Paint(Palette.White))));
     }
@@ -50,6 +51,10 @@ internal static class ShopModel
     private static Shape Rug(Plot plot, float height, Color color, float inset = 0) =>
         FurnitureModel.Patch(plot.Width - 2 * inset, plot.Depth - 2 * inset, height, 0.4f).Move(plot.Centre)
             .Paint(color);
+
+    /// <summary>Marks the bay as the place where the van charges.</summary>
+    private static Shape Bolt() => Shapes.Flat(Outline.Of(
+        (0.2f, 0.75f), (-0.42f, -0.12f), (-0.04f, -0.12f), (-0.2f, -0.75f), (0.42f, 0.14f), (0.04f, 0.14f))).Turn(90, 0, 0);
 
     /// <summary>Brass posts with rope between them, running north from the origin.</summary>
     private static Shape Ropes(float length)
