@@ -10,6 +10,18 @@ namespace GlintDash.Tests;
 public sealed class RunEndTests
 {
     [Theory]
+    [InlineData(WindowId.IDLE_SETTINGS)]
+    [InlineData(WindowId.HAT)]
+    public void AWindowOpenedOnTheFinishLineDoesNotFreezeTheReward(WindowId window) => Fresh.Run(game =>
+    {
+        game.StartAtRun(1);
+        WindowManager.Open(window);
+        Message.Send(MsgType.FRANK_FINAL);
+        game.Tap(Shown<UIMorvidSettleFrame>().btnReward);
+        game.AwaitScene(SceneName.Idle);
+    });
+
+    [Theory]
     [InlineData(5, MergePartName.Elephant_Head)]
     [InlineData(9, MergePartName.Rabbit_Legs)]
     public void AFreeSkinNeedsNoVideoAndCannotBeDeclined(int run, MergePartName part) => Fresh.Run(game =>
