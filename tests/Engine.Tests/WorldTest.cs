@@ -22,7 +22,6 @@ public abstract class WorldTest : IDisposable
     {
         World.Dispose();
         Log.Written -= Record;
-        GC.SuppressFinalize(this);
         Assert.Empty(_errors);
     }
 

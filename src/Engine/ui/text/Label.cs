@@ -53,7 +53,6 @@ public class Label : Widget
     {
         _picture.Release();
         base.Dispose();
-        GC.SuppressFinalize(this);
     }
 
     internal void SetLayoutText(string text)

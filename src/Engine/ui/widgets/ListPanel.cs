@@ -93,7 +93,6 @@ public class ListPanel : ScrollPanel
         base.Dispose();
         _pool.ForEach(item => item.Dispose());
         _pool.Clear();
-        GC.SuppressFinalize(this);
     }
 
     private protected override void OnTouch(TouchPhase phase, Touch touch)

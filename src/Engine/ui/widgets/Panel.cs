@@ -114,8 +114,6 @@ public class Panel : Widget
         {
             child.Dispose();
         }
-
-        GC.SuppressFinalize(this);
     }
 
     internal void Collect(List<Widget> all)

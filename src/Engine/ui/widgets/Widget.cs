@@ -183,7 +183,6 @@ public abstract class Widget : IDisposable, IDestroyable
         RemoveFromParent();
         Disposed?.Invoke();
         Disposed = null;
-        GC.SuppressFinalize(this);
     }
 
     public override string ToString() => Parent is null or UIRoot ? Name : $"{Parent}/{Name}";

@@ -20,9 +20,5 @@ public class ModelBase : IDisposable
 
     public void ClearAllEventListener() => _list.Clear();
 
-    public virtual void Dispose()
-    {
-        ClearAllEventListener();
-        GC.SuppressFinalize(this);
-    }
+    public virtual void Dispose() => ClearAllEventListener();
 }

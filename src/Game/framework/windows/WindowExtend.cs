@@ -80,7 +80,6 @@ public class WindowExtend : Window
         onOpened = null;
         onClosed = null;
         base.Dispose();
-        GC.SuppressFinalize(this);
     }
 
     protected override void OnInit()

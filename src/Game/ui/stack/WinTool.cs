@@ -37,11 +37,11 @@ public static class WinTool
         Register("Idle", typeof(IdleBinder),
             Row<UIPlaceFrame, PlaceWindow>(WindowId.IDLE_MAIN),
             Row<UIMorvidSettleFrame, MorvidSettleWindow>(WindowId.IDLE_SETTLE),
+            Row<UILoadingFrame, LoadingWindow>(WindowId.IDLE_LOADING),
             Row<UIOfflineRewardFrame, OffLineWindow>(WindowId.IDLE_OFFLINE),
             Row<UISettingsFrame, SettingsWindow>(WindowId.IDLE_SETTINGS),
             Row<UICheatFrame, CheatWindow>(WindowId.IDLE_CHEAT),
-            Row<UIPopupFrame, PopupWindow>(WindowId.IDLE_POPUP),
-            Row<UILoadingFrame, LoadingWindow>(WindowId.IDLE_LOADING));
+            Row<UIPopupFrame, PopupWindow>(WindowId.IDLE_POPUP));
     }
 
     /// <summary>Shows a rich-text toast.</summary>
