@@ -3,7 +3,6 @@ global using GlintDash.Engine.Animation;
 global using GlintDash.Engine.Modelling;
 global using GlintDash.Engine.Particles;
 global using GlintDash.Engine.Physics;
-global using GlintDash.Engine.Pooling;
 global using GlintDash.Engine.Rendering;
 global using GlintDash.Engine.Storage;
 global using GlintDash.Engine.Tweening;

@@ -1,4 +1,3 @@
-using GlintDash.Engine.Particles;
 using GlintDash.UI;
 using GlintDash.UI.Preload;
 

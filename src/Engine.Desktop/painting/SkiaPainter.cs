@@ -1,4 +1,3 @@
-using GlintDash.Engine.Rendering;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 using Svg.Skia;

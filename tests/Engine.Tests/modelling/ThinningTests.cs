@@ -1,5 +1,4 @@
 using GlintDash.Engine.Modelling;
-using GlintDash.Engine.Rendering;
 
 namespace GlintDash.Tests;
 

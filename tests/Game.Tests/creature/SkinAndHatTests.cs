@@ -1,4 +1,3 @@
-using GlintDash.Engine.Storage;
 using static GlintDash.Creature.MergePartName;
 
 namespace GlintDash.Tests;

@@ -1,5 +1,3 @@
-using GlintDash.Factory;
-
 namespace GlintDash.Tests;
 
 public sealed class LaunchZoneTests

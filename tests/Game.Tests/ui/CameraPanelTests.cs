@@ -1,4 +1,3 @@
-using GlintDash.Runner;
 using GlintDash.UI.Utils;
 
 namespace GlintDash.Tests;

@@ -1,5 +1,4 @@
 using GlintDash.Content.Idle;
-using GlintDash.Factory;
 using GlintDash.IdleEconomy;
 
 namespace GlintDash.Workbench;

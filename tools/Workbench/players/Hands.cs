@@ -1,5 +1,4 @@
 using GlintDash.Engine.Navigation;
-using GlintDash.IdleEconomy;
 
 namespace GlintDash.Workbench;
 

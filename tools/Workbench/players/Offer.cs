@@ -1,4 +1,3 @@
-using GlintDash.Factory;
 using GlintDash.IdleEconomy;
 using GlintDash.UI.Idle;
 

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace GlintDash.Framework;
 
 /// <summary>The slot operations of <see cref="HandyTools"/> as members of a list, and two tests of size.</summary>

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using GlintDash.Factory;
 
 namespace GlintDash.Framework;

@@ -1,5 +1,3 @@
-using GlintDash.Engine.Cameras;
-
 namespace GlintDash.Runner;
 
 /// <summary>Shakes the camera through the impulse source on its object.</summary>

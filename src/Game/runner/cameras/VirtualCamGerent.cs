@@ -1,5 +1,3 @@
-using GlintDash.Engine.Cameras;
-
 namespace GlintDash.Runner;
 
 /// <summary>Cuts between the race's virtual cameras, of which one at a time is switched on.</summary>

@@ -1,5 +1,3 @@
-using GlintDash.Engine.Cameras;
-
 namespace GlintDash.Runner;
 
 /// <summary>Passes to another camera as the player runs by.</summary>

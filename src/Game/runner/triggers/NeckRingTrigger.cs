@@ -1,5 +1,3 @@
-using GlintDash.Engine.Cameras;
-
 namespace GlintDash.Runner;
 
 /// <summary>Hangs a runner by the neck in a ring that carries it to the far side.</summary>

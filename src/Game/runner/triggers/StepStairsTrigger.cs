@@ -1,5 +1,3 @@
-using GlintDash.Engine.Cameras;
-
 namespace GlintDash.Runner;
 
 /// <summary>Passes to the camera of a flight of stairs. Another trigger must switch back.</summary>

@@ -81,6 +81,7 @@ public sealed class SettleWindow : WindowExtend
     private void Present(MergePartName part)
     {
         FrankSkinModel.partPlayIgnore = part;
+        CLog.Log(part.ToString());
         SharedMorvidingDissolver.useDiss = true;
         _uiPanel.comFrank.Init();
         _uiPanel.comFrank.Visible = false;

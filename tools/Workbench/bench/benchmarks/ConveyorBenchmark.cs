@@ -1,4 +1,3 @@
-using GlintDash.Content.Idle;
 using GlintDash.Factory;
 
 namespace GlintDash.Workbench;

@@ -1,5 +1,4 @@
 using GlintDash.Services;
-using GlintDash.UI;
 using GlintDash.UI.RateUs;
 
 namespace GlintDash.Workbench;

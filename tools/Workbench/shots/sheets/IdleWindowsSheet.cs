@@ -1,6 +1,5 @@
 using GlintDash.Content.Idle;
 using GlintDash.Services;
-using GlintDash.UI;
 using GlintDash.UI.Idle;
 
 namespace GlintDash.Workbench;

@@ -1,5 +1,3 @@
-using GlintDash.Engine.UI;
-
 namespace GlintDash.Workbench;
 
 /// <summary>The kit's items in use, all of its art, and its type in every script.</summary>
