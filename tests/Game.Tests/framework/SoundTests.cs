@@ -7,6 +7,8 @@ public sealed class SoundTests
     {
         SoundCache.Init();
         game.RunUntil(() => SoundCache.pay != null && SoundCache.bg != null);
+        // Waits for the samples: until they are made the music is silent, muted or not.
+        Assert.NotEmpty(SoundCache.bg!.Samples);
         List<AudioClip> started = [];
         Mixer.Current.Started += started.Add;
 
