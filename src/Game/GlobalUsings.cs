@@ -1,4 +1,6 @@
+global using System.Diagnostics.CodeAnalysis;
 global using GlintDash.Creature;
+global using GlintDash.Engine;
 global using GlintDash.Engine.Animation;
 global using GlintDash.Engine.Audio;
 global using GlintDash.Engine.Cameras;
@@ -10,11 +12,9 @@ global using GlintDash.Engine.Rendering;
 global using GlintDash.Engine.Storage;
 global using GlintDash.Engine.Tweening;
 global using GlintDash.Engine.UI;
-global using GlintDash.Engine;
 global using GlintDash.Factory;
 global using GlintDash.Framework;
 global using GlintDash.IdleEconomy;
 global using GlintDash.Runner;
 global using GlintDash.Services;
 global using GlintDash.UI;
-global using System.Diagnostics.CodeAnalysis;

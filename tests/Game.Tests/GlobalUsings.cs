@@ -1,4 +1,5 @@
 global using GlintDash.Creature;
+global using GlintDash.Engine;
 global using GlintDash.Engine.Animation;
 global using GlintDash.Engine.Audio;
 global using GlintDash.Engine.Modelling;
@@ -8,7 +9,6 @@ global using GlintDash.Engine.Rendering;
 global using GlintDash.Engine.Storage;
 global using GlintDash.Engine.Tweening;
 global using GlintDash.Engine.UI;
-global using GlintDash.Engine;
 global using GlintDash.Factory;
 global using GlintDash.Framework;
 global using GlintDash.IdleEconomy;

@@ -58,7 +58,7 @@ internal sealed class ShadowWindow(int resolution)
         for (int i = 0; i < corners.Length; i++)
         {
             float depth = (i & 4) == 0 ? camera.Near : Math.Min(distance, camera.Far);
-            var offset = new Vector2(((i & 1) - 0.5f) * aspect, (i >> 1 & 1) - 0.5f) * camera.HeightAt(depth);
+            Vector2 offset = new Vector2(((i & 1) - 0.5f) * aspect, (i >> 1 & 1) - 0.5f) * camera.HeightAt(depth);
             corners[i] = camera.Transform.Position + camera.Transform.Rotation * new Vector3(offset, depth);
         }
 

@@ -53,7 +53,7 @@ public sealed class Atlas
         Vector2 texel = new(SmallestTile / 2);
         if (chart is not null)
         {
-            var (x, y, width, height) = _tiles[chart];
+            (int x, int y, int width, int height) = _tiles[chart];
             texel = new Vector2(x + Margin + uv.X * (width - 2 * Margin), y + Margin + uv.Y * (height - 2 * Margin));
         }
 
@@ -66,7 +66,7 @@ public sealed class Atlas
         Array.Fill(bitmap.Pixels, Color.White.Packed);
         Parallel.ForEach(_tiles, entry =>
         {
-            var (x, y, width, height) = entry.Value;
+            (int x, int y, int width, int height) = entry.Value;
             Color[] texels = entry.Key.Paint(variant, width, height, Margin);
             for (int i = 0; i < texels.Length; i++)
             {

@@ -11,7 +11,7 @@ internal sealed record Patch(Vertex[] Vertices, int[] Indices, Chart? Chart = nu
         var vertices = new Vertex[rows * columns];
         for (int i = 0; i < vertices.Length; i++)
         {
-            var (position, normal) = pointAt(i / columns, i % columns);
+            (Vector3 position, Vector3 normal) = pointAt(i / columns, i % columns);
             vertices[i] = new Vertex(position, Geometry.Unit(normal), default);
         }
 

@@ -88,7 +88,7 @@ public sealed class Shape
         float radius = 1 / float.DegreesToRadians(degreesPerUnit);
         return degreesPerUnit == 0 ? this : Warp(p =>
         {
-            var (sin, cos) = MathF.SinCos(p.Y / radius);
+            (float sin, float cos) = MathF.SinCos(p.Y / radius);
             return new Vector3(p.X, (radius - p.Z) * sin, radius - ((radius - p.Z) * cos));
         });
     }

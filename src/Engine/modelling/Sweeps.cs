@@ -27,7 +27,7 @@ internal static class Sweeps
 
     public static Patch Along(Outline profile, IReadOnlyList<Vector3> path)
     {
-        var section = new Outline(profile.Points.Reverse()).WithNormals();
+        List<(Vector2 Point, Vector2 Normal)> section = new Outline(profile.Points.Reverse()).WithNormals();
         section.Reverse();
         return Patch.Grid(path.Count, section.Count, (row, column) =>
         {
@@ -36,7 +36,7 @@ internal static class Sweeps
                 ? Vector3.UnitX
                 : Geometry.Unit(Vector3.Cross(Vector3.UnitY, forward));
             Vector3 up = Vector3.Cross(forward, right);
-            var (point, normal) = section[column];
+            (Vector2 point, Vector2 normal) = section[column];
             return (path[row] + (right * point.X) + (up * point.Y), (right * normal.X) + (up * normal.Y));
         });
     }
@@ -45,10 +45,10 @@ internal static class Sweeps
     {
         var inset = new Outline(outline.Points.Select((point, i) => point - (bevel * outline.MitreAt(i))));
         var insetOf = outline.Points.Zip(inset.Points).DistinctBy(pair => pair.First).ToDictionary();
-        var edge = outline.Closed().WithNormals();
+        List<(Vector2 Point, Vector2 Normal)> edge = outline.Closed().WithNormals();
         Patch wall = Patch.Grid(4, edge.Count, (row, column) =>
         {
-            var (point, normal) = edge[column];
+            (Vector2 point, Vector2 normal) = edge[column];
             float facing = row < 2 ? -1 : 1;
             return row is 0 or 3
                 ? (new Vector3(insetOf[point], facing * halfDepth), new Vector3(0, 0, facing))

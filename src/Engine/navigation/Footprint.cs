@@ -6,7 +6,7 @@ public readonly record struct Footprint(Vector2 Min, Vector2 Max)
     public static Footprint Around(Vector3 centre, float width, float depth)
     {
         var middle = new Vector2(centre.X, centre.Z);
-        var half = new Vector2(width, depth) / 2;
+        Vector2 half = new Vector2(width, depth) / 2;
         return new Footprint(middle - half, middle + half);
     }
 

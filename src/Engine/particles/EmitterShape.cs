@@ -36,7 +36,7 @@ public sealed class EmitterShape
     /// <summary>From within a box, upward.</summary>
     public static EmitterShape Box(float width, float height, float depth) => new(dice =>
     {
-        var spot = new Vector3(dice.Next(), dice.Next(), dice.Next()) - new Vector3(0.5f);
+        Vector3 spot = new Vector3(dice.Next(), dice.Next(), dice.Next()) - new Vector3(0.5f);
         return new Ray(spot * new Vector3(width, height, depth), Vector3.UnitY);
     });
 

@@ -80,7 +80,7 @@ internal sealed class RunningGame : IDisposable
     public void WaitUntilShows(string expectation, Func<SKBitmap, bool> isShown) =>
         Patience.Until($"the window shows {expectation}", () =>
         {
-            using var picture = Screenshot();
+            using SKBitmap picture = Screenshot();
             return isShown(picture);
         });
 

@@ -53,7 +53,7 @@ public sealed class ShapeTests
 
         float Share(float x, string bone)
         {
-            var (first, second, share) = mesh.Skin[Array.FindIndex(mesh.Positions, p => p.X == x)];
+            (byte first, byte second, float share) = mesh.Skin[Array.FindIndex(mesh.Positions, p => p.X == x)];
             return (first == arms.IndexOf(bone) ? 1 - share : 0) + (second == arms.IndexOf(bone) ? share : 0);
         }
     }

@@ -88,7 +88,7 @@ public sealed class CreatureRigTests
     [Fact]
     public void TheShowcaseTurnsPutsThePartOnAndThenDancesFacingFrontUnlessItShowsTheFin() => Fresh.Run(game =>
     {
-        foreach (var (part, yaw) in new[] { (Eagle_Wings, 0), (Shark_Fin, 115) })
+        foreach ((MergePartName part, int yaw) in new[] { (Eagle_Wings, 0), (Shark_Fin, 115) })
         {
             PuppetFrankCombiner body = game.Creature(CreatureTemplates.Showcase);
             FrankPartShow show = body.Object.GetInParents<FrankPartShow>()!;

@@ -60,7 +60,7 @@ public sealed class RaceFlowTests
         VirtualCamera cliff = RaceCameras.InScene(RaceCameras.Cliff)!;
         BlendRule rule = cameras.brain!.Blends!.Find(RaceCameras.Run.Name, RaceCameras.Cliff.Name)!;
         rule.Seconds = 5;
-        var cut = RaceRig.Place(
+        CameraCutTrigger cut = RaceRig.Place(
             new CameraCutTrigger { buffZoom = new ZoomBuff { multi = pace }, _changeCamera = cliff, _terminalDistance = 20 });
 
         cut.OnCaptured(rig.Rival);

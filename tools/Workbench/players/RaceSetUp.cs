@@ -8,7 +8,7 @@ internal static class RaceSetUp
     public static void Enter(int level)
     {
         IdleInfoManager progress = IdleInfoManager.Inst;
-        foreach (var unlock in PartUnlocks.InOrder)
+        foreach (PartUnlock unlock in PartUnlocks.InOrder)
         {
             PartInfo part = progress.GetPartInfo(unlock.Part);
             part.isUnlock |= unlock.StartLevel <= level;

@@ -28,7 +28,7 @@ internal static class HumanBody
 
     private static float Star(Vector2 point, float radius)
     {
-        var (sin, cos) = MathF.SinCos(FromLine(MathF.Atan2(point.X, point.Y), MathF.Tau / 5));
+        (float sin, float cos) = MathF.SinCos(FromLine(MathF.Atan2(point.X, point.Y), MathF.Tau / 5));
         return point.Length() * (0.45f * cos + 0.89f * sin) - 0.45f * radius;
     }
 }

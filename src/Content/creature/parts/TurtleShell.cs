@@ -47,7 +47,7 @@ internal static class TurtleShell
     private static Pattern Plated(Color seam, Func<int, Color> colorOf) => (p, _) =>
     {
         // Spread by the way over the dome, so that the plates at the edge are not stretched.
-        var point = new Vector2(p.X, p.Z) * (1 + (0.27f - p.Y) * 1.5f);
+        Vector2 point = new Vector2(p.X, p.Z) * (1 + (0.27f - p.Y) * 1.5f);
         int nearest = 0;
         float first = float.MaxValue, second = float.MaxValue;
         for (int plate = 0; plate < Plates.Length; plate++)

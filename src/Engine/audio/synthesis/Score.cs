@@ -58,7 +58,7 @@ public sealed class Score(float duration)
         foreach (var alike in _notes.GroupBy(note => (note.Instrument, note.Pitch, note.Length)))
         {
             float[] sound = alike.Key.Instrument.Render(alike.Key.Pitch, alike.Key.Length, dice);
-            foreach (var note in alike)
+            foreach ((Instrument Instrument, float Pitch, float Start, float Length, float Level) note in alike)
             {
                 Add(sound, samples, note.Start, note.Level);
             }

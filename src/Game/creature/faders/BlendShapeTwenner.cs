@@ -7,7 +7,7 @@ public sealed class BlendShapeTwenner(SkinnedMeshRenderer render, BlendShapeFact
 
     public void Play(bool show)
     {
-        var (from, to, delay) = show
+        (float from, float to, float delay) = show
             ? (factor.range.Y, factor.range.X, factor.delays.X)
             : (factor.range.X, factor.range.Y, factor.delays.Y);
         Stop();

@@ -67,7 +67,7 @@ public class DynamicDissolver : IPartFader
     {
         _render.Material = _mat2Dissolver;
         _tlDissolver.Stop();
-        var (from, to) = revert ? (1, PartFaderUtils.FaintAlpha) : (PartFaderUtils.FaintAlpha, 1f);
+        (float from, float to) = revert ? (1, PartFaderUtils.FaintAlpha) : (PartFaderUtils.FaintAlpha, 1f);
         _tlDissolver = Tween.Value(this, from, to, _duration, static (fader, alpha) => fader.UpdateAlpha(alpha))
             .Eased(_ease)
             .WhenDone(this, static fader => fader._render.Material = fader._matSharedBase);

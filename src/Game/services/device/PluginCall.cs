@@ -5,7 +5,7 @@ internal static class PluginCall
 {
     public static T Ask<T>(Func<IDevicePlugins, T> question, T fallback)
     {
-        var answer = fallback;
+        T? answer = fallback;
         Try(plugins => answer = question(plugins));
         return answer;
     }

@@ -50,7 +50,7 @@ public sealed class ThirdSDK
             return;
         }
 
-        foreach (var wrapper in AnalyticsWrappers)
+        foreach (VendorWrapper wrapper in AnalyticsWrappers)
         {
             wrapper.SendAnalyticsEvent(eventName, dicParam);
         }

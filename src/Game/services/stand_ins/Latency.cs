@@ -29,7 +29,7 @@ internal sealed class Latency
 
     private void DeliverDue()
     {
-        while (_waiting.TryPeek(out var next) && next.Due <= Clock.RealTime)
+        while (_waiting.TryPeek(out (float Due, Action Answer) next) && next.Due <= Clock.RealTime)
         {
             Log.Guard(_waiting.Dequeue().Answer);
         }

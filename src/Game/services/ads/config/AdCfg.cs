@@ -36,7 +36,7 @@ public sealed class AdCfg
     {
         try
         {
-            var cfg = JsonSerializer.Deserialize<AdCfg>(json ?? "", Format);
+            AdCfg? cfg = JsonSerializer.Deserialize<AdCfg>(json ?? "", Format);
             return cfg is { HasEmptyEntry: false } ? cfg : throw new JsonException("An entry is null.");
         }
         catch (JsonException failure)

@@ -8,7 +8,7 @@ public static class ADCenter
 
     public static void DeployAd(AdCfg cfg)
     {
-        var units = WithoutDuplicates(cfg.units, unit => unit.code);
+        AdUnitRawData[] units = WithoutDuplicates(cfg.units, unit => unit.code);
         _dictUnitInfo = units.ToDictionary(unit => unit.code);
         _dictUnitSubscribe.Clear();
         ADUnitBase.BuildUnits(units);
@@ -32,7 +32,7 @@ public static class ADCenter
     {
         // The queue goes first: closing a banner in mid-load frees a place, which another banner must not take.
         AdReqCenter.inst.RemovePendingBanner();
-        foreach (var banner in ADUnitBase.All.OfType<IBanner>())
+        foreach (IBanner banner in ADUnitBase.All.OfType<IBanner>())
         {
             banner.CloseOnShow();
         }

@@ -23,7 +23,7 @@ public class ADGroup
     {
         _info = info;
         _lstUnits = [.. info.units.Select(brief => ADUnitBase.FetchUnit(brief.unit)).OfType<ADUnitBase>()];
-        foreach (var unit in _lstUnits)
+        foreach (ADUnitBase unit in _lstUnits)
         {
             unit.calleeFail += OnUnitFail;
             unit.calleeClose += OnUnitClose;
@@ -43,7 +43,7 @@ public class ADGroup
     public static void BuildGroups(AdGroupRawData[] groups)
     {
         _dictGroup.Values.ToList().ForEach(group => group.Destroy());
-        foreach (var info in groups)
+        foreach (AdGroupRawData info in groups)
         {
             _dictGroup.Add(info.code, ADUtil.ContainBanner(info) ? new BannerGroup(info) : new ADGroup(info));
             AdMonitor.OnGroupInit(info.cooldown);
@@ -72,7 +72,7 @@ public class ADGroup
 
     public void ReleaseUnits()
     {
-        foreach (var unit in _lstUnits)
+        foreach (ADUnitBase unit in _lstUnits)
         {
             unit.calleeFail -= OnUnitFail;
             unit.calleeClose -= OnUnitClose;
@@ -164,7 +164,7 @@ public class ADGroup
 
     private void EndShow(bool rewarded)
     {
-        var onClose = calleeClose;
+        calleeBool2Void? onClose = calleeClose;
         calleeClose = null;
         onClose?.Invoke(rewarded);
     }

@@ -19,7 +19,7 @@ public class ADSceneBase
     public static void BuildScenes(AdSceneInfo[] scenes)
     {
         ClearAllScenes();
-        foreach (var info in scenes)
+        foreach (AdSceneInfo info in scenes)
         {
             _dictScene.Add(info.code, new ADSceneBase(info));
         }
@@ -32,7 +32,7 @@ public class ADSceneBase
     /// <summary>Loads its groups in order, up to the first daily-limited one that still has shows left.</summary>
     public void Load()
     {
-        foreach (var brief in _info.groups)
+        foreach (AdGroupBrief brief in _info.groups)
         {
             if (ADGroup.FetchGroup(brief.group) is not { } group)
             {
@@ -84,7 +84,7 @@ public class ADSceneBase
 
     private ADGroup? FetchSuitGroup()
     {
-        foreach (var brief in _info.groups)
+        foreach (AdGroupBrief brief in _info.groups)
         {
             if (ADGroup.FetchGroup(brief.group) is { isAvaiable: true, IsCoolingDown: false } group)
             {

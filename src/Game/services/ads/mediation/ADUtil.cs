@@ -89,7 +89,7 @@ public static class ADUtil
             _unitLoadOvertimeSec = cfg.unitStandLoadSec;
         }
 
-        foreach (var unit in cfg.units)
+        foreach (AdUnitRawData unit in cfg.units)
         {
             unit.adChannel = ChannelNamed(unit.platform);
             unit.adType = TypeNamed(unit.format);
@@ -103,7 +103,7 @@ public static class ADUtil
     /// <summary>Puts this country's variant of each placement in its place.</summary>
     public static void CountryDiffCvt(AdCfg cfg)
     {
-        foreach (var scene in cfg.scenes)
+        foreach (AdSceneInfo scene in cfg.scenes)
         {
             if (scene.countries?.FirstOrDefault(country => country.code == curCountryCode) is { } variant)
             {

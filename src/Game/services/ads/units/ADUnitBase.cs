@@ -95,7 +95,7 @@ public abstract class ADUnitBase(AdUnitRawData info)
     public static void BuildUnits(AdUnitRawData[] arr)
     {
         ClearUnits();
-        foreach (var unit in arr.Select(ADUtil.GenUnit).OfType<ADUnitBase>())
+        foreach (ADUnitBase unit in arr.Select(ADUtil.GenUnit).OfType<ADUnitBase>())
         {
             _dictUnit.Add(unit.Code, unit);
         }
@@ -103,7 +103,7 @@ public abstract class ADUnitBase(AdUnitRawData info)
 
     public static void ClearUnits()
     {
-        foreach (var unit in All)
+        foreach (ADUnitBase unit in All)
         {
             unit.Dispose();
         }
@@ -217,7 +217,7 @@ public abstract class ADUnitBase(AdUnitRawData info)
     /// <summary>Frees the unit's place in the request queue, once per load: a later error is not a second load.</summary>
     protected void GiveLoadFeedback()
     {
-        var feedback = calleeLoadFeedback;
+        calleeUnitBack? feedback = calleeLoadFeedback;
         calleeLoadFeedback = null;
         feedback?.Invoke(this);
     }
