@@ -29,7 +29,8 @@ public sealed class RealWindowTests : IDisposable
             StepUntil(game, east: 0, north: 1, "he has genes", () => stored.Carried(ProductType.PRO_GENE) > 0);
             Thread.Sleep(2000);
             int genes = stored.Carried(ProductType.PRO_GENE);
-            StepUntil(game, east: -0.65f, north: 0.76f, "he feeds the machine", () => stored.Carried(ProductType.PRO_GENE) < genes);
+            StepUntil(game, east: -0.65f, north: 0.76f, "he feeds the machine",
+                () => stored.Carried(ProductType.PRO_GENE) < genes);
             Patience.Until("the genes are in", () => stored.Carried(ProductType.PRO_GENE) == 0);
             Thread.Sleep(2000);
             StepUntil(game, east: 0.75f, north: 0.66f, "he has boxes", () => stored.Carried(ProductType.PRO_BOX) > 0);
@@ -62,7 +63,8 @@ public sealed class RealWindowTests : IDisposable
         game.PressEscape();
         game.Resize(800, 500);
         game.WaitUntilShows("the picture between two margins", picture =>
-            picture.GetPixel(5, 250) == picture.GetPixel(795, 20) && picture.GetPixel(400, 250) != picture.GetPixel(5, 250));
+            picture.GetPixel(5, 250) == picture.GetPixel(795, 20)
+                && picture.GetPixel(400, 250) != picture.GetPixel(5, 250));
         Assert.Equal(0, game.Terminate().ExitCode);
         Assert.True(File.Exists(Path.Combine(_data.Path, "preferences.json")));
     }
@@ -100,7 +102,9 @@ public sealed class RealWindowTests : IDisposable
         return true;
     }
 
-    /// <summary>Walks in short steps, each given time to reach the disk, so that a slow machine does not overshoot.</summary>
+    /// <summary>
+    /// Walks in short steps, each given time to reach the disk, so that a slow machine does not overshoot.
+    /// </summary>
     private static void StepUntil(RunningGame game, float east, float north, string expectation, Func<bool> isMet) =>
         Patience.Until(expectation, () =>
         {

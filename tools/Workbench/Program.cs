@@ -10,7 +10,11 @@ var only = new Option<string>("--only")
 var here = new Option<string>(Jobs.RunHereOption) { Hidden = true, Recursive = true };
 var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
 
-var locale = new Option<string>("--locale") { Description = "The language, as in de or zh-CN.", DefaultValueFactory = _ => "en-US" };
+var locale = new Option<string>("--locale")
+{
+    Description = "The language, as in de or zh-CN.",
+    DefaultValueFactory = _ => "en-US",
+};
 var shots = new Command("shots", "Write a PNG of every scene, window and model sheet.") { folder, locale };
 shots.SetAction(given =>
 {
@@ -26,9 +30,15 @@ bench.SetAction(given => given.GetValue(here) is { } name
     ? Jobs.RunHere<Benchmark>(name, benchmark => benchmark.Measure())
     : Jobs.RunEach<Benchmark>(given.GetRequiredValue(only), ["bench"], atOnce: 1));
 
-var seed = new Option<int>("--seed") { Description = "Decides the rivals, the orders and the rest.", DefaultValueFactory = _ => 1 };
-var wholeMap = new Option<bool>("--whole-map") { Description = "Buy all of the first map before moving to the second." };
-var play = new Command("play", "Let the scripted player play from a fresh install, and print its timeline.") { seed, wholeMap };
+var seed = new Option<int>("--seed")
+{
+    Description = "Decides the rivals, the orders and the rest.",
+    DefaultValueFactory = _ => 1,
+};
+var wholeMap =
+    new Option<bool>("--whole-map") { Description = "Buy all of the first map before moving to the second." };
+var play = new Command("play",
+    "Let the scripted player play from a fresh install, and print its timeline.") { seed, wholeMap };
 play.SetAction(given =>
 {
     using var game = new HeadlessGame(new Platform { Seed = given.GetValue(seed) });

@@ -34,8 +34,10 @@ internal static class Economy
     public static readonly int[] GenesPerCycle = [1, 2, 3, 4];
 
     // Each level's value, and the price of reaching it.
-    public static readonly (float Value, int Price)[] CarryLimit = [(10, 0), (14, 60), (18, 240), (22, 680), (26, 1300), (30, 3000)];
-    public static readonly (float Value, int Price)[] WalkSpeed = [(5, 0), (5.4f, 90), (5.8f, 380), (6.2f, 1200), (6.6f, 3300)];
+    public static readonly (float Value, int Price)[] CarryLimit =
+        [(10, 0), (14, 60), (18, 240), (22, 680), (26, 1300), (30, 3000)];
+    public static readonly (float Value, int Price)[] WalkSpeed =
+        [(5, 0), (5.4f, 90), (5.8f, 380), (6.2f, 1200), (6.6f, 3300)];
     public static readonly (float Value, int Price)[] TripSeconds = [(7, 0), (5.5f, 170), (4, 620), (2.5f, 2000)];
     public static readonly (float Value, int Price)[] TruckLoad = [(20, 0), (28, 120), (38, 540), (50, 1800)];
 

@@ -37,7 +37,8 @@ internal static class Goods
     {
         lstGeneItem =
         [
-            .. PartUnlocks.InOrder.Prepend(new PartUnlock(PartUnlocks.Starting[^1], StartLevel: 2, FinalLevel: 3)).Select(unlock =>
+            .. PartUnlocks.InOrder.Prepend(new PartUnlock(PartUnlocks.Starting[^1], StartLevel: 2, FinalLevel: 3))
+            .Select(unlock =>
                 new GeneTankItem(unlock.Part, PartCatalog.Of(unlock.Part).Icon, unlock.StartLevel, unlock.FinalLevel)),
         ],
     };
@@ -56,7 +57,8 @@ internal static class Goods
             // Goods always lie on something that has a shadow already.
             item.Add(new MeshRenderer(model.Value) { CastsShadow = false });
             item.Add(new Product { type = type });
-            BoxCollider reach = item.Add(new BoxCollider { Size = new(2 * Reach, 5, 2 * Reach), Layers = IdleLayers.CarriersOnly });
+            BoxCollider reach =
+                item.Add(new BoxCollider { Size = new(2 * Reach, 5, 2 * Reach), Layers = IdleLayers.CarriersOnly });
             if (ridesAs is { } stuff)
             {
                 item.Add(new LayItem { stuffType = stuff, worthMoney = worth, collider = reach });

@@ -2,7 +2,9 @@ using GlintDash.Engine.Cameras;
 
 namespace GlintDash.Content.Idle;
 
-/// <summary>How the factory is filmed: from above and the south, following the doctor, or showing him a place.</summary>
+/// <summary>
+/// How the factory is filmed: from above and the south, following the doctor, or showing him a place.
+/// </summary>
 internal static class IdleCameras
 {
     public const float Pitch = 50;
@@ -10,7 +12,8 @@ internal static class IdleCameras
     private const float Distance = 25;
     private const float FieldOfView = 40;
 
-    private static readonly Vector3 Offset = Quaternion.FromAngles(Pitch, 0, 0) * Vector3.Forward * -Distance + Vector3.Up;
+    private static readonly Vector3 Offset = Quaternion.FromAngles(Pitch, 0, 0) * Vector3.Forward * -Distance
+        + Vector3.Up;
 
     public static void Follow(Transform doctor)
     {

@@ -2,7 +2,9 @@ using GlintDash.Content.Creature;
 
 namespace GlintDash.Content.Idle;
 
-/// <summary>The idle mode's scene: the doctor, the yard that he always has, and the two maps of which one is shown.</summary>
+/// <summary>
+/// The idle mode's scene: the doctor, the yard that he always has, and the two maps of which one is shown.
+/// </summary>
 internal static class IdleScene
 {
     public static void Register()

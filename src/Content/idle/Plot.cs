@@ -1,6 +1,8 @@
 namespace GlintDash.Content.Idle;
 
-/// <summary>A rectangle of the factory floor (which lies at height 0): where something stands and its footprint.</summary>
+/// <summary>
+/// A rectangle of the factory floor (which lies at height 0): where something stands and its footprint.
+/// </summary>
 internal readonly record struct Plot(float X, float Z, float Width, float Depth)
 {
     public Vector3 Centre => new(X, 0, Z);

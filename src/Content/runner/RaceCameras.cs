@@ -68,6 +68,8 @@ internal static class RaceCameras
             FieldOfView = FieldOfView,
         });
 
-    /// <summary>Where a camera stands and what it looks at, both measured from the player's place on the road.</summary>
+    /// <summary>
+    /// Where a camera stands and what it looks at, both measured from the player's place on the road.
+    /// </summary>
     internal sealed record Framing(string Name, Vector3 From, Vector3 Toward);
 }

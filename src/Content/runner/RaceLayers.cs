@@ -1,6 +1,8 @@
 namespace GlintDash.Content.Runner;
 
-/// <summary>Keeps the course's many volumes from meeting each other, and the coin collector from crossing the line.</summary>
+/// <summary>
+/// Keeps the course's many volumes from meeting each other, and the coin collector from crossing the line.
+/// </summary>
 internal static class RaceLayers
 {
     public const int Runners = 8;

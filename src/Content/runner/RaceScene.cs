@@ -2,7 +2,9 @@ using GlintDash.Content.Creature;
 
 namespace GlintDash.Content.Runner;
 
-/// <summary>The runner mode's scene. It starts empty: the race manager spawns the runners and a course into it.</summary>
+/// <summary>
+/// The runner mode's scene. It starts empty: the race manager spawns the runners and a course into it.
+/// </summary>
 internal static class RaceScene
 {
     public static void Register() => Scenes.Register(SceneName.Runner, Build);

@@ -53,7 +53,8 @@ internal static class FactoryTune
     }
 
     private static void Accompany(Score score, Chord chord, float start, bool isDownbeat) => score
-        .Line(Bass, Eighth, isDownbeat ? $"{chord.Root} - . {chord.Root}" : $"{chord.Root} . {chord.Fifth} .", 0.5f, start)
+        .Line(Bass, Eighth, isDownbeat ? $"{chord.Root} - . {chord.Root}" : $"{chord.Root} . {chord.Fifth} .", 0.5f,
+            start)
         .Line(Strings, Eighth, $". {chord.Notes} . {chord.Notes}", 0.11f, start)
         .Line(Kick, Eighth, "A1", 0.45f, start)
         .Line(Clap, Eighth, ". . G6", 0.4f, start)

@@ -2,7 +2,9 @@ using static GlintDash.Content.Sounds.Band;
 
 namespace GlintDash.Content.Sounds;
 
-/// <summary>The game's sounds, all in C major so that they sit on the music. Those that repeat fast are the softest.</summary>
+/// <summary>
+/// The game's sounds, all in C major so that they sit on the music. Those that repeat fast are the softest.
+/// </summary>
 internal static class SoundEffects
 {
     public static void Register()

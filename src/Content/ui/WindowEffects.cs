@@ -6,7 +6,8 @@ namespace GlintDash.Content.UI;
 /// <summary>The particle effects that windows show. One of their units is a hundred of the UI's.</summary>
 internal static class WindowEffects
 {
-    private static readonly Color[] PartyColors = [Palette.Gold, Palette.Pink, Palette.Cyan, Palette.Lime, Palette.White];
+    private static readonly Color[] PartyColors =
+        [Palette.Gold, Palette.Pink, Palette.Cyan, Palette.Lime, Palette.White];
 
     public static void Register()
     {

@@ -32,7 +32,8 @@ internal sealed class ScreenCover
             (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
             if (i % 3 == 2)
             {
-                area += MathF.Abs(Vector2.Cross(vertices[i - 1].Position - point, vertices[i - 2].Position - point)) / 2;
+                area += MathF.Abs(
+                    Vector2.Cross(vertices[i - 1].Position - point, vertices[i - 2].Position - point)) / 2;
             }
         }
 

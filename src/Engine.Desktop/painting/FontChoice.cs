@@ -20,7 +20,9 @@ internal sealed class Face(SKTypeface typeface, float fattening) : IDisposable
     }
 }
 
-/// <summary>Finds a face for every letter among the system's fonts: a rounded one where there is one, else any.</summary>
+/// <summary>
+/// Finds a face for every letter among the system's fonts: a rounded one where there is one, else any.
+/// </summary>
 internal sealed class FontChoice(string? firstFamily, string locale) : IDisposable
 {
     private const float FallbackFattening = 0.008f;
@@ -103,6 +105,7 @@ internal sealed class FontChoice(string? firstFamily, string locale) : IDisposab
 
         SKTypeface found = SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [locale], letter.Value)
             ?? SKTypeface.Default;
-        return _byFamily[found.FamilyName] = _byFamily.GetValueOrDefault(found.FamilyName) ?? new Face(found, FallbackFattening);
+        return _byFamily[found.FamilyName] = _byFamily.GetValueOrDefault(found.FamilyName)
+            ?? new Face(found, FallbackFattening);
     }
 }

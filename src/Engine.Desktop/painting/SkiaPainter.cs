@@ -10,7 +10,9 @@ public sealed class SkiaPainter : IPainter, IDisposable
     /// <summary>Half the height of a capital, in font sizes.</summary>
     private const float HalfCapital = 0.35f;
 
-    /// <summary>Fattened letters are set further apart by this share of the fattening, lest they run together.</summary>
+    /// <summary>
+    /// Fattened letters are set further apart by this share of the fattening, lest they run together.
+    /// </summary>
     private const float Tracking = 0.6f;
 
     private readonly Dictionary<string, FontChoice> _fonts = [];

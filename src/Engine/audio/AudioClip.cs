@@ -1,6 +1,8 @@
 namespace GlintDash.Engine.Audio;
 
-/// <summary>A mono sound. Its samples are made when somebody first listens, so a silent run never pays for them.</summary>
+/// <summary>
+/// A mono sound. Its samples are made when somebody first listens, so a silent run never pays for them.
+/// </summary>
 public sealed class AudioClip(float duration, Func<float[]> render)
 {
     public const int SampleRate = 44100;

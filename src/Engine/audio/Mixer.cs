@@ -23,7 +23,9 @@ public sealed class Mixer
 
     internal AudioListener? Listener { get; set; }
 
-    /// <summary>Fills the buffer with the next mono samples at <see cref="AudioClip.SampleRate"/>. For any thread.</summary>
+    /// <summary>
+    /// Fills the buffer with the next mono samples at <see cref="AudioClip.SampleRate"/>. For any thread.
+    /// </summary>
     public void Mix(Span<float> output)
     {
         output.Clear();
@@ -46,7 +48,8 @@ public sealed class Mixer
     {
         foreach (Voice other in _voices)
         {
-            if (other.Source == voice.Source && other.Clip == voice.Clip && other is { IsSounding: true, Elapsed: < RepeatGap })
+            if (other.Source == voice.Source && other.Clip == voice.Clip
+                && other is { IsSounding: true, Elapsed: < RepeatGap })
             {
                 return null;
             }

@@ -46,7 +46,9 @@ public sealed class CameraBrain : Component
 
     protected override void OnDisable() => CameraCrew.Current.Brains.Remove(this);
 
-    /// <summary>The picture on the way to a camera through the oldest so many blends; drops those that are over.</summary>
+    /// <summary>
+    /// The picture on the way to a camera through the oldest so many blends; drops those that are over.
+    /// </summary>
     private Shot Blended(VirtualCamera to, int count)
     {
         if (count == 0)

@@ -1,6 +1,8 @@
 namespace GlintDash.Engine;
 
-/// <summary>The one finger and the keys, as they stand in this frame. Screen points are pixels from the bottom left.</summary>
+/// <summary>
+/// The one finger and the keys, as they stand in this frame. Screen points are pixels from the bottom left.
+/// </summary>
 public static class Input
 {
     /// <summary>Where the host, or a scripted player, puts what the user does.</summary>

@@ -83,5 +83,6 @@ public sealed class InputFeed
         }
     }
 
-    private readonly record struct Happening(Kind Kind, Vector2 Point = default, Key Key = default, string? Text = null);
+    private readonly record struct Happening(
+        Kind Kind, Vector2 Point = default, Key Key = default, string? Text = null);
 }

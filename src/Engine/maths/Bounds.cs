@@ -33,7 +33,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Transformed(in Matrix4x4 matrix)
     {
         Vector3 size = Size;
-        Vector4 reach = Vector4.Abs(matrix.X) * size.X + Vector4.Abs(matrix.Y) * size.Y + Vector4.Abs(matrix.Z) * size.Z;
+        Vector4 reach = Vector4.Abs(matrix.X) * size.X + Vector4.Abs(matrix.Y) * size.Y
+            + Vector4.Abs(matrix.Z) * size.Z;
         return Around(Vector3.Transform(Center, matrix), reach.AsVector3());
     }
 }

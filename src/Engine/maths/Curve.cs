@@ -1,6 +1,8 @@
 namespace GlintDash.Engine;
 
-/// <summary>A value over time through keys given in order. It never overshoots a key, and is level beyond the ends.</summary>
+/// <summary>
+/// A value over time through keys given in order. It never overshoots a key, and is level beyond the ends.
+/// </summary>
 public sealed class Curve
 {
     private readonly (float Time, float Value)[] _keys;

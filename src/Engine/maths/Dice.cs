@@ -1,6 +1,8 @@
 namespace GlintDash.Engine;
 
-/// <summary>A seeded source of random numbers. Art and effects roll their own; the rules use <see cref="Chance"/>.</summary>
+/// <summary>
+/// A seeded source of random numbers. Art and effects roll their own; the rules use <see cref="Chance"/>.
+/// </summary>
 public sealed class Dice(int seed)
 {
     private ulong _state = (ulong)seed;

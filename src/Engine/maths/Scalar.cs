@@ -35,10 +35,14 @@ public static class Scalar
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
 
-    /// <summary>The share of the remaining way to cover in a frame, so that easing is the same at any frame rate.</summary>
+    /// <summary>
+    /// The share of the remaining way to cover in a frame, so that easing is the same at any frame rate.
+    /// </summary>
     public static float Approach(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
 
-    /// <summary>One step of a critically damped spring that takes about <paramref name="smoothTime"/> to arrive.</summary>
+    /// <summary>
+    /// One step of a critically damped spring that takes about <paramref name="smoothTime"/> to arrive.
+    /// </summary>
     public static float Spring(float from, float to, ref float velocity, float smoothTime, float seconds)
     {
         float stiffness = 2 / Math.Max(smoothTime, 1e-4f);

@@ -31,7 +31,8 @@ public static class Vectors
             MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Scalar.ToDegrees;
 
         /// <inheritdoc cref="Scalar.Spring"/>
-        public static Vector3 Spring(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float seconds) => new(
+        public static Vector3 Spring(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float seconds) =>
+            new(
             Scalar.Spring(from.X, to.X, ref velocity.X, smoothTime, seconds),
             Scalar.Spring(from.Y, to.Y, ref velocity.Y, smoothTime, seconds),
             Scalar.Spring(from.Z, to.Z, ref velocity.Z, smoothTime, seconds));

@@ -1,6 +1,8 @@
 namespace GlintDash.Engine.Particles;
 
-/// <summary>Where particles are born around their emitter, and which way they set off. "Up" is the emitter's Y.</summary>
+/// <summary>
+/// Where particles are born around their emitter, and which way they set off. "Up" is the emitter's Y.
+/// </summary>
 public sealed class EmitterShape
 {
     private readonly Func<Dice, Ray> _draw;

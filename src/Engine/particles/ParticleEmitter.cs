@@ -42,7 +42,9 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Whether it goes on while game time is stopped, as an effect in a window must.</summary>
     public bool InRealTime { get; set; }
 
-    /// <summary>Whether particles are left behind in the world, or move with the emitter. Set it before playing.</summary>
+    /// <summary>
+    /// Whether particles are left behind in the world, or move with the emitter. Set it before playing.
+    /// </summary>
     public bool InWorldSpace { get; set; } = true;
 
     /// <summary>The most particles alive at once; further ones are not born.</summary>
@@ -90,7 +92,9 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Emitting, or some of its particles are still alive.</summary>
     public bool IsPlaying => IsEmitting || _count > 0;
 
-    /// <summary>The live particles, to read or change in place. Good until the emitter next advances or emits.</summary>
+    /// <summary>
+    /// The live particles, to read or change in place. Good until the emitter next advances or emits.
+    /// </summary>
     public Span<Particle> Particles => _particles.AsSpan(0, _count);
 
     public override Bounds Bounds => InWorldSpace ? _bounds : _bounds.Transformed(Transform.Matrix);

@@ -58,7 +58,9 @@ public sealed class Pool
         }
 
         // A tween left over from the last life would carry the copy off in its next.
-        return _idle.TryPeek(out Ticket? next) && !TweenRunner.Current.IsAwaited(next.Transform) ? _idle.Dequeue() : null;
+        return _idle.TryPeek(out Ticket? next) && !TweenRunner.Current.IsAwaited(next.Transform)
+            ? _idle.Dequeue()
+            : null;
     }
 
     private void Shelve(Ticket ticket)
@@ -88,7 +90,8 @@ public sealed class Pool
     /// <summary>Marks a copy as its pool's, and remembers the pose that it was made with.</summary>
     private sealed class Ticket(Pool pool, Transform made) : Component
     {
-        private readonly (Vector3, Quaternion, Vector3) _pose = (made.LocalPosition, made.LocalRotation, made.LocalScale);
+        private readonly (Vector3, Quaternion, Vector3) _pose =
+            (made.LocalPosition, made.LocalRotation, made.LocalScale);
 
         public Pool Pool { get; } = pool;
 

@@ -33,7 +33,8 @@ public sealed class BarRenderer : CanvasRenderer
     }
 
     /// <summary>A fan over the outline of two half circles, whose centres lie at the left and the right.</summary>
-    private static void WritePill(Span<CanvasVertex> into, float left, float right, float radius, Color top, Color bottom)
+    private static void WritePill(
+        Span<CanvasVertex> into, float left, float right, float radius, Color top, Color bottom)
     {
         for (int i = 0; i < 2 * CapSteps; i++)
         {

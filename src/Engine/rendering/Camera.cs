@@ -1,6 +1,8 @@
 namespace GlintDash.Engine.Rendering;
 
-/// <summary>A view along its object's Z. Screen points are pixels from the bottom left, with the depth as their Z.</summary>
+/// <summary>
+/// A view along its object's Z. Screen points are pixels from the bottom left, with the depth as their Z.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>The layer that no camera shows unless told to: that of objects hosted in the UI.</summary>

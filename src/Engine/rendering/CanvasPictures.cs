@@ -7,6 +7,7 @@ public static class CanvasPictures
     public static void DrawPicture(this ICanvas canvas, Rect area, Texture? texture, Color tint)
     {
         CanvasVertex Corner(float u, float v) => new(area.Min + area.Size * new Vector2(u, v), new(u, v), tint);
-        canvas.DrawTriangles([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 0), Corner(1, 1), Corner(0, 1)], texture);
+        canvas.DrawTriangles(
+            [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 0), Corner(1, 1), Corner(0, 1)], texture);
     }
 }

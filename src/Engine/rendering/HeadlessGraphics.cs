@@ -1,6 +1,8 @@
 namespace GlintDash.Engine.Rendering;
 
-/// <summary>Stands in for the graphics device where there is none: it draws nothing and counts what it was asked.</summary>
+/// <summary>
+/// Stands in for the graphics device where there is none: it draws nothing and counts what it was asked.
+/// </summary>
 public sealed class HeadlessGraphics : IGraphics
 {
     public int Blits { get; private set; }
@@ -15,7 +17,8 @@ public sealed class HeadlessGraphics : IGraphics
 
     public void Render(Camera camera, RenderTexture target, SceneObject? subject = null) => Renders++;
 
-    public Bitmap Read(Texture texture) => (texture as PixelTexture)?.Bitmap ?? new Bitmap(texture.Width, texture.Height);
+    public Bitmap Read(Texture texture) =>
+        (texture as PixelTexture)?.Bitmap ?? new Bitmap(texture.Width, texture.Height);
 
     public void Release(Texture texture)
     {

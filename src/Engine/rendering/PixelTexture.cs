@@ -1,6 +1,8 @@
 namespace GlintDash.Engine.Rendering;
 
-/// <summary>A texture whose pixels are in memory. They are painted when first needed, so a headless run never pays.</summary>
+/// <summary>
+/// A texture whose pixels are in memory. They are painted when first needed, so a headless run never pays.
+/// </summary>
 public class PixelTexture(int width, int height, Func<Bitmap> paint) : Texture(width, height)
 {
     private Lazy<Bitmap> _bitmap = new(paint);

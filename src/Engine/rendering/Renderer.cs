@@ -1,6 +1,8 @@
 namespace GlintDash.Engine.Rendering;
 
-/// <summary>A component that has something to show. While it runs, each view that can see it asks it to submit.</summary>
+/// <summary>
+/// A component that has something to show. While it runs, each view that can see it asks it to submit.
+/// </summary>
 public abstract class Renderer : Component
 {
     private Material? _ownMaterial;

@@ -1,6 +1,8 @@
 namespace GlintDash.Engine.Rendering;
 
-/// <summary>A line of outlined text in the world, centred on its object. It is painted when seen after a change.</summary>
+/// <summary>
+/// A line of outlined text in the world, centred on its object. It is painted when seen after a change.
+/// </summary>
 public sealed class TextRenderer : CanvasRenderer
 {
     private const float PaintedSize = 48;
@@ -49,7 +51,8 @@ public sealed class TextRenderer : CanvasRenderer
             _picture?.Release();
             IPainter painter = World.Current.Platform.Painter;
             float margin = look.Outline + 2;
-            var bitmap = new Bitmap((int)(painter.MeasureText(Text, look) + 2 * margin), (int)(1.3f * look.Size + 2 * margin));
+            var bitmap =
+                new Bitmap((int)(painter.MeasureText(Text, look) + 2 * margin), (int)(1.3f * look.Size + 2 * margin));
             painter.PaintText([new TextRun(Text, new Vector2(margin, bitmap.Height / 2f), look)], bitmap);
             _picture = new PixelTexture(bitmap);
             _painted = (Text, look);

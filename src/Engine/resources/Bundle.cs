@@ -2,7 +2,9 @@ using System.IO.Compression;
 
 namespace GlintDash.Engine;
 
-/// <summary>A set of asset files that travel as one ZIP archive. It lives in memory and never touches the disk.</summary>
+/// <summary>
+/// A set of asset files that travel as one ZIP archive. It lives in memory and never touches the disk.
+/// </summary>
 public sealed class Bundle
 {
     private readonly Dictionary<string, byte[]> _files = [];

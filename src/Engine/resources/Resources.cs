@@ -27,7 +27,9 @@ public static class Resources
         }
     }
 
-    /// <summary>The registered thing; for a string or bytes, failing that, the asset file (extension optional).</summary>
+    /// <summary>
+    /// The registered thing; for a string or bytes, failing that, the asset file (extension optional).
+    /// </summary>
     public static T? Load<T>(string path)
         where T : class
     {

@@ -152,7 +152,9 @@ public abstract class Component : IDestroyable
 
     protected internal virtual void OnQuit() { }
 
-    /// <summary>Once, when the object is first active and its whole template or scene is built; even if disabled.</summary>
+    /// <summary>
+    /// Once, when the object is first active and its whole template or scene is built; even if disabled.
+    /// </summary>
     protected virtual void OnCreate() { }
 
     protected virtual void OnEnable() { }

@@ -46,7 +46,9 @@ public static class Scenes
     public static SceneLoading BeginLoad(string name, SceneLoadMode mode = SceneLoadMode.Single) =>
         Director.BeginLoad(name, mode);
 
-    /// <summary>Holds back the creation steps of the objects that the action makes until it has made them all.</summary>
+    /// <summary>
+    /// Holds back the creation steps of the objects that the action makes until it has made them all.
+    /// </summary>
     public static void Build(Action build) => World.Current.Stage.Build(build);
 
     /// <summary>Lets the objects that the action makes wake at once, even in the middle of a build.</summary>

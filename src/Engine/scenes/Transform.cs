@@ -55,7 +55,9 @@ public sealed class Transform : IDestroyable
     public Quaternion Rotation
     {
         get => Fresh()._rotation;
-        set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
+        set => LocalRotation = Parent is null
+            ? value
+            : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
     }
 
     public Vector3 Angles
@@ -140,7 +142,8 @@ public sealed class Transform : IDestroyable
     public void LookAt(Vector3 point) => Forward = point - Position;
 
     /// <summary>Turns by Euler angles about its own axes.</summary>
-    public void Turn(Vector3 angles) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.FromAngles(angles));
+    public void Turn(Vector3 angles) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.FromAngles(angles));
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, Matrix);
 

@@ -1,6 +1,8 @@
 namespace GlintDash.Engine;
 
-/// <summary>The only way to read time. Game time follows <see cref="Scale"/>; real time does not. All in seconds.</summary>
+/// <summary>
+/// The only way to read time. Game time follows <see cref="Scale"/>; real time does not. All in seconds.
+/// </summary>
 public static class Clock
 {
     public const float PhysicsStep = 1f / 60;

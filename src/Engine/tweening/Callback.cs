@@ -1,7 +1,8 @@
 namespace GlintDash.Engine.Tweening;
 
 /// <summary>A delegate kept with its arguments, so that nobody has to allocate a closure.</summary>
-internal readonly struct Callback(Delegate target, object first, object? second, Func<Delegate, object, object?, bool> call)
+internal readonly struct Callback(
+    Delegate target, object first, object? second, Func<Delegate, object, object?, bool> call)
 {
     public static Callback Of<T>(T state, Action<T> action)
         where T : class => new(action, state, null, static (target, state, _) =>

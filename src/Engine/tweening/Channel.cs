@@ -1,7 +1,10 @@
 namespace GlintDash.Engine.Tweening;
 
-/// <summary>What a tween changes: how that value is written and, if the start is taken from it, how it is read.</summary>
-internal sealed class Channel(Action<TweenState, Vector4> write, Func<TweenState, Vector4>? read = null, bool isRotation = false)
+/// <summary>
+/// What a tween changes: how that value is written and, if the start is taken from it, how it is read.
+/// </summary>
+internal sealed class Channel(
+    Action<TweenState, Vector4> write, Func<TweenState, Vector4>? read = null, bool isRotation = false)
 {
     public static readonly Channel None = new(static (_, _) => { });
 

@@ -94,14 +94,18 @@ public readonly struct Tween
         return this;
     }
 
-    /// <summary>Gives it a second owner: it dies when either is destroyed, and stops with the tweens of either.</summary>
+    /// <summary>
+    /// Gives it a second owner: it dies when either is destroyed, and stops with the tweens of either.
+    /// </summary>
     public Tween OwnedBy(object owner)
     {
         Live?.Owner = owner;
         return this;
     }
 
-    /// <summary>Stops it where it stands, without its completion, once its transform has left its present parent.</summary>
+    /// <summary>
+    /// Stops it where it stands, without its completion, once its transform has left its present parent.
+    /// </summary>
     public Tween WhileInPlace() => Live?.Subject is Transform { Parent: { } parent } moved
         ? While(moved, parent, static (moved, parent) => moved.Parent == parent)
         : this;
@@ -143,7 +147,9 @@ public readonly struct Tween
         return this;
     }
 
-    /// <summary>Holds the next tween back until this one is done, and returns it. Stopping this one stops both.</summary>
+    /// <summary>
+    /// Holds the next tween back until this one is done, and returns it. Stopping this one stops both.
+    /// </summary>
     public Tween Then(Tween next)
     {
         if (Live is { } tween)

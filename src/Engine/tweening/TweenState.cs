@@ -31,7 +31,8 @@ internal sealed class TweenState
 
     public bool IsOver { get; private set; }
 
-    private bool IsOrphan => Subject is IDestroyable { IsDestroyed: true } || Owner is IDestroyable { IsDestroyed: true };
+    private bool IsOrphan =>
+        Subject is IDestroyable { IsDestroyed: true } || Owner is IDestroyable { IsDestroyed: true };
 
     public void Begin(object? subject, Channel channel, Delegate? setter, Vector4 from, Vector4 to, float duration)
     {

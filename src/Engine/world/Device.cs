@@ -17,7 +17,9 @@ public enum GraphicsQuality
     High,
 }
 
-/// <summary>The screen the game is shown on, and what the game asks of the device. The host honours what it can.</summary>
+/// <summary>
+/// The screen the game is shown on, and what the game asks of the device. The host honours what it can.
+/// </summary>
 public sealed class Device
 {
     public static Device Current => World.Current.Get<Device>();

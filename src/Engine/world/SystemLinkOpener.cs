@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace GlintDash.Engine;
 
-/// <summary>Opens links with the system's opener, which gets each as a single argument and never through a shell.</summary>
+/// <summary>
+/// Opens links with the system's opener, which gets each as a single argument and never through a shell.
+/// </summary>
 /// <param name="program">The opener, or null where the system itself takes links.</param>
 public sealed class SystemLinkOpener(string? program) : ILinkOpener
 {

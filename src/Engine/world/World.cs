@@ -22,7 +22,9 @@ public sealed class World : IDisposable
         Current = this;
     }
 
-    /// <summary>Raised with false when the game goes to the background, after the components have heard of it.</summary>
+    /// <summary>
+    /// Raised with false when the game goes to the background, after the components have heard of it.
+    /// </summary>
     public event Action<bool>? FocusChanged;
 
     public static World Current { get; private set; } = null!;
@@ -88,7 +90,9 @@ public sealed class World : IDisposable
         Log.Guard(() => FocusChanged?.Invoke(hasFocus));
     }
 
-    /// <summary>Closes the game: it goes to the background, hears that it quits, and its systems are released.</summary>
+    /// <summary>
+    /// Closes the game: it goes to the background, hears that it quits, and its systems are released.
+    /// </summary>
     public void Dispose()
     {
         if (_isDisposed)

@@ -1,6 +1,8 @@
 namespace GlintDash.Factory;
 
-/// <summary>The idle scene's tuning: belt and production speed, what the videos grant, and the price of juice.</summary>
+/// <summary>
+/// The idle scene's tuning: belt and production speed, what the videos grant, and the price of juice.
+/// </summary>
 public sealed class IdleGameCfg : Component
 {
     public const int NoPrice = -1;
@@ -31,7 +33,9 @@ public sealed class IdleGameCfg : Component
 
     public void SetProduceSpeed(float speed) => _produceSpeed = speed;
 
-    /// <summary>The price of one juice now, or before the last station was bought; else <see cref="NoPrice"/>.</summary>
+    /// <summary>
+    /// The price of one juice now, or before the last station was bought; else <see cref="NoPrice"/>.
+    /// </summary>
     public int GetSellPriceBeforeOrAfter(bool isBefore)
     {
         int stations = MachineRecords.Of(RecordKey.Machine_BallToJuice).nextStage

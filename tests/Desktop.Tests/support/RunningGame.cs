@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace GlintDash.Tests;
 
-/// <summary>The real program in a real window, handled as a player would. Points are pixels from its top left.</summary>
+/// <summary>
+/// The real program in a real window, handled as a player would. Points are pixels from its top left.
+/// </summary>
 internal sealed class RunningGame : IDisposable
 {
     private readonly VirtualDisplay _display;

@@ -19,7 +19,8 @@ internal sealed class StoredProgress(string folder)
     public TimeSpan Age => DateTime.UtcNow - File.GetLastWriteTimeUtc(Path.Combine(folder, "save.json"));
 
     public string[] LoggedErrors =>
-        [.. File.ReadLines(Path.Combine(folder, "game.log")).Where(line => line.Contains("Error") || line.Contains("Exception"))];
+        [.. File.ReadLines(Path.Combine(folder, "game.log"))
+            .Where(line => line.Contains("Error") || line.Contains("Exception"))];
 
     public int Carried(ProductType type) => (int?)Saved("Player_Knapsack")?[$"{type}"] ?? 0;
 

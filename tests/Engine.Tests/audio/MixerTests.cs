@@ -7,7 +7,8 @@ public sealed class MixerTests : WorldTest
     [Fact]
     public void A_muted_loop_plays_on_and_is_heard_as_soon_as_it_is_unmuted()
     {
-        AudioSource source = Playing(level: 0.5f, new AudioSource { IsMuted = true, Group = new MixerGroup("music", 0.5f) });
+        AudioSource source =
+            Playing(level: 0.5f, new AudioSource { IsMuted = true, Group = new MixerGroup("music", 0.5f) });
         Run(3);
         Assert.True(source.IsPlaying);
         Assert.Equal(0, Listen().Max());

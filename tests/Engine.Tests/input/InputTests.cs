@@ -9,7 +9,8 @@ public sealed class InputTests : WorldTest
         Input.Feed.Lift(new Vector2(40, 10));
 
         Step();
-        Assert.Equal((true, new Vector2(10, 10), Vector2.Zero), (Input.TouchBegan, Input.TouchPosition, Input.TouchDelta));
+        Assert.Equal(
+            (true, new Vector2(10, 10), Vector2.Zero), (Input.TouchBegan, Input.TouchPosition, Input.TouchDelta));
         Step();
         Assert.Equal((true, new Vector2(30, 0)), (Input.TouchEnded, Input.TouchDelta));
     }

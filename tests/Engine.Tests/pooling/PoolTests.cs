@@ -18,7 +18,8 @@ public sealed class PoolTests : WorldTest
         Assert.Equal((0, false), (slot.ChildCount, crate.IsActiveInScene));
 
         Assert.Same(crate, _pool.Take());
-        Assert.Equal((true, Vector3.One, 0), (crate.IsActiveInScene, crate.Transform.Scale, crate.Require<Dents>().Count));
+        Assert.Equal(
+            (true, Vector3.One, 0), (crate.IsActiveInScene, crate.Transform.Scale, crate.Require<Dents>().Count));
         Assert.NotSame(crate, _pool.Take());
     }
 

@@ -7,7 +7,8 @@ public sealed class WidgetTests : LayoutTest
     [Fact]
     public void TouchesBubbleUntilStoppedAndClickOnlyWhereTheyBothBeganAndEnded()
     {
-        Panel main = Show("<button name='a' box='0 0 100 100'/><button name='b' box='200 0 100 100'/><text text='Hi'/>");
+        Panel main =
+            Show("<button name='a' box='0 0 100 100'/><button name='b' box='200 0 100 100'/><text text='Hi'/>");
         List<string> heard = [];
         main.TouchBegan += _ => heard.Add("main down");
         main.Find("a")!.Clicked += _ => heard.Add("a click");
@@ -59,12 +60,14 @@ public sealed class WidgetTests : LayoutTest
     [InlineData("<graph when='absent:0'/>", "absent")]
     [InlineData("<transition name='t'><tween target='ghost' x='1'/></transition>", "ghost")]
     public void AFaultyLayoutSaysWhereAndWhat(string children, string culprit) =>
-        Assert.Matches($"Test/Main, line 1.*{culprit}", Assert.Throws<InvalidDataException>(() => Show(children)).Message);
+        Assert.Matches(
+            $"Test/Main, line 1.*{culprit}", Assert.Throws<InvalidDataException>(() => Show(children)).Message);
 
     [Fact]
     public void TransitionsAndTimersRunWhileGameTimeStandsStill()
     {
-        Panel main = Show("<transition name='t'><tween x='0 100' time='1'/><tween x='100 40' start='1' time='1'/></transition>");
+        Panel main =
+            Show("<transition name='t'><tween x='0 100' time='1'/><tween x='100 40' start='1' time='1'/></transition>");
         Transition transition = main.FindTransition("t")!;
         (int ends, int ticks) = (0, 0);
         Clock.Scale = 0;
@@ -88,7 +91,8 @@ public sealed class WidgetTests : LayoutTest
     public void AVirtualListKeepsOnlyWhatIsInViewAndADragIsNoClick()
     {
         Define("Row", "<button size='100 100'/>");
-        ListPanel list = Show("<list name='l' box='0 0 200 250' item='Row' lanes='2' virtual='true'/>").Find<ListPanel>("l")!;
+        ListPanel list =
+            Show("<list name='l' box='0 0 200 250' item='Row' lanes='2' virtual='true'/>").Find<ListPanel>("l")!;
         List<string> clicked = [];
         list.ItemRenderer = (index, item) => item.Data = $"{index}";
         list.ItemClicked += item => clicked.Add(item.Data);

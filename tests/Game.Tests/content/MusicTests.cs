@@ -8,7 +8,8 @@ public sealed class MusicTests
     public void The_music_runs_half_a_minute_at_an_even_level_and_joins_without_a_click()
     {
         float[] samples = FactoryTune.Compose().ToClip(peak: 0.55f).Samples;
-        float[] loudness = [.. samples.Chunk(2 * AudioClip.SampleRate).Select(bar => MathF.Sqrt(bar.Average(s => s * s)))];
+        float[] loudness =
+            [.. samples.Chunk(2 * AudioClip.SampleRate).Select(bar => MathF.Sqrt(bar.Average(s => s * s)))];
 
         Assert.True(samples.Length >= 30 * AudioClip.SampleRate);
         Assert.True(loudness.Max() < 2 * loudness.Min(), $"Bars range from {loudness.Min()} to {loudness.Max()}.");

@@ -60,7 +60,8 @@ public sealed class TranslationTests
 
     private static IEnumerable<string> LayoutTexts() => Directory
         .GetFiles(Path.Combine(Assets, "UI"), "*.xml", SearchOption.AllDirectories)
-        .Where(path => !Path.GetRelativePath(Assets, path).Split(Path.DirectorySeparatorChar).Any(DeveloperFolders.Contains))
+        .Where(path =>
+            !Path.GetRelativePath(Assets, path).Split(Path.DirectorySeparatorChar).Any(DeveloperFolders.Contains))
         .SelectMany(path => XElement.Load(path).DescendantsAndSelf().Attributes())
         .Where(attribute => attribute.Name.LocalName.Split('.')[^1] is "text" or "title")
         .Select(attribute => attribute.Value)

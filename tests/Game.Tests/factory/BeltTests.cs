@@ -35,34 +35,35 @@ public sealed class BeltTests
     });
 
     [Fact]
-    public void A_lines_end_lays_items_out_until_the_next_line_opens_and_then_sends_all_of_them_on() => Fresh.Run(game =>
-    {
-        SceneObject line = Line();
-        BaseConveyorBelt incoming = Belt(new BaseConveyorBelt(), line, points: 7, inUse: 7);
-        BaseConveyorBelt onward = Belt(new BaseConveyorBelt(), line, points: 8, inUse: 2);
-        DischangeProp end = line.Add(new DischangeProp
+    public void A_lines_end_lays_items_out_until_the_next_line_opens_and_then_sends_all_of_them_on() =>
+        Fresh.Run(game =>
         {
-            id = RecordKey.Machine_BallToJuice_1,
-            _dischangePointIndex = 6,
-            _obtainBelt = incoming,
-            _deliverBelt = onward,
-            _lstTransf = Points(line.Child("Tray"), 4),
-            _moveTween = new TweenParameter(0.2f),
-            _model = line.Child("Model"),
-        });
-        incoming.SetInitAdd(Boxes(6));
-        game.Run(5);
-        Assert.Equal(("1111", "0000011"), (Load(end._lstTransf), Load(incoming.lstPoint)));
-        Assert.Equal(4, line.GetAllInChildren<LayItem>().Count(item => item.collider.IsEnabled));
+            SceneObject line = Line();
+            BaseConveyorBelt incoming = Belt(new BaseConveyorBelt(), line, points: 7, inUse: 7);
+            BaseConveyorBelt onward = Belt(new BaseConveyorBelt(), line, points: 8, inUse: 2);
+            DischangeProp end = line.Add(new DischangeProp
+            {
+                id = RecordKey.Machine_BallToJuice_1,
+                _dischangePointIndex = 6,
+                _obtainBelt = incoming,
+                _deliverBelt = onward,
+                _lstTransf = Points(line.Child("Tray"), 4),
+                _moveTween = new TweenParameter(0.2f),
+                _model = line.Child("Model"),
+            });
+            incoming.SetInitAdd(Boxes(6));
+            game.Run(5);
+            Assert.Equal(("1111", "0000011"), (Load(end._lstTransf), Load(incoming.lstPoint)));
+            Assert.Equal(4, line.GetAllInChildren<LayItem>().Count(item => item.collider.IsEnabled));
 
-        MachineRecords.Of(end.id).isUnlock = true;
-        game.Run(1);
-        Assert.True(end._model!.IsActive);
-        onward.SetPointLenthAdd(8);
-        game.Run(5);
-        Assert.Equal(("00111111", false), (Load(onward.lstPoint), end._model.IsActive));
-        Assert.DoesNotContain(line.GetAllInChildren<LayItem>(), item => item.collider.IsEnabled);
-    });
+            MachineRecords.Of(end.id).isUnlock = true;
+            game.Run(1);
+            Assert.True(end._model!.IsActive);
+            onward.SetPointLenthAdd(8);
+            game.Run(5);
+            Assert.Equal(("00111111", false), (Load(onward.lstPoint), end._model.IsActive));
+            Assert.DoesNotContain(line.GetAllInChildren<LayItem>(), item => item.collider.IsEnabled);
+        });
 
     [Fact]
     public void Items_come_back_on_their_own_belt_when_a_hidden_station_has_appeared_since()
@@ -91,8 +92,10 @@ public sealed class BeltTests
     {
         SceneObject line = Line();
         BaseConveyorBelt main = Belt(new BaseConveyorBelt(), line, points: 3, inUse: 3);
-        CombineConveyorBelt wayOut = Belt(new CombineConveyorBelt { mainConveyorBelt = main }, line, points: 2, inUse: 2);
-        Belt(new BypassConveyorBelt { mainConveyorBelt = main, bypassIndex = 9 }, line, 2, 2).Object.IsActive = isSecondShown;
+        CombineConveyorBelt wayOut =
+            Belt(new CombineConveyorBelt { mainConveyorBelt = main }, line, points: 2, inUse: 2);
+        Belt(new BypassConveyorBelt { mainConveyorBelt = main, bypassIndex = 9 }, line, 2, 2).Object.IsActive =
+            isSecondShown;
         return (line.Add(new TransferSave { _lstConveyorBlet = [line], _lstStuffPref = [Box] }), wayOut);
     }
 
@@ -110,7 +113,8 @@ public sealed class BeltTests
     private static List<Transform> Points(SceneObject holder, int count) =>
         [.. Enumerable.Range(0, count).Select(i => holder.Child("Point", Vector3.Forward * i).Transform)];
 
-    private static List<Transform> Boxes(int count) => [.. Enumerable.Range(0, count).Select(_ => Box.Spawn().Transform)];
+    private static List<Transform> Boxes(int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => Box.Spawn().Transform)];
 
     private static string Load(List<Transform> points) => string.Concat(points.Select(point => point.ChildCount));
 }

@@ -20,9 +20,17 @@ public sealed class FactoryToolboxTests
     public void A_mover_passes_its_waypoints_and_stays_at_the_last() => Fresh.Run(game =>
     {
         var route = new SceneObject("Route");
-        List<Transform> waypoints = [route.Child("A", new(0, 0, 3)).Transform, route.Child("B", new(4, 0, 3)).Transform];
+        List<Transform> waypoints =
+            [route.Child("A", new(0, 0, 3)).Transform, route.Child("B", new(4, 0, 3)).Transform];
         SceneObject mover = route.Child("Mover");
-        mover.Add(new AutomaticMove { lstMoveTarget = waypoints, isAutoMove = true, moveSpeed = 2, rotaSpeed = 8, moveThreshold = 0.2f });
+        mover.Add(new AutomaticMove
+        {
+            lstMoveTarget = waypoints,
+            isAutoMove = true,
+            moveSpeed = 2,
+            rotaSpeed = 8,
+            moveThreshold = 0.2f,
+        });
         game.RunUntil(() => Vector3.Distance(mover.Transform.Position, waypoints[0].Position) < 0.25f);
         game.Run(10);
         Assert.InRange(Vector3.Distance(mover.Transform.Position, waypoints[1].Position), 0, 0.2f);

@@ -48,22 +48,25 @@ public sealed class FirstGenerationTests
         game.Run(machine.resetStayTime);
         Assert.Equal((0, 0), (machine.stage, machine.curStageCost));
         game.Run(5);
-        Assert.Equal((1, 100 - 2 * FirstGenerationFactory.UpgradePrice), (machine.stage, Progress.GetKnapsack(StuffType.Money)));
+        Assert.Equal(
+            (1, 100 - 2 * FirstGenerationFactory.UpgradePrice), (machine.stage, Progress.GetKnapsack(StuffType.Money)));
     });
 
     [Theory]
     [InlineData(0, 6, 10)]
     [InlineData(1, 7, 9)]
     [InlineData(100, 8, 8)]
-    public void A_start_catches_up_within_the_room_left_and_shows_all_output(float away, int output, int stock) => Fresh.Run(game =>
-    {
-        MachineRecord record = Progress.GetMachineRecord(RecordKey.Machine_GeneToBox);
-        (record.stuffCount, record.outputCount) = (10, 6);
-        game.Run(away);
-        var factory = FirstGenerationFactory.Build();
-        game.Step();
-        Assert.Equal((output, output, stock), (record.outputCount, factory.GeneMachine._outputZone.zoneCount, record.stuffCount));
-    });
+    public void A_start_catches_up_within_the_room_left_and_shows_all_output(float away, int output, int stock) =>
+        Fresh.Run(game =>
+        {
+            MachineRecord record = Progress.GetMachineRecord(RecordKey.Machine_GeneToBox);
+            (record.stuffCount, record.outputCount) = (10, 6);
+            game.Run(away);
+            var factory = FirstGenerationFactory.Build();
+            game.Step();
+            Assert.Equal((output, output, stock),
+                (record.outputCount, factory.GeneMachine._outputZone.zoneCount, record.stuffCount));
+        });
 
     [Fact]
     public void The_item_stack_follows_the_knapsack_and_leaves_what_does_not_fit() => Fresh.Run(game =>
@@ -86,7 +89,8 @@ public sealed class FirstGenerationTests
     public void The_cash_pile_pays_once_and_drains_late_models_when_they_rest() => Fresh.Run(game =>
     {
         Progress.GetRecord<TruckRecord>(RecordKey.Truck).sellCount = 30;
-        SceneObject pile = FirstGenerationFactory.Build().Player.Object.Transform.Parent!.Object.Child("Pile", new(0, 0, -6));
+        SceneObject pile =
+            FirstGenerationFactory.Build().Player.Object.Transform.Parent!.Object.Child("Pile", new(0, 0, -6));
         SceneObject resting = pile.Child("Point").Child("Coin");
         SceneObject flying = pile.Child("Point").Child("Coin", Vector3.Up * 5);
         resting.Add<Money>();
@@ -95,7 +99,8 @@ public sealed class FirstGenerationTests
         pile.Add(new MoneyExplosive
         {
             lstPoint = [resting.Transform.Parent!, flying.Transform.Parent!],
-            _explosiveDrain = pile.Add(new ExplosiveDrain { _offPosThreshold = 0.1f, _ease = Curve.Linear((0, 1), (1, 1)) }),
+            _explosiveDrain =
+                pile.Add(new ExplosiveDrain { _offPosThreshold = 0.1f, _ease = Curve.Linear((0, 1), (1, 1)) }),
         });
         game.Run(1);
         Assert.Equal((true, false), (resting.IsDestroyed, flying.IsDestroyed));

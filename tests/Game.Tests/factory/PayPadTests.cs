@@ -20,7 +20,8 @@ public sealed class PayPadTests
             }
 
             Assert.Equal((unlocks, upgrades, upgrades), (unlocked, upgraded, pad.stage));
-            Assert.Equal(bar, string.Concat(pad.Object.GetAllInChildren<ProgressBarSetting>().Select(shown => shown.Object.Name)));
+            Assert.Equal(bar,
+                string.Concat(pad.Object.GetAllInChildren<ProgressBarSetting>().Select(shown => shown.Object.Name)));
         });
 
     [Fact]
@@ -70,7 +71,8 @@ public sealed class PayPadTests
     [InlineData(1, new double[] { 3, 5, 7 })]
     [InlineData(2, new[] { 1.5, 2.5, 3.5, 4.5, 5.5, 6.5 })]
     [InlineData(0, new double[0])]
-    public void A_production_timer_fires_at_its_timing_then_its_spacing_by_the_production_speed(float speed, double[] expected) =>
+    public void A_production_timer_fires_at_its_timing_then_its_spacing_by_the_production_speed(
+        float speed, double[] expected) =>
         Fresh.Run(game =>
         {
             new SceneObject("Tuning").Add<IdleGameCfg>().SetProduceSpeed(speed);
@@ -86,7 +88,8 @@ public sealed class PayPadTests
     [InlineData(1, 0, -1, -1)]
     [InlineData(1, 1, -1, 4)]
     [InlineData(2, 1, 4, 6)]
-    public void The_price_of_juice_moves_a_row_with_each_station_after_the_second(int balls, int juices, int before, int now) =>
+    public void The_price_of_juice_moves_a_row_with_each_station_after_the_second(
+        int balls, int juices, int before, int now) =>
         Fresh.Run(game =>
         {
             MachineRecords.Of(RecordKey.Machine_BoxToBall).nextStage = balls;

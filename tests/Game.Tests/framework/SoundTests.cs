@@ -51,23 +51,24 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void AFramesRequestsBecomeOnePulseAndMutedOnesNone() => Fresh.Run(new Platform { Haptics = new Motor() }, game =>
-    {
-        game.Boot();
-
-        foreach ((int requests, bool mute) in new[] { (3, false), (0, false), (2, true), (1, false) })
+    public void AFramesRequestsBecomeOnePulseAndMutedOnesNone() =>
+        Fresh.Run(new Platform { Haptics = new Motor() }, game =>
         {
-            VibrateUtil.mute = mute;
-            for (int i = 0; i < requests; i++)
+            game.Boot();
+
+            foreach ((int requests, bool mute) in new[] { (3, false), (0, false), (2, true), (1, false) })
             {
-                VibrateUtil.Play();
+                VibrateUtil.mute = mute;
+                for (int i = 0; i < requests; i++)
+                {
+                    VibrateUtil.Play();
+                }
+
+                game.Step();
             }
 
-            game.Step();
-        }
-
-        Assert.Equal([HapticStrength.Medium, HapticStrength.Light], ((Motor)game.World.Platform.Haptics).Pulses);
-    });
+            Assert.Equal([HapticStrength.Medium, HapticStrength.Light], ((Motor)game.World.Platform.Haptics).Pulses);
+        });
 
     private static bool IsAnythingHeard(HeadlessGame game)
     {

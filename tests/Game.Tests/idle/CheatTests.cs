@@ -52,7 +52,8 @@ public sealed class CheatTests
             RegistryModifier.ReadArchive(position);
             game.Step(2);
             Assert.Equal(coins, Purse);
-            Assert.Contains(UIRoot.Current.Descendants().OfType<Label>(), toast => toast.Text == $"加载存档:CheatArechive{key}成功");
+            Assert.Contains(
+                UIRoot.Current.Descendants().OfType<Label>(), toast => toast.Text == $"加载存档:CheatArechive{key}成功");
         }
     });
 
@@ -68,7 +69,8 @@ public sealed class CheatTests
         string[] before = StoredProgress();
 
         Array.ForEach([Pickups.Genes, Pickups.WalkFaster], Doctor.inst.OnGetBenefitAds);
-        PutDoctor(Scenes.FindAll<Receiver>().First(zone => zone.lstTypes.Contains(ProductType.PRO_GENE)).Transform.Position);
+        PutDoctor(
+            Scenes.FindAll<Receiver>().First(zone => zone.lstTypes.Contains(ProductType.PRO_GENE)).Transform.Position);
         game.Run(8);
         Assert.NotEqual(before, StoredProgress());
 
@@ -80,5 +82,7 @@ public sealed class CheatTests
 
     /// <summary>All but the gene creator's record, whose timer counts by itself.</summary>
     private static string[] StoredProgress() =>
-        [SaveFile.Main.Text, .. GameData.dicJson.Where(record => record.Key != RecordKey.Machine_AutoCreate).Select(record => $"{record}")];
+        [SaveFile.Main.Text,
+            .. GameData.dicJson.Where(record => record.Key != RecordKey.Machine_AutoCreate)
+            .Select(record => $"{record}")];
 }

@@ -2,7 +2,9 @@ using GlintDash.Content.Idle;
 
 namespace GlintDash.Tests;
 
-/// <summary>Short cuts through the real idle scene: starting in it with some progress, and putting the doctor down.</summary>
+/// <summary>
+/// Short cuts through the real idle scene: starting in it with some progress, and putting the doctor down.
+/// </summary>
 internal static class ConveyorMapDriver
 {
     public static IdleInfoManager Progress => IdleInfoManager.Inst;
@@ -17,7 +19,8 @@ internal static class ConveyorMapDriver
 
     public static void Stations(int balls, int juices)
     {
-        foreach ((string line, int count) in new[] { (RecordKey.Machine_BoxToBall, balls), (RecordKey.Machine_BallToJuice, juices) })
+        foreach ((string line,
+            int count) in new[] { (RecordKey.Machine_BoxToBall, balls), (RecordKey.Machine_BallToJuice, juices) })
         {
             Progress.SetRecord(line, new MachineRecord { nextStage = count });
         }

@@ -68,46 +68,50 @@ public sealed class ConveyorMapTests
         game.RunUntil(() => machine.record.outputCount == boxes);
         Progress.SetKnapsack(StuffType.Money, 1000);
         game.StandAt(ConveyorPlan.BallLine.Pad(0).Centre, () => Count(ProductType.PRO_BURET) == boxes);
-        Assert.Equal((0, 0, false), (Count(ProductType.PRO_BOX), machine.record.outputCount, machine.outputZoneModel.IsActive));
+        Assert.Equal(
+            (0, 0, false), (Count(ProductType.PRO_BOX), machine.record.outputCount, machine.outputZoneModel.IsActive));
         Assert.Equal(1000 - Economy.BallStationPrices[0], Purse);
     });
 
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
-    public void The_pause_of_a_purchase_lasts_only_while_a_sell_tip_shows(int juiceStations, bool hasTip) => Fresh.Run(game =>
-    {
-        Stations(1, juiceStations);
-        game.StartInFactory();
-        List<object?> pauses = Hear(MsgType.GAME_IDLE_PAUSE);
-        Progress.SetKnapsack(StuffType.Money, 1000);
-        game.StandAt(ConveyorPlan.BallLine.Pad(1).Centre, () => pauses.Contains(true));
-        game.Run(2);
-        Assert.Equal(hasTip, pauses[^1]);
-        if (hasTip)
+    public void The_pause_of_a_purchase_lasts_only_while_a_sell_tip_shows(int juiceStations, bool hasTip) =>
+        Fresh.Run(game =>
         {
-            game.Tap(UIRoot.Current.FindShown("btnNext")!.ScreenCentre);
-        }
+            Stations(1, juiceStations);
+            game.StartInFactory();
+            List<object?> pauses = Hear(MsgType.GAME_IDLE_PAUSE);
+            Progress.SetKnapsack(StuffType.Money, 1000);
+            game.StandAt(ConveyorPlan.BallLine.Pad(1).Centre, () => pauses.Contains(true));
+            game.Run(2);
+            Assert.Equal(hasTip, pauses[^1]);
+            if (hasTip)
+            {
+                game.Tap(UIRoot.Current.FindShown("btnNext")!.ScreenCentre);
+            }
 
-        Assert.Equal(false, pauses[^1]);
-    });
+            Assert.Equal(false, pauses[^1]);
+        });
 
     [Theory]
     [InlineData(2.5f, 4)]
     [InlineData(100, -1)]
-    public void The_gene_creator_makes_up_one_gene_for_each_cycle_away_while_it_has_room(float cycles, int genes) => Fresh.Run(game =>
-    {
-        Progress.SetRecord(RecordKey.Machine_AutoCreate, new AutoCreateMachineRecord { isUnlock = true, stage = 2, createCount = 2 });
-        game.StartInFactory();
-        Scenes.Load(SceneName.Runner);
-        Progress.GetRecord<AutoCreateMachineRecord>(RecordKey.Machine_AutoCreate).createCount = 2;
-        game.Time.Advance(cycles * Economy.CreatorSeconds);
-        game.Step();
-        Scenes.Load(SceneName.Idle);
-        game.Step();
-        AutoCreateMachine creator = Scenes.Find<AutoCreateMachine>()!;
-        Assert.Equal(genes < 0 ? creator._timerCreator.lstPoint.Count : genes, creator.GeneCount);
-    });
+    public void The_gene_creator_makes_up_one_gene_for_each_cycle_away_while_it_has_room(float cycles, int genes) =>
+        Fresh.Run(game =>
+        {
+            Progress.SetRecord(
+                RecordKey.Machine_AutoCreate, new AutoCreateMachineRecord { isUnlock = true, stage = 2, createCount = 2 });
+            game.StartInFactory();
+            Scenes.Load(SceneName.Runner);
+            Progress.GetRecord<AutoCreateMachineRecord>(RecordKey.Machine_AutoCreate).createCount = 2;
+            game.Time.Advance(cycles * Economy.CreatorSeconds);
+            game.Step();
+            Scenes.Load(SceneName.Idle);
+            game.Step();
+            AutoCreateMachine creator = Scenes.Find<AutoCreateMachine>()!;
+            Assert.Equal(genes < 0 ? creator._timerCreator.lstPoint.Count : genes, creator.GeneCount);
+        });
 
     [Fact]
     public void The_truck_leaves_at_its_load_limit_and_sells_the_rest_on_its_return() => Fresh.Run(game =>
@@ -115,7 +119,8 @@ public sealed class ConveyorMapTests
         Stations(2, 1);
         game.StartInFactory();
         Truck truck = Scenes.Find<Truck>()!;
-        (int limit, int price, Vector3 parked) = ((int)Economy.TruckLoad[0].Value, Economy.JuicePrices[1], truck.Transform.Position);
+        (int limit, int price, Vector3 parked) =
+            ((int)Economy.TruckLoad[0].Value, Economy.JuicePrices[1], truck.Transform.Position);
         Goods.Juice.Stock(truck._storage, limit + 3);
         game.RunUntil(() => truck.IsAway);
         game.Run(Economy.TripSeconds[0].Value);
@@ -130,7 +135,8 @@ public sealed class ConveyorMapTests
         game.StartInFactory();
         Scenes.Find<TimerAdTrigger>()!.IsEnabled = false;
         AdGainCreateInfo info = Scenes.Find<AdGainSystem>()!._lstCreateInfo[1];
-        AdGainTrigger shoes = Scenes.FindAll<AdGainTrigger>(includeInactive: true).Single(pickup => pickup.gainSO == Pickups.WalkFaster);
+        AdGainTrigger shoes =
+            Scenes.FindAll<AdGainTrigger>(includeInactive: true).Single(pickup => pickup.gainSO == Pickups.WalkFaster);
         Assert.Equal(info.firstTime, SecondsUntil(() => shoes.IsRunning), 0.2f);
         Assert.Equal(shoes._autoDestoryTimer, SecondsUntil(() => !shoes.IsRunning), 0.2f);
         Assert.Equal(info.intervalTime, SecondsUntil(() => shoes.IsRunning), 0.2f);

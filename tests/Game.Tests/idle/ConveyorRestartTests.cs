@@ -67,7 +67,8 @@ public sealed class ConveyorRestartTests
         {
             game.StartInFactory();
             game.Run(5);
-            Assert.Equal((0, 5 * Economy.BoxWorth), (Count(ProductType.PRO_BOX), Scenes.Find<Truck>()!._collectDesk.moneyCount));
+            Assert.Equal(
+                (0, 5 * Economy.BoxWorth), (Count(ProductType.PRO_BOX), Scenes.Find<Truck>()!._collectDesk.moneyCount));
         });
     }
 
@@ -101,7 +102,8 @@ public sealed class ConveyorRestartTests
         {
             Stations(1, 1);
             game.StartInFactory();
-            Array.ForEach([Pickups.WalkFaster, Pickups.WorkFaster, Pickups.WorkFaster, Pickups.Genes], Doctor.inst.OnGetBenefitAds);
+            Array.ForEach([Pickups.WalkFaster, Pickups.WorkFaster, Pickups.WorkFaster, Pickups.Genes],
+                Doctor.inst.OnGetBenefitAds);
             game.Run(Pickups.WorkFaster.BuffSeconds - 20);
         });
         Fresh.Run(data, game =>
@@ -135,7 +137,8 @@ public sealed class ConveyorRestartTests
         int genes = Progress.collectCount + Doctor.inst._storage.GetProductCount(ProductType.PRO_GENE)
             + MachineGene2Box.inst!.record.stuffCount / Economy.UnitsPerGene;
         int goods = Scenes.FindAll<LayItem>().Count;
-        int coins = Purse + Scenes.Find<Truck>()!._collectDesk.moneyCount + Scenes.Find<AutoCreateMachine>()!.record.spend;
+        int coins = Purse + Scenes.Find<Truck>()!._collectDesk.moneyCount
+            + Scenes.Find<AutoCreateMachine>()!.record.spend;
         return (genes + goods) * price + coins;
     }
 }

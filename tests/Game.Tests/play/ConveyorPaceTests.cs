@@ -16,7 +16,8 @@ public sealed class ConveyorPaceTests
         Assert.InRange(firstCoins - arrival, 0, 90);
         Assert.StartsWith("GeneMachine", purchases[0].What);
         Assert.InRange(purchases[0].Seconds, 0, 5 * 60);
-        Assert.All(purchases.Zip(purchases[1..]), pair => Assert.True(pair.Second.Seconds - pair.First.Seconds <= 3 * 60, $"{pair}"));
+        Assert.All(purchases.Zip(purchases[1..]),
+            pair => Assert.True(pair.Second.Seconds - pair.First.Seconds <= 3 * 60, $"{pair}"));
         Assert.True(IdleInfoManager.Inst.PartIsUnlock(MergePartName.Giraffe_Head));
     });
 }

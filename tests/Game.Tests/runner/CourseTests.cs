@@ -38,7 +38,8 @@ public sealed class CourseTests
             RaceSetUp.Enter(level);
             Watchdog[] pairs = FrankensteinManager.inst!.dataLevel!.arrDogs;
             Assert.InRange(pairs.Length, 4, 7);
-            Assert.All(pairs, pair => Assert.True(IdleInfoManager.Inst.PartIsUnlock(pair._buffBest.namePart), $"level {level}"));
+            Assert.All(pairs,
+                pair => Assert.True(IdleInfoManager.Inst.PartIsUnlock(pair._buffBest.namePart), $"level {level}"));
         }
     });
 
@@ -46,12 +47,17 @@ public sealed class CourseTests
     public void BetweenThemTheCoursesUseEveryTriggerAndDestroyerButTheFall() => Fresh.Run(game =>
     {
         game.Boot();
-        Type[] kinds = [typeof(ZoomBuffTrigger), typeof(ABZoomTrigger), typeof(VirtualCamTrigger), typeof(IAutoDestoryHolder)];
-        HashSet<Type> unused = [.. typeof(ZoomBuffTrigger).Assembly.GetTypes().Where(type => type.IsClass && kinds.Any(type.IsAssignableTo))];
+        Type[] kinds =
+            [typeof(ZoomBuffTrigger), typeof(ABZoomTrigger), typeof(VirtualCamTrigger), typeof(IAutoDestoryHolder)];
+        HashSet<Type> unused =
+            [.. typeof(ZoomBuffTrigger).Assembly.GetTypes()
+                .Where(type => type.IsClass && kinds.Any(type.IsAssignableTo))];
         for (int level = 1; level <= Courses.All.Count; level++)
         {
             RaceSetUp.Enter(level);
-            unused.ExceptWith(FrankensteinManager.inst!.dataLevel.Object.GetAllInChildren<Component>().Select(part => part.GetType()));
+            unused.ExceptWith(
+                FrankensteinManager.inst!.dataLevel.Object.GetAllInChildren<Component>()
+                    .Select(part => part.GetType()));
         }
 
         Assert.Equal([typeof(FallZoomBuffTrigger)], unused);
@@ -104,7 +110,8 @@ public sealed class CourseTests
                 && (runner.forwardSpeed == 0 || DistanceFromRoute(position) <= Road.HalfWidth);
             if (Clock.Time - _lastMoved > Patience || !isOnRoad)
             {
-                Assert.Fail($"On level {level}, {runner.Object} is {(isOnRoad ? "stuck" : "off the road")} at {position}.");
+                Assert.Fail(
+                    $"On level {level}, {runner.Object} is {(isOnRoad ? "stuck" : "off the road")} at {position}.");
             }
 
             return true;

@@ -11,7 +11,9 @@ public sealed class RaceFlowTests
     {
         var rig = new RaceRig(game);
         Watchdog pair = FrankensteinManager.inst!.dataLevel.arrDogs[0];
-        (var open, var locked) = pair.leftGood ? (pair._doorLeft!, pair._doorRight!) : (pair._doorRight!, pair._doorLeft!);
+        (var open, var locked) = pair.leftGood
+            ? (pair._doorLeft!, pair._doorRight!)
+            : (pair._doorRight!, pair._doorLeft!);
 
         Assert.False(locked.OnHit(rig.Player.Object));
         Assert.True(locked.OnHit(rig.Rival.Object));
@@ -47,7 +49,8 @@ public sealed class RaceFlowTests
         _ = new RaceRig(game, level);
 
         Assert.Equal(Courses.All[nearest - 1].Name, FrankensteinManager.inst!.dataLevel.Object.Name);
-        Assert.Contains(game.TakeWarnings(), warning => warning.StartsWith("@FrankensteinManager", StringComparison.Ordinal));
+        Assert.Contains(
+            game.TakeWarnings(), warning => warning.StartsWith("@FrankensteinManager", StringComparison.Ordinal));
     });
 
     [Theory]
@@ -60,8 +63,12 @@ public sealed class RaceFlowTests
         VirtualCamera cliff = RaceCameras.InScene(RaceCameras.Cliff)!;
         BlendRule rule = cameras.brain!.Blends!.Find(RaceCameras.Run.Name, RaceCameras.Cliff.Name)!;
         rule.Seconds = 5;
-        CameraCutTrigger cut = RaceRig.Place(
-            new CameraCutTrigger { buffZoom = new ZoomBuff { multi = pace }, _changeCamera = cliff, _terminalDistance = 20 });
+        CameraCutTrigger cut = RaceRig.Place(new CameraCutTrigger
+        {
+            buffZoom = new ZoomBuff { multi = pace },
+            _changeCamera = cliff,
+            _terminalDistance = 20,
+        });
 
         cut.OnCaptured(rig.Rival);
         Assert.Same(cameras.parkouCam, cameras.brain.Live);
@@ -75,7 +82,8 @@ public sealed class RaceFlowTests
     public void TheRunCameraIsBackAtEveryDoor() => Fresh.Run(game =>
     {
         game.Boot();
-        foreach ((int level, Steering steering) in new[] { (17, Steering.GoodDoors), (23, Steering.GoodDoors), (23, Steering.OtherDoors) })
+        foreach ((int level,
+            Steering steering) in new[] { (17, Steering.GoodDoors), (23, Steering.GoodDoors), (23, Steering.OtherDoors) })
         {
             RaceSetUp.Enter(level);
             var racer = new Racer(game, steering);

@@ -103,8 +103,10 @@ public sealed class RunnerTests
     public void OnlyTheUnsuitedFallAndTheFollowCameraStaysBehind() => Fresh.Run(game =>
     {
         var rig = new RaceRig(game);
-        CamFollower camera = RaceRig.Place(new CamFollower { player = rig.Player.Transform, offsetStandPos = Vector3.Up });
-        var hole = RaceRig.Place(new FallZoomBuffTrigger { buffZoom = new ZoomBuff { multi = 0, arrBestMatch = [Eagle_Wings] } });
+        CamFollower camera =
+            RaceRig.Place(new CamFollower { player = rig.Player.Transform, offsetStandPos = Vector3.Up });
+        var hole = RaceRig.Place(
+            new FallZoomBuffTrigger { buffZoom = new ZoomBuff { multi = 0, arrBestMatch = [Eagle_Wings] } });
         rig.Rival.ChangePart(Eagle_Wings);
         hole.OnCaptured(rig.Player);
         hole.OnCaptured(rig.Rival);

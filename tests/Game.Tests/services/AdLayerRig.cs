@@ -34,7 +34,8 @@ internal sealed class AdLayerRig : IMobileAdsSdk
     public static AdCfg Configuration(params (string Code, int Cooldown, string[] Units)[] groups) => new()
     {
         unitStandLoadSec = LoadTimeOut,
-        scenes = [.. groups.Select(group => new AdSceneInfo { code = group.Code, groups = [new() { group = group.Code }] })],
+        scenes =
+            [.. groups.Select(group => new AdSceneInfo { code = group.Code, groups = [new() { group = group.Code }] })],
         groups =
         [
             .. groups.Select(group => new AdGroupRawData

@@ -40,7 +40,8 @@ public sealed class AdTests
             .. File.ReadLines(Path.Combine(data.Platform.DataFolder!, AnalyticsJournal.FileName))
                 .Select(line => (string)JsonNode.Parse(line)!["event"]!),
         ];
-        Assert.Equal(["inter_show", "inter_end", "Total_Ads_Revenue_001"], events.Intersect(["inter_show", "inter_end", "Total_Ads_Revenue_001"]));
+        Assert.Equal(["inter_show", "inter_end", "Total_Ads_Revenue_001"],
+            events.Intersect(["inter_show", "inter_end", "Total_Ads_Revenue_001"]));
     }
 
     [Fact]
@@ -51,7 +52,8 @@ public sealed class AdTests
         [
             Video, AdSceneName.SCN_VIDEO_SKIN, AdSceneName.SCN_VIDEO_SETTLE, AdSceneName.SCN_VIDEO_OFFLINE,
             AdSceneName.SCN_VIDEO_PLAYERUP, AdSceneName.SCN_VIDEO_SELLUP, AdSceneName.SCN_VIDEO_AUTOUP,
-            AdSceneName.SCN_VIDEO_MONEY, AdSceneName.SCN_VIDEO_CLOCK, AdSceneName.SCN_VIDEO_SHOE, AdSceneName.SCN_VIDEO_X2MONEY,
+            AdSceneName.SCN_VIDEO_MONEY, AdSceneName.SCN_VIDEO_CLOCK, AdSceneName.SCN_VIDEO_SHOE,
+            AdSceneName.SCN_VIDEO_X2MONEY,
         ];
         foreach (string placement in placements)
         {

@@ -101,7 +101,8 @@ public sealed class MediationTests
         Deploy(cfg);
         sdk.Fill("video");
 
-        Assert.Equal(3, game.TakeWarnings().Count(warning => warning.StartsWith("@ADCenter", StringComparison.Ordinal)));
+        Assert.Equal(
+            3, game.TakeWarnings().Count(warning => warning.StartsWith("@ADCenter", StringComparison.Ordinal)));
         Assert.Equal(["a"], sdk.Requested);
         Assert.True(Trader.IsAvaiable("video"));
     });

@@ -82,14 +82,17 @@ public sealed class StartUpChainTests
 
         public int AttributionStarts { get; private set; }
 
-        public List<string> Heard(string prefix) => _events.FindAll(line => line.StartsWith(prefix, StringComparison.Ordinal));
+        public List<string> Heard(string prefix) =>
+            _events.FindAll(line => line.StartsWith(prefix, StringComparison.Ordinal));
 
         public void LogEvent(string name, IReadOnlyList<EventParameter> parameters) => _events.Add(
-            string.Join(' ', parameters.Select(each => FormattableString.Invariant($"{each.Name}={each.Value}")).Prepend(name)));
+            string.Join(' ',
+                parameters.Select(each => FormattableString.Invariant($"{each.Name}={each.Value}")).Prepend(name)));
 
         public void Start(SceneObject? host, string key, string secret, TimeSpan visitTimeout) => AttributionStarts++;
 
-        public void CheckDependencies(Action<DependencyState> onChecked) => StandIns.AppPlatform.CheckDependencies(onChecked);
+        public void CheckDependencies(Action<DependencyState> onChecked) =>
+            StandIns.AppPlatform.CheckDependencies(onChecked);
 
         public void SetUserProperty(string name, string value) => LogEvent(name, []);
 

@@ -24,7 +24,8 @@ public sealed class DamagedValueTests(ITestOutputHelper output)
         {
             game.Reach(stage);
             game.Run(25);
-            IdleInfoManager.Inst.SetKnapsack(StuffType.Money, Purse - IdleInfoManager.Inst.GetKnapsack(StuffType.Money));
+            IdleInfoManager.Inst.SetKnapsack(
+                StuffType.Money, Purse - IdleInfoManager.Inst.GetKnapsack(StuffType.Money));
         });
         var stored = new JsonObject
         {
@@ -46,7 +47,8 @@ public sealed class DamagedValueTests(ITestOutputHelper output)
             }
             catch (Exception fault)
             {
-                faults.Add($"{string.Join('/', each.Path)} = {each.Damage ?? "missing"}: {string.Join(' ', fault.Message.Split('\n').Take(3))}");
+                faults.Add(
+                    $"{string.Join('/', each.Path)} = {each.Damage ?? "missing"}: {string.Join(' ', fault.Message.Split('\n').Take(3))}");
             }
         });
 
@@ -63,14 +65,17 @@ public sealed class DamagedValueTests(ITestOutputHelper output)
         {
             game.Boot();
             Assert.All(game.TakeErrors(), error => Assert.StartsWith("@JsonUtlis parse json error", error));
-            bool holdsPurse = damagedPath.EndsWith(PrefsDef.IDLE_GAME_DATA, StringComparison.Ordinal) || damagedPath.Contains(RecordKey.Knapsack);
+            bool holdsPurse = damagedPath.EndsWith(PrefsDef.IDLE_GAME_DATA, StringComparison.Ordinal)
+                || damagedPath.Contains(RecordKey.Knapsack);
             Assert.True(holdsPurse || IdleInfoManager.Inst.GetKnapsack(StuffType.Money) == Purse, "The purse changed.");
             float end = Clock.RealTime + 15;
             new FactoryPlayer(game).PlayUntil(() => Clock.RealTime > end, minutes: 3);
         });
     }
 
-    /// <summary>The records of the stations, the guide's steps and the body parts are alike: one of each will do.</summary>
+    /// <summary>
+    /// The records of the stations, the guide's steps and the body parts are alike: one of each will do.
+    /// </summary>
     private static string Kind(string[] path) => string.Join('/', path.Select(key =>
         key.StartsWith("guide_", StringComparison.Ordinal) ? "guide"
         : Enum.TryParse(key, out MergePartName _) && !char.IsDigit(key[0]) ? "part"
@@ -89,7 +94,8 @@ public sealed class DamagedValueTests(ITestOutputHelper output)
     private static JsonNode Damaged(string text, string[] path, string? damage)
     {
         JsonNode root = JsonNode.Parse(text)!;
-        JsonNode parent = path[..^1].Aggregate(root, (node, key) => (node is JsonArray ? node[int.Parse(key)] : node[key])!);
+        JsonNode parent =
+            path[..^1].Aggregate(root, (node, key) => (node is JsonArray ? node[int.Parse(key)] : node[key])!);
         switch (parent, damage)
         {
             case (JsonArray items, null): items.RemoveAt(int.Parse(path[^1])); break;
@@ -102,11 +108,15 @@ public sealed class DamagedValueTests(ITestOutputHelper output)
     }
 
     /// <summary>Opens up the texts that hold JSON of their own, as the record store's do.</summary>
-    private static JsonObject Unfold(string json) => new(JsonNode.Parse(json)!.AsObject().Select(member => KeyValuePair.Create(
+    private static JsonObject Unfold(string json) =>
+        new(JsonNode.Parse(json)!.AsObject().Select(member => KeyValuePair.Create(
         member.Key,
-        member.Value?.GetValueKind() == JsonValueKind.String && (string)member.Value! is ['{', ..] inner ? Unfold(inner) : member.Value?.DeepClone())));
+        member.Value?.GetValueKind() == JsonValueKind.String && (string)member.Value! is ['{', ..] inner
+            ? Unfold(inner)
+            : member.Value?.DeepClone())));
 
-    private static string Fold(JsonObject members, int levels) => new JsonObject(members.Select(member => KeyValuePair.Create(
+    private static string Fold(JsonObject members, int levels) =>
+        new JsonObject(members.Select(member => KeyValuePair.Create(
         member.Key,
         member.Value is JsonObject inner && levels > 0
             ? Fold(inner, member.Key == PrefsDef.IDLE_GAME_DATA ? levels - 1 : 0)

@@ -26,14 +26,16 @@ public sealed class MonkeyTests
         }));
     }
 
-    private static bool CanPlay() => Clock.Scale == 1 && !World.Current.IsSuspended && (Scenes.Active == SceneName.Runner
+    private static bool CanPlay() =>
+        Clock.Scale == 1 && !World.Current.IsSuspended && (Scenes.Active == SceneName.Runner
         ? UIRoot.Current.TopWindow is GamingWindow
         : Hands.IsFree && Doctor.inst._joystick.IsRunning);
 
     private static void Fidget(HeadlessGame game, Dice dice)
     {
         Vector2 Anywhere() => Device.Current.ScreenSize * new Vector2(dice.Next(), dice.Next());
-        StandInMode Luck() => dice.Odds(0.6f) ? StandInMode.Succeed : dice.Odds(0.8f) ? StandInMode.Fail : StandInMode.Stall;
+        StandInMode Luck() =>
+            dice.Odds(0.6f) ? StandInMode.Succeed : dice.Odds(0.8f) ? StandInMode.Fail : StandInMode.Stall;
 
         switch (dice.Range(0, 20))
         {
@@ -48,12 +50,15 @@ public sealed class MonkeyTests
                 break;
             case 3 when Scenes.Active == SceneName.Idle && Hands.IsFree:
                 // Left to chance he would hardly ever stand on anything.
-                Collider[] places = [.. Scenes.FindAll<Collider>().Where(volume => !volume.IsSolid && volume.Get<Product>() is null)];
+                Collider[] places =
+                    [.. Scenes.FindAll<Collider>().Where(volume => !volume.IsSolid && volume.Get<Product>() is null)];
                 float giveUp = Clock.RealTime + 8;
-                new Hands(game).WalkTo(dice.Pick(places).Transform.Position, () => !Hands.IsFree || Clock.RealTime > giveUp);
+                new Hands(game)
+                    .WalkTo(dice.Pick(places).Transform.Position, () => !Hands.IsFree || Clock.RealTime > giveUp);
                 game.Run(dice.Range(0, 2.5f));
                 break;
-            case < 10 when UIRoot.Current.Descendants().FindAll(widget => widget is Button { IsShown: true }) is [_, ..] buttons:
+            case < 10 when UIRoot.Current.Descendants()
+                .FindAll(widget => widget is Button { IsShown: true }) is [_, ..] buttons:
                 Vector2 point = dice.Pick(buttons).ScreenCentre;
                 for (int clicks = dice.Range(1, 4); clicks > 0; clicks--)
                 {

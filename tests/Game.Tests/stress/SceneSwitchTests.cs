@@ -41,8 +41,12 @@ public sealed class SceneSwitchTests(ITestOutputHelper output)
         Assert.Equal(censuses[0], censuses[^1]);
     }
 
-    /// <summary>Counts what is kept across scenes; what the scene itself has going varies from visit to visit.</summary>
+    /// <summary>
+    /// Counts what is kept across scenes; what the scene itself has going varies from visit to visit.
+    /// </summary>
     private static string Census() =>
-        $"{Message.ListenerCount} listeners, {TimeManager.TimerCount} timers, {UIRoot.Current.Children.Count(child => child is Window)} windows, "
-        + $"{Scenes.Roots.Count(root => root.Object.IsKeptAcrossScenes)} kept objects, {(Tween.Count < 40 ? "few" : Tween.Count)} tweens";
+        $"{Message.ListenerCount} listeners, {TimeManager.TimerCount} timers, "
+        + $"{UIRoot.Current.Children.Count(child => child is Window)} windows, "
+        + $"{Scenes.Roots.Count(root => root.Object.IsKeptAcrossScenes)} kept objects, "
+        + $"{(Tween.Count < 40 ? "few" : Tween.Count)} tweens";
 }

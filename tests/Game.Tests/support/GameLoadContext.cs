@@ -15,7 +15,9 @@ internal sealed class GameLoadContext() : AssemblyLoadContext(isCollectible: tru
     public static bool IsOurs(AssemblyName name) =>
         name.Name is "Workbench" or "Game.Tests" || name.Name!.StartsWith("GlintDash", StringComparison.Ordinal);
 
-    /// <summary>Unloads the game. The JSON library must forget the game's types first, or they stay in memory.</summary>
+    /// <summary>
+    /// Unloads the game. The JSON library must forget the game's types first, or they stay in memory.
+    /// </summary>
     public void Close()
     {
         ClearJsonCaches.Invoke(null, [null]);

@@ -63,7 +63,8 @@ public sealed class LoopbackServer : IDisposable
             };
             int length = path == "/cut" ? 1000 : body.Length;
             await client.GetStream().WriteAsync(
-                Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n{body}"));
+                Encoding.ASCII.GetBytes(
+                    $"HTTP/1.1 {status}\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n{body}"));
         }
     }
 }

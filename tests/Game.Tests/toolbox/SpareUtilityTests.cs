@@ -15,7 +15,8 @@ public sealed class SpareUtilityTests
             Log.Warning("mind the gap");
             game.Tap(console.View.btnFps.ScreenCentre);
             game.Step();
-            Assert.Contains(console.View.Lines, line => line.EndsWith("[Warning] mind the gap", StringComparison.Ordinal));
+            Assert.Contains(
+                console.View.Lines, line => line.EndsWith("[Warning] mind the gap", StringComparison.Ordinal));
 
             game.Tap(console.View.lstActions.Children[2].ScreenCentre);
             game.Tap(console.View.tfGMInstruction.ScreenCentre);
@@ -52,7 +53,8 @@ public sealed class SpareUtilityTests
             prefs.SetArray("steps", [1.5f, 2]);
 
             prefs.Initialize(autoSaveData: true, "spare", "word");
-            Assert.Equal((5, "plenty", false), (prefs.Get("gold", 0), prefs.Get("gold", ""), prefs.HasKey<bool>("gold")));
+            Assert.Equal(
+                (5, "plenty", false), (prefs.Get("gold", 0), prefs.Get("gold", ""), prefs.HasKey<bool>("gold")));
             Assert.Equal([1.5f, 2], prefs.GetArray<float>("steps", []));
 
             prefs.Initialize(autoSaveData: true, "spare", "another word");

@@ -12,18 +12,19 @@ public sealed class OfferTests
     [InlineData(0, true, 50, 50)]
     [InlineData(1, true, 80, 80)]
     [InlineData(1, false, 80, 0)]
-    public void TheCashPickupPaysWhatItShowsForAWholeVideo(int stations, bool watches, int shown, int paid) => Fresh.Run(game =>
-    {
-        Stations(stations, stations);
-        AdGainTrigger pickup = StepOnCash(game);
-        UIAdIncentiveComp offer = Shown<UIAdIncentiveComp>();
-        Assert.Contains($">{shown}<", offer.richTextTips.Text, StringComparison.Ordinal);
-        Assert.Equal(0, Clock.Scale);
+    public void TheCashPickupPaysWhatItShowsForAWholeVideo(int stations, bool watches, int shown, int paid) =>
+        Fresh.Run(game =>
+        {
+            Stations(stations, stations);
+            AdGainTrigger pickup = StepOnCash(game);
+            UIAdIncentiveComp offer = Shown<UIAdIncentiveComp>();
+            Assert.Contains($">{shown}<", offer.richTextTips.Text, StringComparison.Ordinal);
+            Assert.Equal(0, Clock.Scale);
 
-        game.Watch(offer.btnAd, watches);
-        game.Run(1);
-        Assert.Equal((paid, 1f, false), (Purse, Clock.Scale, pickup.Object.IsActive));
-    });
+            game.Watch(offer.btnAd, watches);
+            game.Run(1);
+            Assert.Equal((paid, 1f, false), (Purse, Clock.Scale, pickup.Object.IsActive));
+        });
 
     [Fact]
     public void ADeclinedPickupStaysAndDoesNotAskAgainUnderTheDoctorsFeet() => Fresh.Run(game =>
@@ -31,7 +32,8 @@ public sealed class OfferTests
         AdGainTrigger pickup = StepOnCash(game);
         game.Tap(Shown<UIAdIncentiveComp>().btnClose);
         game.Run(2);
-        Assert.Equal((false, 1f, true), (WindowManager.IsOpened(WindowId.IDLE_POPUP), Clock.Scale, pickup.Object.IsActive));
+        Assert.Equal(
+            (false, 1f, true), (WindowManager.IsOpened(WindowId.IDLE_POPUP), Clock.Scale, pickup.Object.IsActive));
     });
 
     [Fact]

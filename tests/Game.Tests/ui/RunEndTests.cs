@@ -61,7 +61,8 @@ public sealed class RunEndTests
         Assert.Equal(10, Progress.collectCount);
 
         game.RunUntil(() => frame.btnReward.CanBeTouched && frame.imgArrow.X is > 280 and < 310);
-        Assert.Equal(("187", "561", false), (frame.txtCollect.Text, frame.btnReward.txtTitle.Text, frame.btnNothanks.Visible));
+        Assert.Equal(
+            ("187", "561", false), (frame.txtCollect.Text, frame.btnReward.txtTitle.Text, frame.btnNothanks.Visible));
         for (int tap = 0; tap < 3; tap++)
         {
             game.Tap(frame.btnReward);

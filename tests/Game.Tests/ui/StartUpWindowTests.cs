@@ -31,7 +31,8 @@ public sealed class StartUpWindowTests
         }
 
         UIFlashTipFrame[] toasts =
-            [.. WindowManager.GetWindows<FlashTipWindow>(WindowId.FLASH_TIP).Select(each => (UIFlashTipFrame)each.Content!)];
+            [.. WindowManager.GetWindows<FlashTipWindow>(WindowId.FLASH_TIP)
+                .Select(each => (UIFlashTipFrame)each.Content!)];
         Assert.Equal(80, toasts[0].txtTips.Y - toasts[1].txtTips.Y);
         game.Run(0.7f);
         Assert.Equal([true, false], toasts.Select(toast => toast.IsDisposed));

@@ -31,11 +31,13 @@ internal sealed class FactoryPlayer(HeadlessGame game)
 
     private IChores Chores => MapManager.IsOnRecipeMap ? _recipe : _conveyor;
 
-    public static int Carrying(params IReadOnlyList<ProductSO> kinds) => kinds.Sum(kind => Hands.Doctor._storage.GetProductCount(kind.type));
+    public static int Carrying(params IReadOnlyList<ProductSO> kinds) =>
+        kinds.Sum(kind => Hands.Doctor._storage.GetProductCount(kind.type));
 
     /// <summary>The goods on a tray that the doctor could take.</summary>
     public static int LyingOn(Plot tray) => Scenes.FindAll<Product>().Count(product =>
-        product.triggerPick && product.Object.Require<Collider>().IsEnabled && tray.Contains(product.Transform.Position));
+        product.triggerPick && product.Object.Require<Collider>().IsEnabled
+            && tray.Contains(product.Transform.Position));
 
     /// <summary>Plays, an errand at a time, until the goal is met or nothing is left to buy.</summary>
     public void PlayUntil(Func<bool> isDone, float minutes)
@@ -108,12 +110,15 @@ internal sealed class FactoryPlayer(HeadlessGame game)
         List<Offer> offers = Offer.All();
         if (guideStep is not null)
         {
-            IEnumerable<Vector3> ahead = GuideSystem.Inst!._lstGuideItem.Skip(guideStep.Value).Select(step => step.guidePoint.Position);
-            return ahead.Select(point => offers.Find(offer => Vector3.Distance(offer.Pad, point) < 0.5f)).FirstOrDefault(offer => offer is not null)
+            IEnumerable<Vector3> ahead =
+                GuideSystem.Inst!._lstGuideItem.Skip(guideStep.Value).Select(step => step.guidePoint.Position);
+            return ahead.Select(point => offers.Find(offer => Vector3.Distance(offer.Pad, point) < 0.5f))
+                .FirstOrDefault(offer => offer is not null)
                 ?? offers.MaxBy(offer => offer.Price);
         }
 
-        return offers.MinBy(offer => FinishesConveyorMap && offer.Pad == ConveyorPlan.SwitchPad.Centre ? int.MaxValue : offer.Price);
+        return offers.MinBy(
+            offer => FinishesConveyorMap && offer.Pad == ConveyorPlan.SwitchPad.Centre ? int.MaxValue : offer.Price);
     }
 
     private void Collect(MoneyCollectDesk desk)
@@ -149,7 +154,8 @@ internal sealed class FactoryPlayer(HeadlessGame game)
         if (Carrying(Goods.Gene) == 0)
         {
             Plot tray = LyingOn(YardPlan.RewardTable) > 0 ? YardPlan.RewardTable : YardPlan.GeneCreatorTray;
-            if (Chores.GeneStock >= LowStock || Hands.Doctor._porter.IsFull || LyingOn(tray) < (tray == YardPlan.RewardTable ? 1 : 8))
+            if (Chores.GeneStock >= LowStock || Hands.Doctor._porter.IsFull
+                || LyingOn(tray) < (tray == YardPlan.RewardTable ? 1 : 8))
             {
                 return false;
             }
@@ -164,7 +170,8 @@ internal sealed class FactoryPlayer(HeadlessGame game)
     private void IdleOrRace()
     {
         bool isGuided = GuideSystem.Inst is { IsRunning: true, guideID: < RaceStep };
-        if (Chores.GeneStock > 0 || (isGuided && Scenes.Find<Truck>()!.UnsoldCount > 0) || Scenes.Find<TransferSave>()?.record.haveCount > 0)
+        if (Chores.GeneStock > 0 || (isGuided && Scenes.Find<Truck>()!.UnsoldCount > 0)
+            || Scenes.Find<TransferSave>()?.record.haveCount > 0)
         {
             Hands.Wait(1);
         }

@@ -2,14 +2,17 @@ using GlintDash.Engine.Navigation;
 
 namespace GlintDash.Workbench;
 
-/// <summary>All that a scripted player can do in the factory: push the joystick and click. It watches no video.</summary>
+/// <summary>
+/// All that a scripted player can do in the factory: push the joystick and click. It watches no video.
+/// </summary>
 internal sealed class Hands(HeadlessGame game)
 {
     private const float Clearance = 0.45f;
     private const float Arrived = 0.3f;
 
     /// <summary>The buttons that get a window out of the way, free rewards first.</summary>
-    private static readonly string[] WaysOut = ["btnAdDone", "btnNext", "btnGet", "btnNoThanks", "btnNothanks", "btnClose"];
+    private static readonly string[] WaysOut =
+        ["btnAdDone", "btnNext", "btnGet", "btnNoThanks", "btnNothanks", "btnClose"];
 
     private readonly List<Vector3> _path = [];
 
@@ -21,7 +24,9 @@ internal sealed class Hands(HeadlessGame game)
 
     private static Vector2 Thumb => Device.Current.ScreenSize * new Vector2(0.5f, 0.62f);
 
-    /// <summary>Walks there round whatever is in the way, or as near as it can get, unless the errand is done first.</summary>
+    /// <summary>
+    /// Walks there round whatever is in the way, or as near as it can get, unless the errand is done first.
+    /// </summary>
     public void WalkTo(Vector3 goal, Func<bool>? isDone = null)
     {
         _path.Clear();
@@ -74,10 +79,14 @@ internal sealed class Hands(HeadlessGame game)
         {
             if (Clock.RealTime > deadline)
             {
-                throw new InvalidOperationException($"There is no way out of {UIRoot.Current.TopWindow?.GetType().Name}.");
+                throw new InvalidOperationException(
+                    $"There is no way out of {UIRoot.Current.TopWindow?.GetType().Name}.");
             }
 
-            if ((FreeReward("btnGetSkin", "ctrlState") ?? FreeReward("btnReward", "ctrl") ?? WaysOut.Select(Button).FirstOrDefault(b => b is not null)) is { } button)
+            Widget? button = FreeReward("btnGetSkin", "ctrlState")
+                ?? FreeReward("btnReward", "ctrl")
+                ?? WaysOut.Select(Button).FirstOrDefault(wayOut => wayOut is not null);
+            if (button is not null)
             {
                 Click(button);
             }
@@ -90,12 +99,14 @@ internal sealed class Hands(HeadlessGame game)
         UIRoot.Current.Descendants().FindLast(widget => widget.Name == name && widget.IsShown && widget.CanBeTouched);
 
     private static Panel? FreeReward(string name, string controller) =>
-        Button(name) is Panel button && button.FindController(controller)?.Page == UI.VideoOffer.FreePage ? button : null;
+        Button(name) is Panel button && button.FindController(controller)?.Page == UI.VideoOffer.FreePage
+            ? button
+            : null;
 
     private static WalkableArea Survey()
     {
         var area = new WalkableArea(Footprint.Around(Vector3.Zero, 80, 80), Clearance);
-        foreach (Collider solid in Scenes.FindAll<Collider>().Where(collider => collider is { IsSolid: true, IsRunning: true }))
+        foreach (Collider solid in Scenes.FindAll<Collider>().Where(each => each is { IsSolid: true, IsRunning: true }))
         {
             area.Block(Footprint.Around(solid.Bounds.Center, solid.Bounds.Size.X, solid.Bounds.Size.Z));
         }

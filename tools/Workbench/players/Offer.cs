@@ -10,7 +10,8 @@ internal sealed record Offer(string Name, Vector3 Pad, int Price, Action<Hands> 
     public static List<Offer> All() =>
     [
         .. Scenes.FindAll<UpgradedSystem>().SelectMany(pad => OnPad(
-            pad, pad.unlockState ? pad._upgradeTrigger : pad._unlockTrigger, pad.stage, pad.PresentPrice - pad.PresentPaid)),
+            pad, pad.unlockState ? pad._upgradeTrigger : pad._unlockTrigger, pad.stage,
+            pad.PresentPrice - pad.PresentPaid)),
         .. Scenes.FindAll<EscalateSystem>().Where(pad => pad.data is not null).SelectMany(pad => OnPad(
             pad, pad.IsUnlocked ? pad._upgradeTrigger : pad._unlockTrigger, pad.CompletedUpgrades, pad.data!.remain)),
         .. Scenes.FindAll<IncreaseAdButton>().SelectMany(InPanel),
@@ -39,7 +40,8 @@ internal sealed record Offer(string Name, Vector3 Pad, int Price, Action<Hands> 
             Van van => (van._propertySO, van.lstPorpertiesStage),
             var unit => throw new NotSupportedException($"No scripted player upgrades a {unit.GetType().Name}."),
         };
-        return table.lstProperty.Index().Where(row => stages[row.Index] < row.Item.stageCost.Count).Select(row => new Offer(
+        return table.lstProperty.Index().Where(row => stages[row.Index] < row.Item.stageCost.Count)
+            .Select(row => new Offer(
             $"{GameText._(table.objectName)}: {GameText._(row.Item.tipText)} ({stages[row.Index]})",
             pad.Transform.Position,
             row.Item.stageCost[stages[row.Index]],
@@ -49,7 +51,8 @@ internal sealed record Offer(string Name, Vector3 Pad, int Price, Action<Hands> 
     private static void BuyRow(Hands hands, int row)
     {
         hands.Wait(1.2f);
-        if (UIRoot.Current.FindShown("listProperties") is ListPanel list && list.Children[row] is UIUpgradeAdItem { btnCost.CanBeTouched: true } item)
+        if (UIRoot.Current.FindShown("listProperties") is ListPanel list
+            && list.Children[row] is UIUpgradeAdItem { btnCost.CanBeTouched: true } item)
         {
             hands.Click(item.btnCost);
         }

@@ -37,7 +37,8 @@ internal sealed class Racer(HeadlessGame game, Steering steering = Steering.Good
     /// <summary>Moves the finger for the next frame.</summary>
     public void Steer()
     {
-        while (_nextPair < _pairs.Length && _pairs[_nextPair]._doorLeft!.Transform.ToLocal(Player.Transform.Position).Z > 1)
+        while (_nextPair < _pairs.Length
+            && _pairs[_nextPair]._doorLeft!.Transform.ToLocal(Player.Transform.Position).Z > 1)
         {
             _nextPair++;
         }

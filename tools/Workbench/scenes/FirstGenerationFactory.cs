@@ -69,7 +69,8 @@ internal sealed class FirstGenerationFactory
     {
         Shared<int> genes = new();
         Shared<int> juice = new();
-        BehaviourTask Visit(float x, float z) => Branch.AllOf(new TravelTo(Van._agent, new Vector3(x, 0, z)), new Linger(2));
+        BehaviourTask Visit(float x, float z) =>
+            Branch.AllOf(new TravelTo(Van._agent, new Vector3(x, 0, z)), new Linger(2));
         Van.Object.Add(new BehaviourRunner(Branch.AllOf(
             new GetStuffCount(genes, juice),
             Branch.FirstOf(
@@ -181,15 +182,18 @@ internal sealed class FirstGenerationFactory
         return machine;
     }
 
-    private MachineBoxToBall BeltFed(string id, float x, ProductType look, Template input, Template output, MachineBoxToBall? next)
+    private MachineBoxToBall BeltFed(
+        string id, float x, ProductType look, Template input, Template output, MachineBoxToBall? next)
     {
         var machine = new MachineBoxToBall { _machineBTB = next, _goodsPref = input, maxGoodCount = BeltPoints };
         SceneObject site = Fit(machine, id, x, look, output, MachinePrice);
         site.Add(new BoxCollider { Size = new Vector3(2.2f, 2, 2) });
         SceneObject belt = machine._unlockMachine!.Child("Belt");
         BeltModel.Lay(belt, new Vector3(x - 4.2f, 0, 0), new Vector3(x - 0.8f, 0, 0));
-        machine._lstGoodsCreatePoint = Points(belt, BeltPoints, i => new Vector3(-1.1f - 0.7f * i, LinePlan.BeltHeight, 0));
-        machine._conveyorBelt = belt.Add(new ConveyorBelt { _lstGoodsPoint = machine._lstGoodsCreatePoint, moveSpeed = 3 });
+        machine._lstGoodsCreatePoint =
+            Points(belt, BeltPoints, i => new Vector3(-1.1f - 0.7f * i, LinePlan.BeltHeight, 0));
+        machine._conveyorBelt =
+            belt.Add(new ConveyorBelt { _lstGoodsPoint = machine._lstGoodsCreatePoint, moveSpeed = 3 });
         return machine;
     }
 }

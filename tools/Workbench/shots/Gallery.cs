@@ -2,7 +2,9 @@ using GlintDash.Content;
 
 namespace GlintDash.Workbench;
 
-/// <summary>A model sheet: each model is framed by itself on a pale floor, in the game's light, above its name.</summary>
+/// <summary>
+/// A model sheet: each model is framed by itself on a pale floor, in the game's light, above its name.
+/// </summary>
 internal sealed class Gallery(Studio studio, int columns = 4, int cellSize = 320)
 {
     // Each model is photographed far from the scene, where nothing else can get into its picture.

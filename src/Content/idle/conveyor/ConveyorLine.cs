@@ -1,6 +1,8 @@
 namespace GlintDash.Content.Idle;
 
-/// <summary>One line of the conveyor map, built to its plan: two main belts, five stations between them, and a tray.</summary>
+/// <summary>
+/// One line of the conveyor map, built to its plan: two main belts, five stations between them, and a tray.
+/// </summary>
 internal sealed class ConveyorLine
 {
     private const int LastPoint = LinePlan.Stations * LinePlan.PointsPerSection;
@@ -62,7 +64,9 @@ internal sealed class ConveyorLine
         where T : BaseConveyorBelt
     {
         SceneObject track = parent.Child(typeof(T).Name);
-        belt.lstPoint = [.. points.Select(point => track.At("Point", new Vector3(point.X, LinePlan.BeltHeight, point.Z)).Transform)];
+        belt.lstPoint =
+            [.. points.Select(
+                point => track.At("Point", new Vector3(point.X, LinePlan.BeltHeight, point.Z)).Transform)];
         (belt.pointLenth, belt.conveyorSpeed, belt.distanceThershold) = (belt.lstPoint.Count, BeltModel.Speed, 0.06f);
         return track.Add(belt);
     }
@@ -91,9 +95,11 @@ internal sealed class ConveyorLine
             _createTimer = timer,
             _outputCreate = _output.prefabs,
             _bypassBelt = Belt(
-                works, new BypassConveyorBelt { mainConveyorBelt = FeedBelt, bypassIndex = branch }, [(plot.X - 1.25f, plot.Z), (plot.X - 0.3f, plot.Z)]),
+                works, new BypassConveyorBelt { mainConveyorBelt = FeedBelt, bypassIndex = branch },
+                [(plot.X - 1.25f, plot.Z), (plot.X - 0.3f, plot.Z)]),
             _combineBelt = Belt(
-                works, new CombineConveyorBelt { mainConveyorBelt = _returnBelt, combineIndex = LastPoint - branch }, [(plot.X + 0.3f, plot.Z), (plot.X + 1.25f, plot.Z)]),
+                works, new CombineConveyorBelt { mainConveyorBelt = _returnBelt, combineIndex = LastPoint - branch },
+                [(plot.X + 0.3f, plot.Z), (plot.X + 1.25f, plot.Z)]),
             _workAnimator = StationModel.Build(model, _output.type),
             _audio = station.Hum(),
         });
@@ -104,13 +110,21 @@ internal sealed class ConveyorLine
         Plot section = _plan.Section(index);
         float row = LinePlan.RowZ(index), half = LinePlan.BeltWidth / 2;
         BeltModel.Lay(works, new Vector3(_plan.FeedX, 0, section.South), new Vector3(_plan.FeedX, 0, section.North));
-        BeltModel.Lay(works, new Vector3(_plan.ReturnX, 0, section.North), new Vector3(_plan.ReturnX, 0, section.South));
+        BeltModel.Lay(
+            works, new Vector3(_plan.ReturnX, 0, section.North), new Vector3(_plan.ReturnX, 0, section.South));
         BeltModel.Lay(works, new Vector3(_plan.FeedX + half, 0, row), new Vector3(_plan.ReturnX - half, 0, row));
     }
 
     private void Reveal(int stage, List<SceneObject> pieces, params List<Transform> popping)
     {
         pieces.ForEach(piece => piece.IsActive = false);
-        Root.Add(new StageReveal { _line = _stage, _stage = stage, _pieces = pieces, _looks = popping, _pop = new(0.45f, Ease.BackOut) });
+        Root.Add(new StageReveal
+        {
+            _line = _stage,
+            _stage = stage,
+            _pieces = pieces,
+            _looks = popping,
+            _pop = new(0.45f, Ease.BackOut),
+        });
     }
 }

@@ -2,7 +2,9 @@ using GlintDash.Content.Creature;
 
 namespace GlintDash.Content.Idle;
 
-/// <summary>The first map: genes become boxes, two lines turn those into balls and juice, and a truck sells them.</summary>
+/// <summary>
+/// The first map: genes become boxes, two lines turn those into balls and juice, and a truck sells them.
+/// </summary>
 internal static class ConveyorMap
 {
     public static TransferSave Build(SceneObject map, Doctor doctor, MapManager maps)
@@ -10,8 +12,10 @@ internal static class ConveyorMap
         LaboratoryModel.BuildWorks(map.Child("Building"));
         map.Enclose(ConveyorPlan.Floor);
 
-        var balls = new ConveyorLine(map, ConveyorPlan.BallLine, RecordKey.Machine_BoxToBall, Goods.Ball, Economy.BallStationPrices);
-        var juice = new ConveyorLine(map, ConveyorPlan.JuiceLine, RecordKey.Machine_BallToJuice, Goods.Juice, Economy.JuiceStationPrices);
+        var balls = new ConveyorLine(
+            map, ConveyorPlan.BallLine, RecordKey.Machine_BoxToBall, Goods.Ball, Economy.BallStationPrices);
+        var juice = new ConveyorLine(
+            map, ConveyorPlan.JuiceLine, RecordKey.Machine_BallToJuice, Goods.Juice, Economy.JuiceStationPrices);
         balls.Feed(juice, ConveyorPlan.LinkBelt);
         Pad partPad = GeneMachine(map, balls.FeedBelt);
         TruckUnit.Build(map);
@@ -33,7 +37,8 @@ internal static class ConveyorMap
     {
         SceneObject machine = map.At("GeneMachine", ConveyorPlan.GeneMachine);
         machine.Block(ConveyorPlan.GeneMachine);
-        SceneObject model = machine.Child("Model"), output = machine.Child("Output"), mouth = machine.Child("Mouth", GeneMachineModel.Mouth);
+        SceneObject model = machine.Child("Model"), output = machine.Child("Output"),
+        mouth = machine.Child("Mouth", GeneMachineModel.Mouth);
         mouth.Add<ProductSink>();
         (Animator body, Animator tank) = GeneMachineModel.Build(model, Palette.Teal);
         List<Transform> tray = output.Tray(ConveyorPlan.BoxTray, Palette.Wood, layers: 3);
@@ -49,15 +54,20 @@ internal static class ConveyorMap
                 outputPref = Goods.Box.prefabs,
                 lstStage =
                 [
-                    .. Economy.GeneMachine.Select(row =>
-                        new MachineStageConfig { stuffSpend = row.UnitsPerBox, createSpeed = row.Seconds, outputMaxCount = tray.Count }),
+                    .. Economy.GeneMachine.Select(row => new MachineStageConfig
+                    {
+                        stuffSpend = row.UnitsPerBox,
+                        createSpeed = row.Seconds,
+                        outputMaxCount = tray.Count,
+                    }),
                 ],
             },
             lstLock = tray,
             lstUnlock = [belt.lstPoint[0]],
             conveyorBelt = belt,
             outputZoneModel = output,
-            _upgradedSystem = Pads.Conveyor(machine, new UpgradedConfig { lstGradeDeplete = [.. Economy.PartPrices] }, null, pad),
+            _upgradedSystem =
+                Pads.Conveyor(machine, new UpgradedConfig { lstGradeDeplete = [.. Economy.PartPrices] }, null, pad),
             _showTip = machine.Sign(GeneMachineModel.SignHeight).Counter(Goods.Gene.Picture()),
             _progressSlider = machine.Sign(1.95f, z: -1).CycleBar(new TimerProgressSlider()),
             _model = model,
@@ -84,7 +94,9 @@ internal static class ConveyorMap
         MergePartName[] parts = [.. Goods.Parts.lstGeneItem.Skip(1).Select(item => item.partName)];
         row.Add(new DisplayCaseHandler
         {
-            _lstAnchors = [.. parts.Select((_, place) => row.At("Anchor", ConveyorPlan.DisplayCase(place, parts.Length)).Transform)],
+            _lstAnchors =
+                [.. parts.Select(
+                    (_, place) => row.At("Anchor", ConveyorPlan.DisplayCase(place, parts.Length)).Transform)],
             _lstCases = [.. parts.Select(Case)],
         });
 
@@ -113,8 +125,10 @@ internal static class ConveyorMap
             _hideObj = pad.Holder,
             _hideCondition = new GuideConditionSO
             {
-                lstStart = [LastStation(RecordKey.Machine_BoxToBall_5, false), LastStation(RecordKey.Machine_BallToJuice_5, false) with { isOrNext = true }],
-                lstStop = [LastStation(RecordKey.Machine_BoxToBall_5, true), LastStation(RecordKey.Machine_BallToJuice_5, true)],
+                lstStart = [LastStation(RecordKey.Machine_BoxToBall_5, false),
+                    LastStation(RecordKey.Machine_BallToJuice_5, false) with { isOrNext = true }],
+                lstStop = [LastStation(RecordKey.Machine_BoxToBall_5, true),
+                    LastStation(RecordKey.Machine_BallToJuice_5, true)],
             },
         });
 

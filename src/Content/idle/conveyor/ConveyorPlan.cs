@@ -9,7 +9,9 @@ internal static class ConveyorPlan
     /// <summary>All that can be walked on. The walls stand just outside it.</summary>
     public static readonly Plot Floor = Plot.Between(-10, -15, 8.5f, 16);
 
-    /// <summary>The machine with its tank. Genes go in at its south face; boxes leave north, or east to the tray.</summary>
+    /// <summary>
+    /// The machine with its tank. Genes go in at its south face; boxes leave north, or east to the tray.
+    /// </summary>
     public static readonly Plot GeneMachine = new(-5.2f, -1.5f, 3, 2.8f);
     public static readonly Plot GeneDrop = new(-5.2f, -3.9f, 2.4f, 1.8f);
     public static readonly Plot TankPad = Plot.Square(-8.2f, -3.2f, YardPlan.PadSide);
@@ -24,7 +26,9 @@ internal static class ConveyorPlan
     /// <summary>Takes the place of the box and ball trays, which are gone by the time it appears.</summary>
     public static readonly Plot SwitchPad = Plot.Square(0.4f, -2.2f, 2.6f);
 
-    /// <summary>Outside the east edge of the floor. The truck parks with its doors to the south and leaves north.</summary>
+    /// <summary>
+    /// Outside the east edge of the floor. The truck parks with its doors to the south and leaves north.
+    /// </summary>
     public static readonly Plot Road = Plot.Between(8.7f, -30, 12.1f, 44);
     public static readonly Plot Truck = new(10.4f, -3, 2.3f, 4.6f);
 
@@ -34,6 +38,9 @@ internal static class ConveyorPlan
     public static readonly Plot MoneyDesk = Plot.Square(4.2f, -8.2f, 2.2f);
     public static readonly Plot TruckPad = Plot.Square(7.2f, -10.8f, YardPlan.PadSide);
 
-    /// <summary>The display cases line the west wall; the last place, where the newest stands, is the southmost.</summary>
-    public static Plot DisplayCase(int place, int places) => Plot.Square(-9.35f, 0.8f + (places - 1 - place) * 1.4f, 1.2f);
+    /// <summary>
+    /// The display cases line the west wall; the last place, where the newest stands, is the southmost.
+    /// </summary>
+    public static Plot DisplayCase(int place, int places) =>
+        Plot.Square(-9.35f, 0.8f + (places - 1 - place) * 1.4f, 1.2f);
 }

@@ -1,6 +1,8 @@
 namespace GlintDash.Content.Idle;
 
-/// <summary>The sprites with which a sale floats up from the truck: digits drawn as single round strokes, and a coin.</summary>
+/// <summary>
+/// The sprites with which a sale floats up from the truck: digits drawn as single round strokes, and a coin.
+/// </summary>
 internal static class MoneyDigits
 {
     private static readonly Dictionary<char, string> Strokes = new()

@@ -24,7 +24,8 @@ internal static class TruckUnit
             _storage = store,
             _lstTypes = Goods.OfTheBelts.Types(),
             _lstProductSO = Goods.OfTheBelts,
-            _collectDesk = MoneyDesk.Build(map, ConveyorPlan.MoneyDesk, SaveKeyDef.CollectDesk_Map_0, coinsPerPiece: 2, mostPerPayment: 1),
+            _collectDesk = MoneyDesk.Build(
+                map, ConveyorPlan.MoneyDesk, SaveKeyDef.CollectDesk_Map_0, coinsPerPiece: 2, mostPerPayment: 1),
             _sellPoint = truck.Child("Hold", new Vector3(0, 1, -1.2f)).Transform,
             _sellParam = new(0.2f, Ease.Linear),
             _carMoveParam = new(Vector3.Forward * 24, 1.6f, Ease.QuadInOut),

@@ -51,7 +51,8 @@ internal static class Fittings
         SceneObject tray = parent.At("Tray", plot);
         tray.Show(FurnitureModel.Tray(plot, color));
         tray.Block(plot);
-        return tray.Slots((int)(plot.Width / SlotSpacing), (int)(plot.Depth / SlotSpacing), layers, YardPlan.TrayHeight);
+        return tray.Slots(
+            (int)(plot.Width / SlotSpacing), (int)(plot.Depth / SlotSpacing), layers, YardPlan.TrayHeight);
     }
 
     public static Storage Store(this SceneObject holder, List<Transform> slots, IEnumerable<ProductSO> kinds) =>
@@ -64,7 +65,8 @@ internal static class Fittings
         });
 
     /// <summary>A marked patch of floor on which carriers hand these kinds over to a holder.</summary>
-    public static Receiver DropZone(this SceneObject parent, Plot plot, SceneObject holder, params IReadOnlyList<ProductSO> kinds)
+    public static Receiver DropZone(
+        this SceneObject parent, Plot plot, SceneObject holder, params IReadOnlyList<ProductSO> kinds)
     {
         SceneObject zone = parent.At("DropZone", plot).Sensing(plot.Width - 0.3f, plot.Depth - 0.3f);
         Signs.MarkZone(zone, plot, [.. kinds.Select(Goods.Picture)]);
@@ -87,5 +89,6 @@ internal static class Fittings
             _hopHeight = 0.7f,
         });
 
-    public static AudioSource Hum(this SceneObject machine) => machine.Add(new AudioSource { Loops = true, Range = 10 });
+    public static AudioSource Hum(this SceneObject machine) =>
+        machine.Add(new AudioSource { Loops = true, Range = 10 });
 }

@@ -8,7 +8,8 @@ internal static class MoneyDesk
     private const float SignHeight = 0.35f;
 
     /// <param name="coinsPerPiece">What one piece of the pile stands for.</param>
-    public static MoneyCollectDesk Build(SceneObject map, Plot plot, string saveKey, int coinsPerPiece, int mostPerPayment)
+    public static MoneyCollectDesk Build(
+        SceneObject map, Plot plot, string saveKey, int coinsPerPiece, int mostPerPayment)
     {
         SceneObject desk = map.At("MoneyDesk", plot).Sensing(plot.Width, plot.Depth);
         desk.Show(FurnitureModel.MoneyMat(plot)).CastsShadow = false;
@@ -23,7 +24,7 @@ internal static class MoneyDesk
             _createParam = new(0.45f, Ease.Linear),
             _singleMaximum = mostPerPayment,
             _moneyModelRatio = coinsPerPiece,
-            
+
             // In front of the pile, since a guide's arrow may hang over it.
             _countTips = desk.Sign(SignHeight, z: -plot.Depth / 2 - 0.55f).Counter(KitPictures.Icon("coin")),
             _tipsOriginY = SignHeight,

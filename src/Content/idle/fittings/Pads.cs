@@ -38,7 +38,8 @@ internal static class Pads
         (SceneObject tile, SceneObject face) = Tile(parent.At("PropertyPad", plot), plot, Palette.Orange);
         face.Picture(picture, -0.12f, 0.14f, 1.25f);
         face.Picture(KitPictures.Icon("upgrade"), 0.5f, -0.2f, 0.66f).Transform.SetLocalZ(-0.04f);
-        tile.Add(new IncreaseAdButton { _sendObject = unit, _timer = tile.Timer(0.6f), _slider = face.Bar(-0.71f, 1.4f) });
+        tile.Add(
+            new IncreaseAdButton { _sendObject = unit, _timer = tile.Timer(0.6f), _slider = face.Bar(-0.71f, 1.4f) });
     }
 
     public static UpgradedSystem Conveyor(SceneObject owner, UpgradedConfig prices, Pad? unlock, Pad? upgrade) =>
@@ -71,8 +72,10 @@ internal static class Pads
     }
 }
 
-internal sealed record Pad(SceneObject Holder, ProgressBarSetting Progress, TriggerTimingCallback Trigger, SpriteRenderer Icon)
+internal sealed record Pad(
+    SceneObject Holder, ProgressBarSetting Progress, TriggerTimingCallback Trigger, SpriteRenderer Icon)
 {
     /// <summary>A line of text on the floor just south of the pad, which comes and goes with it.</summary>
-    public TextRenderer Caption() => Progress.tipText = Icon.Transform.Parent!.Object.Text(0, -1.28f, 0.48f, maxWidth: 2.6f);
+    public TextRenderer Caption() =>
+        Progress.tipText = Icon.Transform.Parent!.Object.Text(0, -1.28f, 0.48f, maxWidth: 2.6f);
 }

@@ -19,7 +19,8 @@ internal static class Signs
         sign.Child("Picture", new Vector3(x, y, -0.02f)).Add(new SpriteRenderer { Texture = picture, Height = height });
 
     public static BarRenderer Bar(this SceneObject sign, float y, float width = 1.3f) =>
-        sign.Child("Bar", new Vector3(0, y, -0.02f)).Add(new BarRenderer { Size = new(width, 0.2f), TrackColor = Palette.Ink.WithAlpha(0.55f) });
+        sign.Child("Bar", new Vector3(0, y, -0.02f))
+            .Add(new BarRenderer { Size = new(width, 0.2f), TrackColor = Palette.Ink.WithAlpha(0.55f) });
 
     /// <summary>A short bar that shows a machine's cycle.</summary>
     public static T CycleBar<T>(this SceneObject sign, T follower) where T : TimerBar

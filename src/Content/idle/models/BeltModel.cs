@@ -44,6 +44,7 @@ internal static class BeltModel
     private static Color Tread(Vector2 uv)
     {
         float along = Scalar.Wrap(uv.Y + MathF.Abs(uv.X - 0.5f) * 0.7f, 1);
-        return Color.Mix(Palette.Slate.Darker(0.3f), Palette.Slate.Lighter(0.12f), Scalar.SmoothStep(0.17f, 0.11f, MathF.Abs(along - 0.5f)));
+        return Color.Mix(Palette.Slate.Darker(0.3f), Palette.Slate.Lighter(0.12f),
+            Scalar.SmoothStep(0.17f, 0.11f, MathF.Abs(along - 0.5f)));
     }
 }

@@ -38,7 +38,8 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
         _animator.SetNumber(LadenNumber, _laden = Scalar.MoveTowards(_laden, isLaden() ? 1 : 0, 6 * Clock.Delta));
 
     private static void Stand(Pose pose, float phase) =>
-        Arms(pose.Scale("Body", 1, 1 + 0.015f * Motion.Wave(phase), 1).Turn("Head", -10, 6 * Motion.Wave(phase), 0), swing: 0);
+        Arms(pose.Scale("Body", 1, 1 + 0.015f * Motion.Wave(phase), 1).Turn("Head", -10, 6 * Motion.Wave(phase), 0),
+            swing: 0);
 
     private static void Run(Pose pose, float phase)
     {
@@ -56,13 +57,15 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
     }
 
     private static Shape Coat() =>
-        Shapes.Lathe(Outline.Of((0.38f, 0.36f), (0.36f, 0.6f), (0.31f, 0.98f), (0.18f, 1.12f), (0, 1.14f)), 12).Scale(1, 1, 0.82f).Paint(Palette.White)
+        Shapes.Lathe(Outline.Of((0.38f, 0.36f), (0.36f, 0.6f), (0.31f, 0.98f), (0.18f, 1.12f), (0, 1.14f)), 12)
+            .Scale(1, 1, 0.82f).Paint(Palette.White)
         + Shapes.Box(0.2f, 0.5f, 0.08f, 0.03f).Turn(-5, 0, 0).Move(0, 0.82f, 0.25f).Paint(Palette.Teal)
         + Shapes.Cone(0.07f, 0.12f, sides: 6).Turn(0, 0, 90).Move(0.06f, 1.04f, 0.28f).Mirrored().Paint(Palette.Red)
         + Shapes.Box(0.34f, 0.08f, 0.06f, 0.02f).Move(0, 0.66f, -0.28f).Paint(Palette.Teal);
 
     private static Shape Arm() =>
-        Shapes.Capsule(Vector3.Zero, new(0, -0.3f, 0), 0.1f).Paint(Palette.White) + Shapes.Sphere(0.13f, 8).Move(0, -0.44f, 0).Paint(Palette.Teal);
+        Shapes.Capsule(Vector3.Zero, new(0, -0.3f, 0), 0.1f).Paint(Palette.White)
+            + Shapes.Sphere(0.13f, 8).Move(0, -0.44f, 0).Paint(Palette.Teal);
 
     private static Shape Leg() =>
         Shapes.Capsule(Vector3.Zero, new(0, -0.34f, 0), 0.1f, 6).Paint(Palette.Slate)
@@ -70,16 +73,21 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
 
     private static Shape Head()
     {
-        Shape eye = Shapes.Ellipsoid(0.05f, 0.07f, 0.03f, 6).Paint(Palette.Ink) + Shapes.Sphere(0.02f, 4).Move(0.015f, 0.03f, 0.025f).Paint(Palette.White);
-        Shape goggle = (Shapes.Torus(0.11f, 0.04f, 10, 4).Paint(Palette.Gold) + Shapes.Dome(0.1f, 0.05f, 0.1f, 8).Paint(Palette.Cyan)).Turn(48, 0, 0);
+        Shape eye = Shapes.Ellipsoid(0.05f, 0.07f, 0.03f, 6).Paint(Palette.Ink)
+            + Shapes.Sphere(0.02f, 4).Move(0.015f, 0.03f, 0.025f).Paint(Palette.White);
+        Shape goggle =
+            (Shapes.Torus(0.11f, 0.04f, 10, 4).Paint(Palette.Gold)
+                + Shapes.Dome(0.1f, 0.05f, 0.1f, 8).Paint(Palette.Cyan)).Turn(48, 0, 0);
         Shape tuft = Shapes.Ellipsoid(0.13f, 0.22f, 0.14f, 7).Move(0, 0.4f, 0);
         return (Shapes.Ellipsoid(0.38f, 0.35f, 0.35f, 12).Paint(Skin)
             + Shapes.Sphere(0.075f, 6).Move(0, -0.04f, 0.35f).Paint(Color.Mix(Skin, Palette.Red, 0.3f))
             + eye.Move(0.14f, 0.05f, 0.315f).Mirrored()
-            + Shapes.Ellipsoid(0.12f, 0.055f, 0.06f, 6).Turn(0, 0, -18).Move(0.1f, -0.14f, 0.31f).Mirrored().Paint(Palette.White)
+            + Shapes.Ellipsoid(0.12f, 0.055f, 0.06f, 6).Turn(0, 0, -18).Move(0.1f, -0.14f, 0.31f).Mirrored()
+                .Paint(Palette.White)
             + goggle.Move(0.14f, 0.26f, 0.23f).Mirrored()
             + Shapes.Torus(0.335f, 0.035f, 12, 4).Turn(-18, 0, 0).Move(0, 0.15f, -0.02f).Paint(Palette.Orange)
             + (Shapes.Many(3, i => tuft.Turn(0, 0, -50 - 25 * i).Turn(0, 16, 0)).Mirrored()
-                + Shapes.Many(3, i => tuft.Turn(-72, 0, 0).Turn(0, 36 * (i - 1), 0)) + tuft.Turn(-22, 0, 0)).Paint(Palette.Ice)).Move(0, 0.3f, 0);
+                + Shapes.Many(3, i => tuft.Turn(-72, 0, 0).Turn(0, 36 * (i - 1), 0))
+                + tuft.Turn(-22, 0, 0)).Paint(Palette.Ice)).Move(0, 0.3f, 0);
     }
 }

@@ -5,8 +5,10 @@ internal static class FurnitureModel
 {
     public static Shape Tray(Plot plot, Color color) =>
         Shapes.Box(plot.Width - 0.3f, 0.25f, plot.Depth - 0.3f, 0).StandOn().Paint(Palette.Slate)
-        + Shapes.Box(plot.Width, 0.26f, plot.Depth, 0.1f).StandOn(YardPlan.TrayHeight - 0.27f).Paint(color == Palette.White ? Palette.Steel : color)
-        + Patch(plot.Width - 0.22f, plot.Depth - 0.22f, YardPlan.TrayHeight).Paint(Color.Mix(color, Palette.Lilac, 0.3f).Lighter(0.5f));
+        + Shapes.Box(plot.Width, 0.26f, plot.Depth, 0.1f).StandOn(YardPlan.TrayHeight - 0.27f)
+            .Paint(color == Palette.White ? Palette.Steel : color)
+        + Patch(plot.Width - 0.22f, plot.Depth - 0.22f, YardPlan.TrayHeight)
+            .Paint(Color.Mix(color, Palette.Lilac, 0.3f).Lighter(0.5f));
 
     public static Shape Pad(Plot plot, Color color) =>
         Patch(plot.Width + 0.1f, plot.Depth + 0.1f, 0.02f).Paint(color.Darker(0.35f))
@@ -22,10 +24,12 @@ internal static class FurnitureModel
             return Shapes.Floor(0.3f, 0.09f).Repeat(count, 0.5f, 0, 0).Move(-0.25f * (count - 1), 0.03f, 0);
         }
 
-        Shape arrow = Shapes.Flat(Outline.Of((0, 0.2f), (0.32f, -0.12f), (-0.32f, -0.12f)).Rounded(0.06f)).Turn(90, 0, 0);
+        Shape arrow =
+            Shapes.Flat(Outline.Of((0, 0.2f), (0.32f, -0.12f), (-0.32f, -0.12f)).Rounded(0.06f)).Turn(90, 0, 0);
         return Patch(plot.Width, plot.Depth, 0.015f).Paint(Palette.Slate.Lighter(0.3f))
             + (Dashes(plot.Width - 0.2f).Move(0, 0, plot.Depth / 2 - 0.12f).Around(2)
-                + Dashes(plot.Depth - 0.2f).Move(0, 0, plot.Width / 2 - 0.12f).Turn(0, 90, 0).Around(2)).Paint(Palette.White)
+                + Dashes(plot.Depth - 0.2f).Move(0, 0, plot.Width / 2 - 0.12f).Turn(0, 90, 0).Around(2))
+                    .Paint(Palette.White)
             + arrow.Move(0, 0.03f, plot.Depth / 2 - 0.46f).Paint(Palette.Gold);
     }
 

@@ -20,7 +20,8 @@ internal static class GardenModel
             + Mown(Plot.Between(west, floor.South - Reach, east, floor.South))
             + Mown(Plot.Between(west, floor.North, east, floor.North + Reach))
             + Shapes.Many((int)(floor.Width / 1.1f), i => Shapes.Disc(0.42f, 6).Turn(0, 25 * i, 0)
-                .Move(floor.West + 1.1f * i, 0.01f, floor.South - 3.1f + 0.3f * MathF.Sin(i * 0.7f))).Paint(Palette.Sand);
+                .Move(floor.West + 1.1f * i, 0.01f, floor.South - 3.1f + 0.3f * MathF.Sin(i * 0.7f)))
+                .Paint(Palette.Sand);
     }
 
     /// <param name="east">Where the garden begins on the east side.</param>

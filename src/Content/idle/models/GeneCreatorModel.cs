@@ -5,10 +5,12 @@ internal static class GeneCreatorModel
 {
     private static readonly Vector3 HelixAt = new(0, 1.3f, 0.1f);
 
-    public static Texture Picture { get; } = new Portrait(128) { Yaw = 155 }.Of(() => Body() + GeneMachineModel.Helix().Move(HelixAt));
+    public static Texture Picture { get; } =
+        new Portrait(128) { Yaw = 155 }.Of(() => Body() + GeneMachineModel.Helix().Move(HelixAt));
 
     public static Animator Build(SceneObject model) => Machinery.Animate(
-        model, Body(), GeneMachineModel.Helix(), HelixAt, Machinery.Spin, AutoCreateMachine.CreateFlag, AutoCreateMachine.UnlockTrigger);
+        model, Body(), GeneMachineModel.Helix(), HelixAt, Machinery.Spin, AutoCreateMachine.CreateFlag,
+        AutoCreateMachine.UnlockTrigger);
 
     private static Shape Body() =>
         Machinery.Housing(2.1f, 1.3f, 2.1f, Palette.Pink) + Machinery.Face().Scale(1.1f).Move(0, 0.78f, -1.08f)

@@ -2,7 +2,9 @@ using static GlintDash.ProductType;
 
 namespace GlintDash.Content.Idle;
 
-/// <summary>The goods, each with a hue and a shape of its own. They stand on their origin and stack a layer high.</summary>
+/// <summary>
+/// The goods, each with a hue and a shape of its own. They stand on their origin and stack a layer high.
+/// </summary>
 internal static class GoodsModel
 {
     /// <summary>Enough for a piece among hundreds on the floor.</summary>
@@ -30,17 +32,23 @@ internal static class GoodsModel
         return type switch
         {
             PRO_GENE => Turned(hue, (0.17f, 0), (0.22f, 0.06f), (0.22f, 0.28f), (0.13f, 0.35f))
-                + Turned(Palette.White, (0.225f, 0.14f), (0.225f, 0.2f)) + Turned(Palette.Cyan, (0.13f, 0.34f), (0.12f, 0.42f), (0, 0.42f)),
+                + Turned(Palette.White, (0.225f, 0.14f), (0.225f, 0.2f))
+                + Turned(Palette.Cyan, (0.13f, 0.34f), (0.12f, 0.42f), (0, 0.42f)),
             PRO_BOX => Shapes.Box(0.46f, 0.4f, 0.46f, 0.05f).StandOn().Paint(hue.Lighter(0.15f))
                 + Shapes.Box(0.12f, 0.41f, 0.47f, 0).StandOn().Paint(Palette.Cream),
-            PRO_BURET => Shapes.Sphere(0.23f, sides).StandOn().Paint(hue, Palette.Cyan) + Turned(Palette.White, (0.24f, 0.19f), (0.24f, 0.27f)),
+            PRO_BURET => Shapes.Sphere(0.23f, sides).StandOn().Paint(hue, Palette.Cyan)
+                + Turned(Palette.White, (0.24f, 0.19f), (0.24f, 0.27f)),
             PRO_JUICE => Turned(hue, (0.17f, 0), (0.22f, 0.08f), (0.2f, 0.22f), (0.08f, 0.32f))
-                + Turned(Palette.White, (0.225f, 0.1f), (0.215f, 0.18f)) + Turned(Palette.Gold, (0.1f, 0.31f), (0.1f, 0.42f), (0, 0.42f)),
+                + Turned(Palette.White, (0.225f, 0.1f), (0.215f, 0.18f))
+                + Turned(Palette.Gold, (0.1f, 0.31f), (0.1f, 0.42f), (0, 0.42f)),
             PRO_CYAN => Shapes.Torus(0.16f, 0.09f, 8, 5).StandOn().Paint(hue),
-            PRO_PURPLE => Shapes.Lathe(Outline.Of((0.1f, 0), (0.25f, 0.24f), (0.14f, 0.38f), (0, 0.38f)), 6).Faceted().Paint(hue, hue.Lighter(0.4f)),
+            PRO_PURPLE => Shapes.Lathe(Outline.Of((0.1f, 0), (0.25f, 0.24f), (0.14f, 0.38f), (0, 0.38f)), 6).Faceted()
+                .Paint(hue, hue.Lighter(0.4f)),
             PRO_ORANGE => Turned(hue, (0.12f, 0), (0.24f, 0.1f), (0.22f, 0.22f), (0.08f, 0.31f)) + Cork(),
-            PRO_GREEN => Shapes.Lathe(Outline.Of((0.3f, 0), (0.28f, 0.05f), (0.08f, 0.31f)), 4).Turn(0, 45, 0).Faceted().Paint(hue, Palette.Lime) + Cork(),
-            PRO_BLUE => Shapes.Extrude(Outline.Star(0.29f, 0.17f), 0.3f, 0).Turn(90, 0, 0).StandOn().Paint(hue, Palette.Sky) + Cork(),
+            PRO_GREEN => Shapes.Lathe(Outline.Of((0.3f, 0), (0.28f, 0.05f), (0.08f, 0.31f)), 4).Turn(0, 45, 0).Faceted()
+                .Paint(hue, Palette.Lime) + Cork(),
+            PRO_BLUE => Shapes.Extrude(Outline.Star(0.29f, 0.17f), 0.3f, 0).Turn(90, 0, 0).StandOn()
+                .Paint(hue, Palette.Sky) + Cork(),
             _ => Turned(hue, (0.18f, 0), (0.23f, 0.07f), (0.23f, 0.3f), (0.15f, 0.4f)) + Lid(0.15f, 0.4f, Palette.Lilac)
                 + Turned(Palette.Slate, (0.235f, 0.15f), (0.235f, 0.22f)),
         };
@@ -48,7 +56,8 @@ internal static class GoodsModel
         Shape Turned(Color color, params (float Radius, float Height)[] profile) =>
             Shapes.Lathe(Outline.Of(profile), sides).Paint(color);
 
-        Shape Lid(float radius, float height, Color color) => Shapes.Disc(radius, sides).Move(0, height, 0).Paint(color);
+        Shape Lid(float radius, float height, Color color) =>
+            Shapes.Disc(radius, sides).Move(0, height, 0).Paint(color);
 
         Shape Cork() => Turned(Palette.Cream, (0.08f, 0.29f), (0.1f, 0.41f), (0, 0.41f));
     }
@@ -62,5 +71,6 @@ internal static class MoneyModel
         + Shapes.Disc(0.27f, 10).Move(0, 0.2f, 0).Paint(Palette.Gold)
         + Shapes.Flat(Outline.Star(0.19f, 0.09f)).Turn(90, 0, 0).Move(0, 0.205f, 0).Paint(Palette.Cream);
 
-    public static Shape Bullion() => Shapes.Box(0.54f, 0.22f, 0.4f, 0.03f).Taper(0.75f).StandOn().Paint(Palette.Orange, Palette.Gold.Lighter(0.3f));
+    public static Shape Bullion() =>
+        Shapes.Box(0.54f, 0.22f, 0.4f, 0.03f).Taper(0.75f).StandOn().Paint(Palette.Orange, Palette.Gold.Lighter(0.3f));
 }

@@ -3,7 +3,8 @@ namespace GlintDash.Content.Idle;
 /// <summary>What the machines have in common: a face, a few fittings, and the way they work and arrive.</summary>
 internal static class Machinery
 {
-    public static readonly Material Glass = new() { Blend = BlendMode.Alpha, Color = Palette.Ice.WithAlpha(0.35f), Gloss = 1 };
+    public static readonly Material Glass =
+        new() { Blend = BlendMode.Alpha, Color = Palette.Ice.WithAlpha(0.35f), Gloss = 1 };
 
     /// <summary>A screen with two eyes and a smile, one unit wide, looking south and a little up.</summary>
     public static Shape Face() =>
@@ -21,7 +22,8 @@ internal static class Machinery
 
     /// <summary>A cogwheel lying flat.</summary>
     public static Shape Cog(float radius, Color color) =>
-        Shapes.Cylinder(radius * 0.8f, 0.14f, 0, 10).Paint(color) + Shapes.Box(2 * radius, 0.12f, radius * 0.36f, 0).Around(3).Paint(color)
+        Shapes.Cylinder(radius * 0.8f, 0.14f, 0, 10).Paint(color)
+            + Shapes.Box(2 * radius, 0.12f, radius * 0.36f, 0).Around(3).Paint(color)
         + Shapes.Dome(radius * 0.3f, 0.16f, radius * 0.3f, 6).Move(0, 0.06f, 0).Paint(Palette.White);
 
     public static Shape Lamp(Color color) => Shapes.Dome(0.12f, 0.16f, 0.12f, 6).Paint(color);
@@ -32,7 +34,8 @@ internal static class Machinery
     /// <summary>A round flask with coloured liquid in it, one unit high.</summary>
     public static Shape Flask(Color liquid) =>
         Shapes.Lathe(Outline.Of((0.2f, 0), (0.4f, 0.16f), (0.42f, 0.42f)), 10).Paint(liquid)
-        + Shapes.Lathe(Outline.Of((0.42f, 0.42f), (0.3f, 0.64f), (0.13f, 0.76f), (0.13f, 0.92f)), 10).Paint(liquid.Lighter(0.6f))
+        + Shapes.Lathe(Outline.Of((0.42f, 0.42f), (0.3f, 0.64f), (0.13f, 0.76f), (0.13f, 0.92f)), 10)
+            .Paint(liquid.Lighter(0.6f))
         + Shapes.Cylinder(0.18f, 0.12f, 0, 8).StandOn(0.9f).Paint(Palette.Wood);
 
     /// <summary>
@@ -61,7 +64,10 @@ internal static class Machinery
 
         if (ariseTrigger is not null)
         {
-            graph.State("Arise", Clip.Once(0.5f, (pose, phase) => pose.Scale("Body", Motion.Keys(phase, (0, 0.05f), (0.6f, 1.15f), (1, 1)))))
+            graph.State(
+                "Arise",
+                Clip.Once(
+                    0.5f, (pose, phase) => pose.Scale("Body", Motion.Keys(phase, (0, 0.05f), (0.6f, 1.15f), (1, 1)))))
                 .GoFromAny("Arise", When.Fired(ariseTrigger), fade: 0)
                 .Go("Arise", "Rest", When.Finished);
         }

@@ -28,10 +28,12 @@ internal static class StationModel
             + Shapes.Box(1.66f, 0.6f, 0.8f, 0).StandOn(LinePlan.BeltHeight).Paint(Palette.Ink)
             + Machinery.Face().Move(0, 0.82f, -0.84f)
             + top.Move(0, Height + 0.08f, 0.1f)
-            + Machinery.Lamp(Palette.Gold).Move(0.5f, Height + 0.08f, -0.48f) + Machinery.Lamp(Palette.Lime).Move(-0.5f, Height + 0.08f, -0.48f);
+            + Machinery.Lamp(Palette.Gold).Move(0.5f, Height + 0.08f, -0.48f)
+            + Machinery.Lamp(Palette.Lime).Move(-0.5f, Height + 0.08f, -0.48f);
     }
 
     private static Shape Mover(ProductType output) => output == ProductType.PRO_JUICE
         ? Machinery.Cog(0.42f, Palette.Gold)
-        : Shapes.Cylinder(0.16f, 0.7f, 0, 8).Move(0, -0.35f, 0).Paint(Palette.Steel) + Shapes.Sphere(0.38f).Paint(Palette.Blue, Palette.Cyan);
+        : Shapes.Cylinder(0.16f, 0.7f, 0, 8).Move(0, -0.35f, 0).Paint(Palette.Steel)
+            + Shapes.Sphere(0.38f).Paint(Palette.Blue, Palette.Cyan);
 }

@@ -22,12 +22,16 @@ internal static class TruckModel
     }
 
     public static Shape Wheel(float radius) =>
-        (Shapes.Cylinder(radius, 0.34f, 0.08f, 10).Paint(Palette.Ink) + Shapes.Cylinder(radius / 2, 0.38f, 0, 8).Paint(Palette.White)).Turn(0, 0, 90);
+        (Shapes.Cylinder(radius, 0.34f, 0.08f, 10).Paint(Palette.Ink)
+            + Shapes.Cylinder(radius / 2, 0.38f, 0, 8).Paint(Palette.White)).Turn(0, 0, 90);
 
     private static Transform Door(SceneObject truck, int side)
     {
-        SceneObject door = truck.Child("Door", new Vector3(side * 0.98f, 1.45f, Back - 0.06f), Vector3.Up * side * -120);
-        door.Show((Shapes.Box(0.96f, 1.6f, 0.1f, 0.04f).Paint(Palette.White) + Shapes.Box(0.96f, 0.3f, 0.12f, 0).Move(0, -0.4f, 0).Paint(Palette.Orange))
+        SceneObject door =
+            truck.Child("Door", new Vector3(side * 0.98f, 1.45f, Back - 0.06f), Vector3.Up * side * -120);
+        door.Show(
+            (Shapes.Box(0.96f, 1.6f, 0.1f, 0.04f).Paint(Palette.White)
+                + Shapes.Box(0.96f, 0.3f, 0.12f, 0).Move(0, -0.4f, 0).Paint(Palette.Orange))
             .Move(side * -0.48f, 0, 0));
         return door.Transform;
     }

@@ -1,6 +1,8 @@
 namespace GlintDash.Content.Idle;
 
-/// <summary>The yard's floor: a bordered mat with the laboratory's sign, and the tracks of something that got out.</summary>
+/// <summary>
+/// The yard's floor: a bordered mat with the laboratory's sign, and the tracks of something that got out.
+/// </summary>
 internal static class YardFloorModel
 {
     private const float Border = 0.14f;

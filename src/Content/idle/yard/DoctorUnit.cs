@@ -13,7 +13,7 @@ internal static class DoctorUnit
     {
         var body = new SceneObject("Doctor") { Tag = IdleLayers.DoctorTag };
         body.Transform.SetPose(YardPlan.DoctorStart, Quaternion.FromAngles(0, 180, 0));
-        
+
         // Turned about, so that the row in his hands fills first.
         SceneObject stack = body.Child("Stack", new Vector3(0, 0, 0.82f), Vector3.Up * 180);
         Storage storage = stack.Store(stack.Slots(StackSide, StackSide, StackLayers, height: 0.8f), Goods.Carried);
@@ -50,7 +50,9 @@ internal static class DoctorUnit
         return doctor;
     }
 
-    /// <summary>Makes an object a carrier. Call it after its children are made, which would take on its layer.</summary>
+    /// <summary>
+    /// Makes an object a carrier. Call it after its children are made, which would take on its layer.
+    /// </summary>
     public static Porter Carry(this SceneObject carrier, Storage load, string saveKey, List<ProductSO> kinds)
     {
         carrier.Layer = IdleLayers.Carriers;

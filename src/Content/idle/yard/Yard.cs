@@ -1,6 +1,8 @@
 namespace GlintDash.Content.Idle;
 
-/// <summary>What serves both maps: the table of run rewards, the gene creator, the launch zone and the ad pickups.</summary>
+/// <summary>
+/// What serves both maps: the table of run rewards, the gene creator, the launch zone and the ad pickups.
+/// </summary>
 internal static class Yard
 {
     private const float InterstitialSeconds = 240;
@@ -42,7 +44,11 @@ internal static class Yard
         List<Transform> slots = machine.Tray(YardPlan.GeneCreatorTray, Palette.Pink, layers: 3);
         Pad unlock = Pads.Pay(creator, YardPlan.GeneCreatorUnlockPad, GeneCreatorModel.Picture, Palette.Green);
         Pad upgrade = Pads.Pay(creator, YardPlan.GeneCreatorUpgradePad, KitPictures.Icon("upgrade"), Palette.Blue);
-        var prices = new UpgradedConfig { unlockDeplete = Economy.CreatorPrice, lstGradeDeplete = [.. Economy.CreatorUpgradePrices] };
+        var prices = new UpgradedConfig
+        {
+            unlockDeplete = Economy.CreatorPrice,
+            lstGradeDeplete = [.. Economy.CreatorUpgradePrices],
+        };
 
         TimingCreateToPoint spawner = creator.Spawner(Goods.Gene, Economy.CreatorSeconds, new Vector3(1, 1, 0), slots);
         spawner.creator.isCreate = false;

@@ -2,7 +2,9 @@ using GlintDash.Content.Creature;
 
 namespace GlintDash.Content.Runner;
 
-/// <summary>The recipe of one course, written as the player meets it. Nothing is built until the template is spawned.</summary>
+/// <summary>
+/// The recipe of one course, written as the player meets it. Nothing is built until the template is spawned.
+/// </summary>
 internal sealed class Course(string name, Sky sky, MergePartName? introduces = null)
 {
     private readonly List<Action<Site>> _steps = [];

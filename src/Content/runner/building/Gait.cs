@@ -1,6 +1,8 @@
 namespace GlintDash.Content.Runner;
 
-/// <summary>A way of getting along: an animation, a share of the plain pace, and how fast the animation plays.</summary>
+/// <summary>
+/// A way of getting along: an animation, a share of the plain pace, and how fast the animation plays.
+/// </summary>
 internal readonly record struct Gait(BodyAnmType Motion, float Share, float Tempo = 1)
 {
     /// <summary>What the rules add to the share of a runner who wears a suitable part.</summary>
@@ -13,9 +15,12 @@ internal readonly record struct Gait(BodyAnmType Motion, float Share, float Temp
     public ZoomBuff Buff() => Fill(new ZoomBuff());
 
     /// <summary>For those who wear the part: they go at exactly this gait's share.</summary>
-    public ZoomBuff BuffFor(MergePartName part) => (this with { Share = Share - SuitedBonus }).Fill(new ZoomBuff(), part);
+    public ZoomBuff BuffFor(MergePartName part) =>
+        (this with { Share = Share - SuitedBonus }).Fill(new ZoomBuff(), part);
 
-    /// <summary>Lasts for a while, and then gives way to another buff. An obstacle spares those who wear the part.</summary>
+    /// <summary>
+    /// Lasts for a while, and then gives way to another buff. An obstacle spares those who wear the part.
+    /// </summary>
     public JointZoomBuff Then(float seconds, ZoomBuff? next, params MergePartName[] spared) =>
         Fill(new JointZoomBuff { delay = seconds, tailBuff = next }, spared);
 

@@ -35,7 +35,8 @@ internal sealed class Site
     public int GoodSide { get; private set; }
 
     /// <param name="route">The way through it in the world, if that is not down the middle.</param>
-    public Stretch Lay(string name, float length, Sway sway = default, Func<Stretch, IEnumerable<Vector3>>? route = null)
+    public Stretch Lay(
+        string name, float length, Sway sway = default, Func<Stretch, IEnumerable<Vector3>>? route = null)
     {
         var stretch = new Stretch(_root.Child(name, _position, Vector3.Up * Heading), length, sway);
         _stretches.Add(stretch);

@@ -49,7 +49,8 @@ internal sealed class Stretch(SceneObject root, float length, Sway sway)
         root.Child(name, At(along, side, up), Vector3.Up * sway.Bend * along / length);
 
     /// <summary>Shows a surface that is walked on. It casts no shadow.</summary>
-    public void Pave(Shape straight, Material? material = null) => Show("Ground", straight, material).CastsShadow = false;
+    public void Pave(Shape straight, Material? material = null) =>
+        Show("Ground", straight, material).CastsShadow = false;
 
     public void Furnish(Shape straight) => Show("Furniture", straight, null);
 
@@ -57,7 +58,9 @@ internal sealed class Stretch(SceneObject root, float length, Sway sway)
     public T Gate<T>(float along, T trigger)
         where T : Component => Volume(along, Vector3.Zero, new Vector3(GateSize, 0.5f), trigger);
 
-    /// <summary>Puts a trigger in a box that only runners meet, centred at an offset from the middle of the road.</summary>
+    /// <summary>
+    /// Puts a trigger in a box that only runners meet, centred at an offset from the middle of the road.
+    /// </summary>
     public T Volume<T>(float along, Vector3 offset, Vector3 size, T trigger)
         where T : Component
     {

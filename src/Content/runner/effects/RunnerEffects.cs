@@ -1,6 +1,8 @@
 namespace GlintDash.Content.Runner;
 
-/// <summary>How the world answers a runner: dust or spray at its feet, streaks while it is boosted, a pop for a new part.</summary>
+/// <summary>
+/// How the world answers a runner: dust or spray at its feet, streaks while it is boosted, a pop for a new part.
+/// </summary>
 internal sealed class RunnerEffects : Component
 {
     private const float DustRate = 9;

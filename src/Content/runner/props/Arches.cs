@@ -15,13 +15,20 @@ internal static class Arches
 
     public static void Finish(SceneObject line)
     {
-        line.Show((Post(BannerHeight).Scale(1.4f, 1, 1.4f) + Bunch().Move(0.2f, BannerHeight + 1.2f, 0)).Move(Side, 0, 0).Mirrored()
+        line.Show(
+            (Post(BannerHeight).Scale(1.4f, 1, 1.4f) + Bunch().Move(0.2f, BannerHeight + 1.2f, 0)).Move(Side, 0, 0)
+                .Mirrored()
             + Banner().Move(0, BannerHeight, 0));
 
         // Only the player has a coin collector. It sets this off before the reward window covers the view.
         SceneObject cannons = line.Child("Confetti");
         cannons.Layer = RaceLayers.Coins;
-        cannons.Add(new BoxCollider { Center = Vector3.Forward * -7, Size = new(12, 12, 1), Layers = RaceLayers.Only(RaceLayers.CoinCollector) });
+        cannons.Add(new BoxCollider
+        {
+            Center = Vector3.Forward * -7,
+            Size = new(12, 12, 1),
+            Layers = RaceLayers.Only(RaceLayers.CoinCollector),
+        });
         cannons.Add<Tripwire>();
         for (int side = -1; side <= 1; side += 2)
         {
@@ -31,17 +38,21 @@ internal static class Arches
 
     private static Shape Post(float height) =>
         Shapes.Cylinder(0.5f, 0.5f, 0.12f, 10).StandOn().Paint(Palette.Gold)
-        + Shapes.Many(6, band => Shapes.Lathe(Outline.Of((0.28f, 0), (0.28f, height / 6)), 10).Move(0, band * height / 6, 0)
+        + Shapes.Many(
+            6, band => Shapes.Lathe(Outline.Of((0.28f, 0), (0.28f, height / 6)), 10).Move(0, band * height / 6, 0)
             .Paint(band % 2 == 0 ? Palette.White : Palette.Red));
 
     private static Shape Banner() =>
         Shapes.Box(2 * Side + 1, 2, 0.6f, 0.28f).Paint(Palette.Gold)
-        + Shapes.Many(24, i => Shapes.Box(0.75f, 0.75f, 0.66f, 0).Move(0.75f * (i / 2 - 5.5f), 0.75f * (i % 2 - 0.5f), 0)
+        + Shapes.Many(
+            24, i => Shapes.Box(0.75f, 0.75f, 0.66f, 0).Move(0.75f * (i / 2 - 5.5f), 0.75f * (i % 2 - 0.5f), 0)
             .Paint((i / 2 + i % 2) % 2 == 0 ? Palette.White : Palette.Ink))
-        + Shapes.Extrude(Outline.Star(1.4f, 0.72f).Rounded(0.12f), 0.9f, 0.12f).Move(0, 1.1f, 0).Paint(Palette.Orange, Palette.Gold);
+        + Shapes.Extrude(Outline.Star(1.4f, 0.72f).Rounded(0.12f), 0.9f, 0.12f).Move(0, 1.1f, 0)
+            .Paint(Palette.Orange, Palette.Gold);
 
     private static Shape Bunch() => Shapes.Many(PartyColors.Length, i =>
-        Shapes.Ellipsoid(0.55f, 0.68f, 0.55f, 8).Move(0, 0.9f, 0).Turn(i % 2 * 30 - 15, 0, 30 * (i - 2)).Paint(PartyColors[i]));
+        Shapes.Ellipsoid(0.55f, 0.68f, 0.55f, 8).Move(0, 0.9f, 0).Turn(i % 2 * 30 - 15, 0, 30 * (i - 2))
+            .Paint(PartyColors[i]));
 
     private static ParticleEmitter Confetti() => new()
     {

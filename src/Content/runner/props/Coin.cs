@@ -7,8 +7,10 @@ internal static class Coin
 
     private static readonly Mesh Model =
         (Shapes.Cylinder(0.48f, 0.16f, 0, 12).Turn(90, 0, 0).Paint(Palette.Gold)
-            + (Shapes.Flat(Outline.Circle(0.37f, 12)).Move(0, 0, -0.085f).Paint(Color.Mix(Palette.Gold, Palette.Orange, 0.55f))
-                + Shapes.Flat(Outline.Star(0.3f, 0.15f)).Move(0, 0, -0.095f).Paint(Palette.Cream)).Around(2)).ToMesh("Coin");
+            + (Shapes.Flat(Outline.Circle(0.37f, 12)).Move(0, 0, -0.085f)
+                .Paint(Color.Mix(Palette.Gold, Palette.Orange, 0.55f))
+                + Shapes.Flat(Outline.Star(0.3f, 0.15f)).Move(0, 0, -0.095f).Paint(Palette.Cream)).Around(2))
+                    .ToMesh("Coin");
 
     private static readonly Material Gleam = Gleaming();
 
@@ -34,8 +36,14 @@ internal static class Coin
         SceneObject model = coin.Child("Model", Vector3.Up * Hover);
         model.Add(new MeshRenderer(Model) { Material = Gleam });
         model.Add<DollarAutoTweener>();
-        coin.Add(new SphereCollider { Center = Vector3.Up * Hover, Layers = RaceLayers.Only(RaceLayers.CoinCollector) });
-        coin.Add(new MoneyTrigger { _prefEffect = Twinkle, _delayEftDestory = 0.5f, _eftPosOffset = new Vector3(0, 1.6f, 1) });
+        coin.Add(
+            new SphereCollider { Center = Vector3.Up * Hover, Layers = RaceLayers.Only(RaceLayers.CoinCollector) });
+        coin.Add(new MoneyTrigger
+        {
+            _prefEffect = Twinkle,
+            _delayEftDestory = 0.5f,
+            _eftPosOffset = new Vector3(0, 1.6f, 1),
+        });
     }
 
     /// <summary>Gold must not turn brown on the side away from the sun.</summary>

@@ -1,6 +1,8 @@
 namespace GlintDash.Content.Runner;
 
-/// <summary>The look of a door: an arched frame with lamps, a glowing pane and a large picture of the part that it gives.</summary>
+/// <summary>
+/// The look of a door: an arched frame with lamps, a glowing pane and a large picture of the part that it gives.
+/// </summary>
 internal static class DoorGate
 {
     private const float Height = 4.7f;
@@ -15,8 +17,10 @@ internal static class DoorGate
             + Shapes.Box(0.6f, 0.5f, 0.8f, 0.14f).StandOn().Move(Post, 0, 0).Mirrored()).ToMesh("DoorFrame");
 
     private static readonly Mesh Lamps =
-        (Shapes.Dome(0.11f, 0.1f, 0.11f, 6).Turn(-90, 0, 0).Move(Post, 1, -0.2f).Repeat(4, 0, (Shoulder - 1) / 3, 0).Mirrored()
-            + Shapes.Extrude(Outline.Star(0.5f, 0.26f), 0.56f, 0.05f).Move(0, Height + 0.05f, 0).Paint(Palette.Gold)).ToMesh("DoorLamps");
+        (Shapes.Dome(0.11f, 0.1f, 0.11f, 6).Turn(-90, 0, 0).Move(Post, 1, -0.2f).Repeat(4, 0, (Shoulder - 1) / 3, 0)
+            .Mirrored()
+            + Shapes.Extrude(Outline.Star(0.5f, 0.26f), 0.56f, 0.05f).Move(0, Height + 0.05f, 0).Paint(Palette.Gold))
+                .ToMesh("DoorLamps");
 
     private static readonly Mesh Padlock =
         (Shapes.Box(1.1f, 0.9f, 0.4f, 0.14f).Paint(Palette.Gold)

@@ -27,10 +27,12 @@ internal sealed class PlayerMarker : Component
     protected override void OnLateFrame()
     {
         _crown ??= Object.GetAllInChildren<PartBase>()
-            .Find(static part => part is { typePart: MergePartType.HEAD, isCombined: true })?.Transform.Walk2Find(HatJoint.HAT_NAME);
+            .Find(static part => part is { typePart: MergePartType.HEAD, isCombined: true })?.Transform.Walk2Find(
+                HatJoint.HAT_NAME);
         if (_crown is not null)
         {
-            _arrow.Position = Transform.Position with { Y = _crown.Position.Y + Clearance + 0.1f * MathF.Sin(6 * Clock.Time) };
+            _arrow.Position =
+                Transform.Position with { Y = _crown.Position.Y + Clearance + 0.1f * MathF.Sin(6 * Clock.Time) };
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace GlintDash.Content.Runner;
 
-/// <summary>The road parts and joins again. Runners take the branch on their side: coins left, a speed item right.</summary>
+/// <summary>
+/// The road parts and joins again. Runners take the branch on their side: coins left, a speed item right.
+/// </summary>
 internal static class ForkedRoad
 {
     private const float Length = 48;
@@ -21,7 +23,8 @@ internal static class ForkedRoad
         PathRoute right = stretch.Root.Child("RightBranch").Add<PathRoute>();
         right.AppendPos([stretch.InWorld(-4), .. Branch(stretch, 1), stretch.InWorld(Length + 4)]);
         ZoomBuff running = Gait.Running.Buff();
-        stretch.Volume(1, Vector3.Right * 3, new Vector3(6, 8, 0.5f), new ForkTrigger { buffZoom = running, _fork = right });
+        stretch.Volume(
+            1, Vector3.Right * 3, new Vector3(6, 8, 0.5f), new ForkTrigger { buffZoom = running, _fork = right });
         stretch.Gate(Length - 1, new ForkTrigger { buffZoom = running, _fork = right, _isForkEnd = true });
 
         CoinLines.Line(stretch, 12, Length - 12, share => -SideAt(float.Lerp(12, Length - 12, share)));

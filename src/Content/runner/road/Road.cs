@@ -18,7 +18,8 @@ internal static class Road
     private static readonly Color DeckBand = Color.Mix(Deck, Palette.Steel, 0.22f);
     private static readonly Color Underside = Palette.Lilac.Darker(0.14f);
 
-    private static readonly Outline Kerb = Outline.Of((-0.3f, 0), (-0.24f, 0.22f), (0, 0.34f), (0.24f, 0.22f), (0.3f, 0));
+    private static readonly Outline Kerb =
+        Outline.Of((-0.3f, 0), (-0.24f, 0.22f), (0, 0.34f), (0.24f, 0.22f), (0.3f, 0));
 
     private static readonly Outline Flank =
         Outline.Of((HalfWidth, 0), (4.55f, 0), (4.7f, -0.3f), (4.6f, -0.9f), (3.9f, -Thickness), (0, -Thickness));
@@ -34,7 +35,8 @@ internal static class Road
 
     /// <summary>The right-hand kerb and the side of the road below it.</summary>
     public static Shape Edge(float length, Color kerb) =>
-        Kerbstones(length, kerb, Palette.White) + Bands(length, (_, from, to) => Along(Flank, from, to)).Paint(Underside);
+        Kerbstones(length, kerb, Palette.White)
+            + Bands(length, (_, from, to) => Along(Flank, from, to)).Paint(Underside);
 
     /// <summary>The right-hand kerb alone.</summary>
     public static Shape Kerbstones(float length, Color first, Color second) =>
@@ -61,7 +63,8 @@ internal static class Road
     {
         float size = Width / columns;
         int rows = Math.Max((int)MathF.Round(length / size), 1);
-        return Shapes.Many(rows * columns, i => Strip(size, length * (i / columns) / rows, length * (i / columns + 1) / rows)
+        return Shapes.Many(
+            rows * columns, i => Strip(size, length * (i / columns) / rows, length * (i / columns + 1) / rows)
             .Move(size * (i % columns + 0.5f) - HalfWidth, 0, 0)
             .Paint((i / columns + i % columns) % 2 == 0 ? first : second));
     }

@@ -1,6 +1,8 @@
 namespace GlintDash.Content.Runner;
 
-/// <summary>Where the runners wait. They stand in a trigger that sets them going once their colliders come on.</summary>
+/// <summary>
+/// Where the runners wait. They stand in a trigger that sets them going once their colliders come on.
+/// </summary>
 internal static class StartLine
 {
     /// <summary>How much road lies behind the player, who starts at the origin.</summary>

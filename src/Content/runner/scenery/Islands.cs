@@ -45,12 +45,14 @@ internal static class Islands
 
     public static Lazy<Mesh[]> Floes { get; } = Set(() =>
     [
-        Hill(Palette.White, Plants.Fir(Palette.Teal.Darker(0.2f), Palette.White), Plants.Bush(Palette.Ice), Palette.Sky),
+        Hill(Palette.White, Plants.Fir(Palette.Teal.Darker(0.2f), Palette.White), Plants.Bush(Palette.Ice),
+            Palette.Sky),
         Shore(Palette.Ice) + Iceberg(10) + Iceberg(6).Turn(0, 40, 0).Move(2, 0, -1.4f),
         Hill(Palette.White, Lighthouse(Palette.Blue), Plants.Fir(Palette.Teal, Palette.White).Scale(0.5f), Palette.Sky),
     ]);
 
-    private static Lazy<Mesh[]> Set(Func<Shape[]> models) => new(() => [.. models().Select(model => model.ToMesh("Island"))]);
+    private static Lazy<Mesh[]> Set(Func<Shape[]> models) =>
+        new(() => [.. models().Select(model => model.ToMesh("Island"))]);
 
     private static Shape Shore(Color ground) =>
         Shapes.Disc(Radius + 0.7f, 14).Move(0, 0.1f, 0).Paint(Palette.White)

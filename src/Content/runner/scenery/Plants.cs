@@ -13,18 +13,22 @@ internal static class Plants
 
     public static Shape Fir(Color needles, Color tips) =>
         Shapes.Lathe(Outline.Of((0.45f, 0), (0.4f, 1.6f)), 6).Paint(Palette.Bark)
-        + Shapes.Many(3, tier => Shapes.Cone(2.3f - 0.55f * tier, 3, 0.1f, sides: 9).StandOn(1.3f + 1.7f * tier).Paint(needles, tips));
+        + Shapes.Many(3, tier =>
+            Shapes.Cone(2.3f - 0.55f * tier, 3, 0.1f, sides: 9).StandOn(1.3f + 1.7f * tier).Paint(needles, tips));
 
     public static Shape Palm()
     {
         var crown = new Vector3(1.4f, 9, 0);
-        Shape frond = Shapes.Ellipsoid(0.7f, 2, 0.16f, 6).StandOn().Bend(24).Turn(48, 0, 0).Paint(Palette.Green, Palette.Lime);
+        Shape frond =
+            Shapes.Ellipsoid(0.7f, 2, 0.16f, 6).StandOn().Bend(24).Turn(48, 0, 0).Paint(Palette.Green, Palette.Lime);
         return Shapes.Tube([new(0, 0, 0, 0.5f), new(0.3f, 4.5f, 0, 0.36f), new(crown, 0.3f)], 6).Paint(Palette.Wood)
-            + (frond.Around(6) + Shapes.Sphere(0.36f, 5).Move(0.4f, -0.3f, 0).Around(3).Paint(Palette.Bark)).Move(crown);
+            + (frond.Around(6) + Shapes.Sphere(0.36f, 5).Move(0.4f, -0.3f, 0).Around(3).Paint(Palette.Bark))
+                .Move(crown);
     }
 
     public static Shape Toadstool(Color cap) =>
         Shapes.Lathe(Outline.Of((1, 0), (0.6f, 2.2f), (0.7f, 4.6f), (2.7f, 4.6f)), 10).Paint(Palette.Cream)
         + (Shapes.Dome(2.8f, 2, 2.8f, 10).Paint(cap)
-            + Shapes.Dome(0.55f, 0.2f, 0.55f, 6).Turn(42, 0, 0).Move(0, 1.05f, 2.15f).Around(5).Paint(Palette.White)).Move(0, 4.6f, 0);
+            + Shapes.Dome(0.55f, 0.2f, 0.55f, 6).Turn(42, 0, 0).Move(0, 1.05f, 2.15f).Around(5).Paint(Palette.White))
+                .Move(0, 4.6f, 0);
 }

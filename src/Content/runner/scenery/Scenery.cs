@@ -12,7 +12,8 @@ internal static class Scenery
 
     private static readonly Mesh Cloud =
         (Shapes.Ellipsoid(3.4f, 2.2f, 2.4f, 9) + Shapes.Ellipsoid(2.6f, 1.5f, 2, 7).Move(3.3f, -0.6f, 0)
-            + Shapes.Ellipsoid(2.3f, 1.3f, 1.8f, 7).Move(-3.2f, -0.7f, 0)).Paint(Palette.Ice, Palette.White).ToMesh("Cloud");
+            + Shapes.Ellipsoid(2.3f, 1.3f, 1.8f, 7).Move(-3.2f, -0.7f, 0)).Paint(Palette.Ice, Palette.White)
+                .ToMesh("Cloud");
 
     private static readonly Mesh[] Balloons = [Balloon(Palette.Red), Balloon(Palette.Gold), Balloon(Palette.Purple)];
 
@@ -36,7 +37,8 @@ internal static class Scenery
                 Vector3 spot = middle + right * side * dice.Range(12.5f, 17) + Vector3.Forward * dice.Range(-4f, 4f);
                 if (road.All(point => Vector3.Distance(point.Flat, spot.Flat) > Road.ApronHalfWidth + Islands.Radius * scale))
                 {
-                    Place(country, dice.Pick(site.Sky.Isles.Value), spot with { Y = SeaLevel }, dice.Range(0f, 360f), scale);
+                    Place(country, dice.Pick(site.Sky.Isles.Value), spot with { Y = SeaLevel }, dice.Range(0f, 360f),
+                        scale);
                 }
             }
 
@@ -81,7 +83,8 @@ internal static class Scenery
     private static Mesh Balloon(Color color)
     {
         Outline envelope = Outline.Of((0.5f, 0), (1.7f, 1.7f), (2.2f, 3), (1.9f, 4.3f), (1, 5.1f), (0, 5.3f));
-        return (Shapes.Many(10, gore => Shapes.Lathe(envelope, 1, 36).Turn(0, 36 * gore, 0).Paint(gore % 2 == 0 ? color : Palette.White))
+        return (Shapes.Many(10,
+            gore => Shapes.Lathe(envelope, 1, 36).Turn(0, 36 * gore, 0).Paint(gore % 2 == 0 ? color : Palette.White))
             + Shapes.Box(0.06f, 1, 0.06f, 0).Move(0.36f, -0.4f, 0).Around(4).Paint(Palette.Bark)
             + Shapes.Box(0.9f, 0.7f, 0.9f, 0).Move(0, -1.2f, 0).Paint(Palette.Wood)).ToMesh("Balloon");
     }

@@ -1,6 +1,8 @@
 namespace GlintDash.Content.Runner;
 
-/// <summary>A course's weather and its country: the colours of its sky, its sea and its kerbs, and its islands.</summary>
+/// <summary>
+/// A course's weather and its country: the colours of its sky, its sea and its kerbs, and its islands.
+/// </summary>
 internal sealed record Sky(Color Horizon, Color Zenith, Color Sea, Color Kerb, Lazy<Mesh[]> Isles)
 {
     public static Sky Noon { get; } = new(Hex(0xBFE8FF), Hex(0x3C9BFF), Hex(0x35B4F0), Palette.Red, Islands.Meadows);
@@ -11,7 +13,8 @@ internal sealed record Sky(Color Horizon, Color Zenith, Color Sea, Color Kerb, L
 
     public static Sky Tropic { get; } = new(Hex(0xC6F7EE), Hex(0x2FB4FF), Hex(0x1FCFD6), Palette.Orange, Islands.Palms);
 
-    public static Sky Dusk { get; } = new(Hex(0xD8B8F7), Hex(0x5B5BE0), Hex(0x6C7CF0), Palette.Pink, Islands.Toadstools);
+    public static Sky Dusk { get; } =
+        new(Hex(0xD8B8F7), Hex(0x5B5BE0), Hex(0x6C7CF0), Palette.Pink, Islands.Toadstools);
 
     public static Sky Frost { get; } = new(Hex(0xDDF0FF), Hex(0x6FB4F5), Hex(0x4A9FE0), Palette.Blue, Islands.Floes);
 

@@ -46,8 +46,13 @@ internal static class BrickWalls
         Life = 0.3f,
     }));
 
-    private static readonly Template Blows = new("Blows", blows => blows.Add(
-        new BuffEffectSpawner { _prefEffect = Chips, _offsetPos = Vector3.Up * 2.2f, _itvSpawning = 0.16f, _lifeTime = 0.4f }));
+    private static readonly Template Blows = new("Blows", blows => blows.Add(new BuffEffectSpawner
+    {
+        _prefEffect = Chips,
+        _offsetPos = Vector3.Up * 2.2f,
+        _itvSpawning = 0.16f,
+        _lifeTime = 0.4f,
+    }));
 
     public static void Lay(Site site, int count)
     {
@@ -55,7 +60,8 @@ internal static class BrickWalls
         Stretch stretch = site.Lay("Walls", length);
         stretch.Terrain(Part, Footing.At(Charging.BuffFor(Part)), Footing.At(Wary.Buff()));
         float[] walls = [.. Obstacles.Rows(count, 5, Spacing)];
-        stretch.Pave(Road.Apron(length, Palette.Peach) + Road.Tiles(length, 6, Palette.Cream, Palette.Peach.Lighter(0.3f))
+        stretch.Pave(
+            Road.Apron(length, Palette.Peach) + Road.Tiles(length, 6, Palette.Cream, Palette.Peach.Lighter(0.3f))
             + Road.Kerbstones(length, Clay[0], Clay[3]).Mirrored());
         stretch.Furnish(Shapes.Group(walls.Select(along => Tower().Move(4.9f, 0, along).Mirrored())));
         Road.Support(stretch);
@@ -77,7 +83,8 @@ internal static class BrickWalls
 
         UncollidZoomBuff punching = Punching.Interlude(PunchSeconds, Part);
         punching.spawerEft = Blows;
-        panel.Add(new SharedAutoDestoryTrigger { buffZoom = punching, destoryDelay = AutoDestoryTrigger.AsTheBuffSays });
+        panel.Add(
+            new SharedAutoDestoryTrigger { buffZoom = punching, destoryDelay = AutoDestoryTrigger.AsTheBuffSays });
     }
 
     private static Shape Masonry() =>

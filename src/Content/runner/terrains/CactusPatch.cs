@@ -1,6 +1,8 @@
 namespace GlintDash.Content.Runner;
 
-/// <summary>Sand and spines: a turtle's shell flattens the cacti, and anyone else hops through clutching a foot.</summary>
+/// <summary>
+/// Sand and spines: a turtle's shell flattens the cacti, and anyone else hops through clutching a foot.
+/// </summary>
 internal static class CactusPatch
 {
     private const MergePartName Part = MergePartName.Turtle_Shell;
@@ -18,7 +20,8 @@ internal static class CactusPatch
         stretch.Terrain(Part, Footing.At(Barging.BuffFor(Part)), Footing.At(Hopping.Buff()));
         stretch.Pave(Road.Apron(length, Dune, depth: 0) + Ripples(length, site.Dice)
             + Road.Spaced(length, 3.2f, _ => Boulder(site.Dice)).Move(4.7f, 0, 0).Mirrored());
-        stretch.Furnish(Road.Spaced(length, 12, i => Saguaro().Scale(1.5f).Turn(0, 30 * i, 0)).Move(5.5f, 0, 0).Mirrored());
+        stretch.Furnish(
+            Road.Spaced(length, 12, i => Saguaro().Scale(1.5f).Turn(0, 30 * i, 0)).Move(5.5f, 0, 0).Mirrored());
         stretch.Sprays(Palette.Sand, Palette.Cream);
         Road.Support(stretch);
 
@@ -27,7 +30,8 @@ internal static class CactusPatch
         Obstacles.InRows(stretch, Obstacles.Rows(3, 4, (length - 12) / 2), reach: 1, stagger: 2.5f, (cactus, number) =>
         {
             cactus.Add(new MeshRenderer(Cacti[number % Cacti.Length]));
-            cactus.Add(new Move2Destoryer { deltaPos = new Vector3(0, -2.6f, 0), ease = Ease.QuadOut, durDestory = 0.3f });
+            cactus.Add(
+                new Move2Destoryer { deltaPos = new Vector3(0, -2.6f, 0), ease = Ease.QuadOut, durDestory = 0.3f });
             cactus.Add(new JointZoomBuffTrigger
             {
                 buffZoom = Pricked.Then(1, Hopping.Buff(), Part),
@@ -52,14 +56,17 @@ internal static class CactusPatch
         + Flower().Move(0, 2.28f, 0);
 
     private static Shape Arm(float height) =>
-        Shapes.Tube([new(0.2f, height, 0, 0.2f), new(0.72f, height + 0.12f, 0, 0.22f), new(0.82f, height + 0.8f, 0, 0.22f)], 6);
+        Shapes.Tube(
+            [new(0.2f, height, 0, 0.2f), new(0.72f, height + 0.12f, 0, 0.22f), new(0.82f, height + 0.8f, 0, 0.22f)], 6);
 
     private static Shape Barrel() =>
         Shapes.Ellipsoid(0.24f, 0.46f, 0.3f, 6).Move(0, 0.4f, 0.2f).Around(5).Paint(Palette.Green, Palette.Lime)
-        + Shapes.Many(10, i => Spine().Scale(0.7f).Move(0, 0, 0.44f).Turn(i % 2 * -40, 72 * (i / 2), 0).Move(0, 0.4f, 0))
+        + Shapes.Many(
+            10, i => Spine().Scale(0.7f).Move(0, 0, 0.44f).Turn(i % 2 * -40, 72 * (i / 2), 0).Move(0, 0.4f, 0))
         + Flower().Scale(0.8f).Move(0, 0.86f, 0);
 
     private static Shape Spine() => Shapes.Cone(0.05f, 0.34f, sides: 3).StandOn().Turn(90, 0, 0).Paint(Palette.Cream);
 
-    private static Shape Flower() => Shapes.Extrude(Outline.Star(0.3f, 0.16f), 0.12f).Turn(90, 0, 0).Paint(Palette.Pink);
+    private static Shape Flower() =>
+        Shapes.Extrude(Outline.Star(0.3f, 0.16f), 0.12f).Turn(90, 0, 0).Paint(Palette.Pink);
 }

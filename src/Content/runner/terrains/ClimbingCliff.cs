@@ -44,7 +44,8 @@ internal static class ClimbingCliff
     private static void LayTop(Site site)
     {
         Stretch top = site.Lay("CliffTop", Top);
-        var standUp = new Move2PosTrigger { buffZoom = Gait.Running.Buff(), _tlFixedPoint = top.Spot("Ledge", 1).Transform };
+        var standUp =
+            new Move2PosTrigger { buffZoom = Gait.Running.Buff(), _tlFixedPoint = top.Spot("Ledge", 1).Transform };
         var mantle = new DelayJointZoomTrigger
         {
             buffZoom = Mantling.Buff(),
@@ -59,13 +60,17 @@ internal static class ClimbingCliff
         top.Gate(1, new VirtualCamTrigger()).SetCustomBlend(isCustom: true, distance: 3);
 
         float depth = top.InWorld(0).Y - Scenery.SeaLevel;
-        top.Pave((Shapes.Box(13, depth, Top - ArmsLength, 0.6f).Paint(Rock.Darker(0.25f), Rock).Move(0, -depth / 2 - 0.3f, 0.2f)
-            + Shapes.Box(13.4f, 0.9f, Top - ArmsLength + 0.3f, 0.35f, 2).Paint(Palette.Green.Lighter(0.2f)).Move(0, -0.44f, 0))
+        top.Pave(
+            (Shapes.Box(13, depth, Top - ArmsLength, 0.6f).Paint(Rock.Darker(0.25f), Rock)
+                .Move(0, -depth / 2 - 0.3f, 0.2f)
+            + Shapes.Box(13.4f, 0.9f, Top - ArmsLength + 0.3f, 0.35f, 2).Paint(Palette.Green.Lighter(0.2f))
+                .Move(0, -0.44f, 0))
             .Move(0, 0, (Top + ArmsLength) / 2));
         top.Furnish(Road.Spaced(Top - 2, 3, _ => Bush()).Move(5.4f, 0, 1.5f).Mirrored());
     }
 
-    private static ZoomBuffTrigger Climb(ZoomBuff buff) => new() { buffZoom = buff, lockFacing = true, isMoveUp = true };
+    private static ZoomBuffTrigger Climb(ZoomBuff buff) =>
+        new() { buffZoom = buff, lockFacing = true, isMoveUp = true };
 
     private static JointZoomBuff TwoUpOneDown()
     {
@@ -81,7 +86,8 @@ internal static class ClimbingCliff
             .Move(2.5f * (i % 5 - 2) + (i / 5 % 2 - 0.5f) * 0.7f, 0.9f + 1.85f * (i / 5), 0.4f - dice.Range(0, 0.15f)));
         Shape holds = Shapes.Many(25, i => Shapes.Ellipsoid(0.3f, 0.2f, 0.2f, 6).Paint(dice.Pick(Holds))
             .Turn(0, 0, dice.Range(-40f, 40f))
-            .Move(1.6f * (i % 5 - 2) + dice.Range(-0.5f, 0.5f), 1.1f + 1.35f * (i / 5) + dice.Range(-0.3f, 0.3f), -0.12f));
+            .Move(1.6f * (i % 5 - 2) + dice.Range(-0.5f, 0.5f), 1.1f + 1.35f * (i / 5) + dice.Range(-0.3f, 0.3f),
+                -0.12f));
         return boulders + holds + (Vine(5).Move(4.6f, Height, -0.2f) + Vine(3).Move(5.7f, Height, -0.2f)).Mirrored();
     }
 
@@ -91,5 +97,6 @@ internal static class ClimbingCliff
             .Turn(0, 0, i % 2 == 0 ? -30 : 210).Move(0, -1 - i, 0)).Paint(Palette.Green);
 
     private static Shape Bush() =>
-        (Shapes.Sphere(0.85f, 8).Move(0, 0.5f, 0) + Shapes.Sphere(0.55f, 7).Move(0.5f, 0.3f, -0.6f)).Paint(Palette.Green, Palette.Lime);
+        (Shapes.Sphere(0.85f, 8).Move(0, 0.5f, 0) + Shapes.Sphere(0.55f, 7).Move(0.5f, 0.3f, -0.6f))
+            .Paint(Palette.Green, Palette.Lime);
 }

@@ -1,6 +1,8 @@
 namespace GlintDash.Content.Runner;
 
-/// <summary>A gap in the road: eagle wings soar across, and anyone else tumbles into the net and picks a way over it.</summary>
+/// <summary>
+/// A gap in the road: eagle wings soar across, and anyone else tumbles into the net and picks a way over it.
+/// </summary>
 internal static class FlyingGap
 {
     private const MergePartName Part = MergePartName.Eagle_Wings;
@@ -56,5 +58,6 @@ internal static class FlyingGap
     private static Shape Windsock() =>
         Shapes.Cylinder(0.09f, 4, 0, 6).StandOn().Paint(Palette.White)
         + Shapes.Many(4, band => Shapes.Cone(0.46f - 0.07f * band, 0.5f, 0.39f - 0.07f * band, sides: 8)
-            .StandOn(0.5f * band).Paint(band % 2 == 0 ? Palette.Blue : Palette.White)).Turn(0, 0, -100).Move(0, 3.7f, 0);
+            .StandOn(0.5f * band).Paint(band % 2 == 0 ? Palette.Blue : Palette.White)).Turn(0, 0, -100)
+            .Move(0, 3.7f, 0);
 }

@@ -1,6 +1,8 @@
 namespace GlintDash.Content.Runner;
 
-/// <summary>A bog: a crocodile's tail drives through it belly down, and anyone else trudges in it up to the waist.</summary>
+/// <summary>
+/// A bog: a crocodile's tail drives through it belly down, and anyone else trudges in it up to the waist.
+/// </summary>
 internal static class MudPit
 {
     private const MergePartName Part = MergePartName.Crocodile_Tail;
@@ -14,7 +16,8 @@ internal static class MudPit
     public static void Lay(Site site, float length)
     {
         Stretch stretch = site.Lay("Mud", length);
-        stretch.Terrain(Part, Footing.At(Slithering.BuffFor(Part), -0.7f), Footing.At(Trudging.Buff(), -0.8f), margin: 1);
+        stretch.Terrain(
+            Part, Footing.At(Slithering.BuffFor(Part), -0.7f), Footing.At(Trudging.Buff(), -0.8f), margin: 1);
         stretch.Pave(Road.Strip(Road.Width + 1.6f, 0, length).Move(0, Surface, 0), Mud);
         stretch.Pave(Road.Apron(length, Moss, depth: 0.2f) + Banks(length, site.Dice) + Bubbles(length, site.Dice)
             + Log().Move(0, -0.15f, 0.2f).Repeat(2, 0, 0, length - 0.4f));
@@ -32,7 +35,8 @@ internal static class MudPit
     }
 
     private static Shape Banks(float length, Dice dice) => Road.Spaced(length - 1, 2.4f, _ =>
-        Shapes.Dome(dice.Range(1, 1.3f), dice.Range(0.55f, 0.85f), 1.9f, 8).Paint(Moss.Darker(0.2f), Moss.Lighter(0.15f)))
+        Shapes.Dome(dice.Range(1, 1.3f), dice.Range(0.55f, 0.85f), 1.9f, 8)
+            .Paint(Moss.Darker(0.2f), Moss.Lighter(0.15f)))
         .Move(5.1f, -0.25f, 0.5f).Mirrored();
 
     private static Shape Bubbles(float length, Dice dice) => Road.Spaced(length - 3, 1.1f, _ =>

@@ -1,6 +1,8 @@
 namespace GlintDash.Content.Runner;
 
-/// <summary>A ring on a cable: a giraffe hooks its neck in and glides over, and anyone else hops from post to post.</summary>
+/// <summary>
+/// A ring on a cable: a giraffe hooks its neck in and glides over, and anyone else hops from post to post.
+/// </summary>
 internal static class RingRide
 {
     private const MergePartName Part = MergePartName.Giraffe_Head;
@@ -35,7 +37,8 @@ internal static class RingRide
 
         stretch.Pave(Road.Brink(0.7f, Palette.Purple) + Road.Brink(length - 0.7f, Palette.Purple) + Posts(stretch));
         stretch.Furnish(Davit().Move(0, 0, 0.7f) + Gantry().Move(0, 0, length - 0.7f)
-            + Shapes.Capsule(new(0, CableHeight, 0.7f), new(0, CableHeight, length - 0.7f), 0.07f, 5).Paint(Palette.Slate));
+            + Shapes.Capsule(new(0, CableHeight, 0.7f), new(0, CableHeight, length - 0.7f), 0.07f, 5)
+                .Paint(Palette.Slate));
         stretch.Spot("WaitingRing", Platform + 0.6f, 0, CableHeight).Add(new MeshRenderer(Ring));
     }
 
@@ -72,9 +75,11 @@ internal static class RingRide
         Shapes.Tube([new(-4.4f, 0, 0, 0.3f), new(-4, 4.4f, 0, 0.2f), new(0, CableHeight + 0.1f, 0, 0.1f)], 8, 4)
             .Paint(Palette.Purple, Palette.Pink);
 
-    private static Shape Gantry() => Davit().Mirrored() + Shapes.Sphere(0.5f).Move(0, CableHeight + 0.2f, 0).Paint(Palette.Gold);
+    private static Shape Gantry() =>
+        Davit().Mirrored() + Shapes.Sphere(0.5f).Move(0, CableHeight + 0.2f, 0).Paint(Palette.Gold);
 
     private static Shape Posts(Stretch stretch) => Road.Spaced(stretch.Length - 2.8f, 2.8f, i =>
-        Shapes.Cylinder(1.05f, 0.5f, 0.15f).Move(0, -0.25f, 0).Paint(i % 2 == 0 ? Palette.Purple.Lighter(0.25f) : Palette.Lilac)
+        Shapes.Cylinder(1.05f, 0.5f, 0.15f).Move(0, -0.25f, 0)
+            .Paint(i % 2 == 0 ? Palette.Purple.Lighter(0.25f) : Palette.Lilac)
         + Road.Pier(stretch, 0, 0, -0.4f, radius: 0.45f)).Move(0, 0, 1.4f);
 }

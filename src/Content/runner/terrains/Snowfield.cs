@@ -1,6 +1,8 @@
 namespace GlintDash.Content.Runner;
 
-/// <summary>Deep snow: a snow leopard's paws run on top of it, and anyone else wades and blunders into snowmen.</summary>
+/// <summary>
+/// Deep snow: a snow leopard's paws run on top of it, and anyone else wades and blunders into snowmen.
+/// </summary>
 internal static class Snowfield
 {
     private const MergePartName Part = MergePartName.Snowleo_Legs;
@@ -16,9 +18,11 @@ internal static class Snowfield
     public static void Lay(Site site, float length)
     {
         Stretch stretch = site.Lay("Snow", length);
-        stretch.Terrain(Part, Footing.At(Skimming.BuffFor(Part), Depth), Footing.At(Wading.Buff(), -0.1f), margin: 0.5f);
+        stretch.Terrain(
+            Part, Footing.At(Skimming.BuffFor(Part), Depth), Footing.At(Wading.Buff(), -0.1f), margin: 0.5f);
         stretch.Pave(Road.Apron(length, Shade) + Drifts(length));
-        stretch.Furnish(Road.Spaced(length - 2, 5, i => Fir().Scale(i % 2 == 0 ? 1.15f : 0.85f)).Move(5.3f, 0.5f, 1).Mirrored());
+        stretch.Furnish(
+            Road.Spaced(length - 2, 5, i => Fir().Scale(i % 2 == 0 ? 1.15f : 0.85f)).Move(5.3f, 0.5f, 1).Mirrored());
         stretch.Sprays(Palette.White, Palette.Sky);
         Road.Support(stretch);
         Obstacles.InRows(stretch, Obstacles.Rows(2, 7, length - 17), reach: 1, stagger: 2.5f, (snowman, number) =>
@@ -55,10 +59,14 @@ internal static class Snowfield
         .Scale(1 - 0.22f * tier).Move(0, 0.3f + 0.85f * tier, 0));
 
     private static Mesh Snowman(Color wool) =>
-        ((Shapes.Sphere(0.72f, 9).Move(0, 0.9f, 0) + Shapes.Sphere(0.5f, 9).Move(0, 1.85f, 0)).Paint(Shade, Palette.White)
-        + (Shapes.Torus(0.4f, 0.13f, 8, 4).Move(0, 1.5f, 0) + Shapes.Cone(0.42f, 0.65f, sides: 8).StandOn(2.15f)).Paint(wool)
+        ((Shapes.Sphere(0.72f, 9).Move(0, 0.9f, 0) + Shapes.Sphere(0.5f, 9).Move(0, 1.85f, 0))
+            .Paint(Shade, Palette.White)
+        + (Shapes.Torus(0.4f, 0.13f, 8, 4).Move(0, 1.5f, 0) + Shapes.Cone(0.42f, 0.65f, sides: 8).StandOn(2.15f))
+            .Paint(wool)
         + Shapes.Cone(0.1f, 0.5f, sides: 5).Turn(-90, 0, 0).Move(0, 1.85f, -0.68f).Paint(Palette.Orange)
-        + (Shapes.Sphere(0.07f, 4).Move(0.18f, 2.02f, -0.43f).Mirrored() + Shapes.Sphere(0.08f, 4).Move(0, 1.15f, -0.67f))
+        + (Shapes.Sphere(0.07f, 4).Move(0.18f, 2.02f, -0.43f).Mirrored()
+            + Shapes.Sphere(0.08f, 4).Move(0, 1.15f, -0.67f))
             .Paint(Palette.Ink)
-        + Shapes.Capsule(new(0.6f, 1.2f, 0), new(1.15f, 1.7f, 0), 0.05f, 4).Mirrored().Paint(Palette.Bark)).ToMesh("Snowman");
+        + Shapes.Capsule(new(0.6f, 1.2f, 0), new(1.15f, 1.7f, 0), 0.05f, 4).Mirrored().Paint(Palette.Bark))
+            .ToMesh("Snowman");
 }

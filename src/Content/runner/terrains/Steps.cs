@@ -1,6 +1,8 @@
 namespace GlintDash.Content.Runner;
 
-/// <summary>A flight of stairs: rabbit legs bound up it, and anyone else plods. Going down is the same for all.</summary>
+/// <summary>
+/// A flight of stairs: rabbit legs bound up it, and anyone else plods. Going down is the same for all.
+/// </summary>
 internal static class Steps
 {
     private const MergePartName Part = MergePartName.Rabbit_Legs;
@@ -24,8 +26,10 @@ internal static class Steps
         stretch.Terrain(Part, Footing.At(Bounding.BuffFor(Part), 0.2f), Footing.At(Plodding.Buff(), 0.1f));
         stretch.Gate(Length - 2, new VirtualCamTrigger());
 
-        stretch.Root.Child("Stairs").Show(Flight(Palette.Pink.Lighter(0.5f), Palette.Pink.Darker(0.15f))).CastsShadow = false;
-        Shape carrots = Shapes.Many(Count / 3, i => Carrot().Move(5.05f, (3 * i + 1.5f) * Riser, (3 * i + 1.5f) * Tread));
+        stretch.Root.Child("Stairs").Show(Flight(Palette.Pink.Lighter(0.5f), Palette.Pink.Darker(0.15f))).CastsShadow =
+            false;
+        Shape carrots =
+            Shapes.Many(Count / 3, i => Carrot().Move(5.05f, (3 * i + 1.5f) * Riser, (3 * i + 1.5f) * Tread));
         stretch.Root.Child("Carrots").Show(carrots.Mirrored());
         Road.Support(stretch);
     }

@@ -14,7 +14,8 @@ internal static class SwimmingPool
     public static void Lay(Site site, float length)
     {
         Stretch stretch = site.Lay("Pool", length);
-        stretch.Terrain(Part, Footing.At(Swimming.BuffFor(Part), -1), Footing.At(Flailing.Buff(), -1.05f), margin: 1.2f);
+        stretch.Terrain(
+            Part, Footing.At(Swimming.BuffFor(Part), -1), Footing.At(Flailing.Buff(), -1.05f), margin: 1.2f);
         stretch.Pave(Road.Strip(Road.Width + 1.4f, 0, length).Move(0, Surface, 0), Water);
         stretch.Pave(Road.Apron(length, Palette.Ice, depth: 0.4f) + Coping(length) + LaneRope(length).Mirrored());
         stretch.Furnish(Parasol(Palette.Red).Move(5.5f, 0.2f, 3) + Parasol(Palette.Gold).Move(-5.5f, 0.2f, length / 2)
@@ -34,17 +35,20 @@ internal static class SwimmingPool
     }
 
     private static Shape Coping(float length) =>
-        Road.Spaced(length, 2, i => Shapes.Box(1.7f, 0.7f, 1.96f, 0.12f).Paint(i % 2 == 0 ? Palette.White : Palette.Sky))
+        Road.Spaced(
+            length, 2, i => Shapes.Box(1.7f, 0.7f, 1.96f, 0.12f).Paint(i % 2 == 0 ? Palette.White : Palette.Sky))
             .Move(5.4f, -0.15f, 0).Mirrored()
         + Shapes.Box(Road.Width + 1.4f, 0.6f, Rim, 0.12f).Paint(Palette.White).Move(0, -0.26f, Rim / 2 - 0.2f)
             .Repeat(2, 0, 0, length - Rim + 0.4f);
 
     private static Shape LaneRope(float length) =>
-        Road.Spaced(length - 2, 1, i => Shapes.Ellipsoid(0.17f, 0.17f, 0.45f, 5).Paint(i % 2 == 0 ? Palette.Red : Palette.White))
+        Road.Spaced(length - 2, 1,
+            i => Shapes.Ellipsoid(0.17f, 0.17f, 0.45f, 5).Paint(i % 2 == 0 ? Palette.Red : Palette.White))
             .Move(Road.HalfWidth + 0.1f, Surface, 1);
 
     private static Shape Lifebuoy() => Shapes.Many(4, quarter =>
-        Shapes.Torus(0.52f, 0.2f, 4, 6, 90).Turn(0, 90 * quarter, 0).Paint(quarter % 2 == 0 ? Palette.Red : Palette.White));
+        Shapes.Torus(0.52f, 0.2f, 4, 6, 90).Turn(0, 90 * quarter, 0)
+            .Paint(quarter % 2 == 0 ? Palette.Red : Palette.White));
 
     private static Shape Parasol(Color color) =>
         Shapes.Cylinder(0.06f, 2.8f, 0, 6).StandOn().Paint(Palette.White)

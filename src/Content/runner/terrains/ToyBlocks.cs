@@ -47,10 +47,12 @@ internal static class ToyBlocks
         Shape face = Shapes.Flat(Outline.Rectangle(1.55f, 1.55f).Rounded(0.25f)).Paint(Palette.White)
             + Shapes.Flat(emblem).Paint(color).Move(0, 0, -0.02f);
         face = face.Move(0, 0, -Size / 2 - 0.02f);
-        return (Shapes.Box(Size, Size, Size, 0.2f, 2).Paint(color) + face.Around(4) + face.Turn(90, 0, 0)).ToMesh("Block");
+        return (Shapes.Box(Size, Size, Size, 0.2f, 2).Paint(color) + face.Around(4) + face.Turn(90, 0, 0))
+            .ToMesh("Block");
     }
 
     private static Shape TrafficCone() =>
-        (Shapes.Box(0.9f, 0.14f, 0.9f, 0).StandOn() + Shapes.Cone(0.36f, 1.1f, 0.08f, sides: 8).StandOn()).Paint(Palette.Orange)
+        (Shapes.Box(0.9f, 0.14f, 0.9f, 0).StandOn() + Shapes.Cone(0.36f, 1.1f, 0.08f, sides: 8).StandOn())
+            .Paint(Palette.Orange)
         + Shapes.Cone(0.27f, 0.3f, 0.19f, sides: 8).StandOn(0.45f).Paint(Palette.White);
 }

@@ -32,10 +32,13 @@ public sealed record Instrument(params Overtone[] Overtones)
         {
             float time = i * Step;
             cycles += Notes.Frequency(Slide == 0 ? pitch : pitch + Slide * MathF.Exp(-time / SlideTime)) * Step;
-            float sum = Noise.Level == 0 ? 0 : band.Pass(dice.Range(-1f, 1f)) * Noise.Level * MathF.Exp(-time / Noise.Decay);
+            float sum = Noise.Level == 0
+                ? 0
+                : band.Pass(dice.Range(-1f, 1f)) * Noise.Level * MathF.Exp(-time / Noise.Decay);
             foreach (Overtone overtone in Overtones)
             {
-                sum += MathF.Sin((float)(cycles * overtone.Ratio % 1) * MathF.Tau) * overtone.Level * MathF.Exp(-time / overtone.Decay);
+                sum += MathF.Sin((float)(cycles * overtone.Ratio % 1) * MathF.Tau) * overtone.Level * MathF.Exp(
+                    -time / overtone.Decay);
             }
 
             samples[i] = sum * Scalar.SmoothStep(0, Attack, time) * Scalar.SmoothStep(length + Release, length, time);

@@ -11,7 +11,9 @@ internal readonly record struct Pen(ICanvas Canvas, Matrix3x2 Placement, float P
     private const int SectorSteps = 8;
     private static readonly Color GrayTint = new(0.62f, 0.62f, 0.68f);
 
-    /// <summary>Whether the canvas counts in screen pixels, on which pictures are sharpest when they lie exactly.</summary>
+    /// <summary>
+    /// Whether the canvas counts in screen pixels, on which pictures are sharpest when they lie exactly.
+    /// </summary>
     public bool SnapsToPixels { get; init; }
 
     public bool IsGray { get; private init; }
@@ -25,8 +27,13 @@ internal readonly record struct Pen(ICanvas Canvas, Matrix3x2 Placement, float P
 
     private float ShadeHeight { get; init; } = 1;
 
-    public Pen Within(in Matrix3x2 placement, Color tint, bool isGray) =>
-        this with { Placement = placement * Placement, Top = Top * tint, Bottom = Top * tint, IsGray = IsGray || isGray };
+    public Pen Within(in Matrix3x2 placement, Color tint, bool isGray) => this with
+    {
+        Placement = placement * Placement,
+        Top = Top * tint,
+        Bottom = Top * tint,
+        IsGray = IsGray || isGray,
+    };
 
     /// <summary>A pen whose colour runs from one at y = 0 to another at a height.</summary>
     public Pen Shaded(Color top, Color bottom, float height) =>
@@ -42,7 +49,9 @@ internal readonly record struct Pen(ICanvas Canvas, Matrix3x2 Placement, float P
         Canvas.DrawObject(root, Vector2.Transform(origin, Placement), scale, Top.A);
     }
 
-    /// <summary>Stretches a texture over an area but for its sliced edges, and shows only what lies in a crop.</summary>
+    /// <summary>
+    /// Stretches a texture over an area but for its sliced edges, and shows only what lies in a crop.
+    /// </summary>
     public void Slices(Texture? texture, Rect area, in Slicing slicing = default, Rect? crop = null)
     {
         ReadOnlySpan<float> xs = [area.X, area.X + slicing.Near.X, area.Max.X - slicing.Far.X, area.Max.X];
@@ -61,7 +70,8 @@ internal readonly record struct Pen(ICanvas Canvas, Matrix3x2 Placement, float P
             {
                 var uv = Rect.Between(new Vector2(us[column], vs[row]), new Vector2(us[column + 1], vs[row + 1]));
                 Vector2 uvPerUnit = uv.Size / whole.Size;
-                pen.Quad(vertices[count..], shown, new Rect(uv.Min + (shown.Min - whole.Min) * uvPerUnit, shown.Size * uvPerUnit));
+                pen.Quad(vertices[count..], shown,
+                    new Rect(uv.Min + (shown.Min - whole.Min) * uvPerUnit, shown.Size * uvPerUnit));
                 count += 6;
             }
         }

@@ -2,7 +2,9 @@ using GlintDash.Engine.Tweening;
 
 namespace GlintDash.Engine.UI;
 
-/// <summary>One property of one widget passing through evenly spaced values, during a stretch of a transition.</summary>
+/// <summary>
+/// One property of one widget passing through evenly spaced values, during a stretch of a transition.
+/// </summary>
 internal sealed record Track(Widget Target, string Property, float[] Values, float Start, float Duration, Ease Ease)
 {
     private readonly Action<Widget, float> _set = Property switch

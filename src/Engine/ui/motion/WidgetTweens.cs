@@ -2,14 +2,17 @@ using GlintDash.Engine.Tweening;
 
 namespace GlintDash.Engine.UI;
 
-/// <summary>Tweens of a widget. They start from where it is now, run on real time and end when it is disposed.</summary>
+/// <summary>
+/// Tweens of a widget. They start from where it is now, run on real time and end when it is disposed.
+/// </summary>
 public static class WidgetTweens
 {
     public static Tween TweenAlpha(this Widget widget, float alpha, float seconds) =>
         Tween.Value(widget, widget.Alpha, alpha, seconds, static (each, value) => each.Alpha = value).InRealTime();
 
     public static Tween TweenPosition(this Widget widget, Vector2 position, float seconds) =>
-        Tween.Value(widget, widget.Position, position, seconds, static (each, value) => each.Position = value).InRealTime();
+        Tween.Value(widget, widget.Position, position, seconds, static (each, value) => each.Position = value)
+            .InRealTime();
 
     public static Tween TweenX(this Widget widget, float x, float seconds) =>
         Tween.Value(widget, widget.X, x, seconds, static (each, value) => each.X = value).InRealTime();

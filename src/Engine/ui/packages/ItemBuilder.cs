@@ -3,7 +3,9 @@ using System.Xml.Linq;
 
 namespace GlintDash.Engine.UI;
 
-/// <summary>Builds the widgets of one package item. A fault in the layout is thrown with the item and line it is in.</summary>
+/// <summary>
+/// Builds the widgets of one package item. A fault in the layout is thrown with the item and line it is in.
+/// </summary>
 internal sealed class ItemBuilder
 {
     private readonly PackageFile _item;
@@ -34,9 +36,12 @@ internal sealed class ItemBuilder
         return built;
     }
 
-    private static bool IsWidget(XElement element) => element.Name.LocalName is not ("controller" or "transition" or "on");
+    private static bool IsWidget(XElement element) =>
+        element.Name.LocalName is not ("controller" or "transition" or "on");
 
-    /// <summary>A size comes before what is placed within it, a style before its changes, a count after its item.</summary>
+    /// <summary>
+    /// A size comes before what is placed within it, a style before its changes, a count after its item.
+    /// </summary>
     private static int Turn(XAttribute attribute) => attribute.Name.LocalName switch
     {
         "box" or "at" or "size" or "inset" => 0,
@@ -75,7 +80,8 @@ internal sealed class ItemBuilder
         }
         catch (Exception fault) when (fault is InvalidDataException or FormatException or ArgumentException)
         {
-            throw new InvalidDataException($"{_item.Address}, line {((IXmlLineInfo)_reading).LineNumber}: {fault.Message}", fault);
+            throw new InvalidDataException(
+                $"{_item.Address}, line {((IXmlLineInfo)_reading).LineNumber}: {fault.Message}", fault);
         }
     }
 

@@ -2,7 +2,9 @@ using System.Xml.Linq;
 
 namespace GlintDash.Engine.UI;
 
-/// <summary>A folder of items and art, with its named colours and text styles. What it lacks it takes from the kit.</summary>
+/// <summary>
+/// A folder of items and art, with its named colours and text styles. What it lacks it takes from the kit.
+/// </summary>
 internal sealed class Package
 {
     public const string Manifest = "package";

@@ -32,14 +32,16 @@ internal sealed class PageRules(Panel item, WidgetAttributes attributes)
         foreach (IGrouping<string, XAttribute> attribute in overrides.GroupBy(each => each.Name.LocalName))
         {
             string? usual = element.Text(attribute.Key) ?? Defaults.GetValueOrDefault(attribute.Key);
-            Override(widget, attribute.Key, usual, [.. attribute.Select(each => (Read(each.Parent!.Required("when")), each.Value))]);
+            Override(widget, attribute.Key, usual,
+                [.. attribute.Select(each => (Read(each.Parent!.Required("when")), each.Value))]);
         }
     }
 
     private static void Follow(IEnumerable<Condition> conditions, Action refresh)
     {
         refresh();
-        foreach (Controller controller in conditions.SelectMany(each => each.Terms, (_, term) => term.Controller).Distinct())
+        IEnumerable<Controller> controllers = conditions.SelectMany(each => each.Terms, (_, term) => term.Controller);
+        foreach (Controller controller in controllers.Distinct())
         {
             controller.Changed += refresh;
         }
@@ -63,7 +65,8 @@ internal sealed class PageRules(Panel item, WidgetAttributes attributes)
 
     private Condition Read(string text) => new([.. Values.Words(text).Select(ReadTerm)]);
 
-    private Term ReadTerm(string text) => text.Split(':') is [string name, string pages] && item.FindController(name) is { } controller
+    private Term ReadTerm(string text) =>
+        text.Split(':') is [string name, string pages] && item.FindController(name) is { } controller
         ? new Term(controller, [.. pages.Split(',').Select(controller.IndexOf)])
         : throw new InvalidDataException($"\"{text}\" names no controller and pages.");
 

@@ -31,6 +31,7 @@ internal static class TransitionReader
         Ease ease = Values.Choice<Ease>(tween.Text("ease") ?? nameof(Ease.Linear));
         return tween.Attributes()
             .Where(attribute => attribute.Name.LocalName is not ("target" or "start" or "time" or "ease"))
-            .Select(attribute => new Track(target, attribute.Name.LocalName, Values.Numbers(attribute.Value), start, duration, ease));
+            .Select(attribute =>
+                new Track(target, attribute.Name.LocalName, Values.Numbers(attribute.Value), start, duration, ease));
     }
 }

@@ -74,10 +74,13 @@ public static class UIPackages
     internal static Package? Open(string name) => Load(Folder + name) ? Current.Packages[name] : null;
 
     internal static Panel? NewBound(PackageFile item) =>
-        (Current.Bindings.GetValueOrDefault(item.Address) ?? Current.Bindings.GetValueOrDefault(item.IdAddress ?? ""))?.Invoke();
+        (Current.Bindings.GetValueOrDefault(item.Address)
+            ?? Current.Bindings.GetValueOrDefault(item.IdAddress ?? ""))?.Invoke();
 
     internal static PackageFile RequireItem(string address, Package? from = null) =>
-        Find(address, from) is { IsItem: true } item ? item : throw new InvalidDataException($"There is no item \"{address}\".");
+        Find(address, from) is { IsItem: true } item
+            ? item
+            : throw new InvalidDataException($"There is no item \"{address}\".");
 
     internal static Art? FindArt(string address, Package? from = null) =>
         Find(address, from) is { IsItem: false } file ? file.Art : null;

@@ -26,7 +26,8 @@ internal static class Values
     };
 
     /// <summary>Four numbers; or a pair, which then stands for both halves.</summary>
-    public static (Vector2 Near, Vector2 Far) Edges(string text) => Numbers(text) is [float a, float b, float c, float d]
+    public static (Vector2 Near, Vector2 Far) Edges(string text) =>
+        Numbers(text) is [float a, float b, float c, float d]
         ? (new Vector2(a, b), new Vector2(c, d))
         : (Pair(text), Pair(text));
 
@@ -43,6 +44,8 @@ internal static class Values
 
     /// <summary>Reads "#RGB", "#RGBA", "#RRGGBB" or "#RRGGBBAA".</summary>
     public static bool TryColor(string text, out Color color) => Color.TryParse(
-        text is ['#', .. { Length: 3 or 4 } digits] ? "#" + string.Concat(digits.Select(digit => $"{digit}{digit}")) : text,
+        text is ['#', .. { Length: 3 or 4 } digits]
+            ? "#" + string.Concat(digits.Select(digit => $"{digit}{digit}"))
+            : text,
         out color);
 }

@@ -1,6 +1,8 @@
 namespace GlintDash.Engine.UI;
 
-/// <summary>Plain text, shrunk if need be to fit its box. It is laid out and painted only when it is seen changed.</summary>
+/// <summary>
+/// Plain text, shrunk if need be to fit its box. It is laid out and painted only when it is seen changed.
+/// </summary>
 public class Label : Widget
 {
     private readonly TextPicture _picture = new();

@@ -4,7 +4,9 @@ using System.Text.RegularExpressions;
 
 namespace GlintDash.Engine.UI;
 
-/// <summary>Reads the tags "font", "img" and "br" into spans. Other tags, and values that make no sense, are dropped.</summary>
+/// <summary>
+/// Reads the tags "font", "img" and "br" into spans. Other tags, and values that make no sense, are dropped.
+/// </summary>
 internal static class RichText
 {
     private static readonly Regex Piece = new(

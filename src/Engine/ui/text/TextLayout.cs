@@ -15,7 +15,9 @@ internal sealed class TextLayout
     private const float ShrinkStep = 0.95f;
     private const float SmallestShrink = 0.2f;
 
-    /// <summary>What stays together on a line: a break, an ideograph and its punctuation, a word and its spaces.</summary>
+    /// <summary>
+    /// What stays together on a line: a break, an ideograph and its punctuation, a word and its spaces.
+    /// </summary>
     private static readonly Regex Word =
         new(@"\n|[\u3040-\u9fff][\u3001\u3002\uff01-\uff1f]*|[^\n \u3040-\u9fff]+ *| +");
 
@@ -51,7 +53,8 @@ internal sealed class TextLayout
     public Rect Area { get; private set; }
 
     public static float Measure(string text, TextStyle style) =>
-        World.Current.Platform.Painter.MeasureText(text, new TextLook(style.FontSize, style.Color) { Font = UIStrings.DefaultFont });
+        World.Current.Platform.Painter.MeasureText(
+            text, new TextLook(style.FontSize, style.Color) { Font = UIStrings.DefaultFont });
 
     private static float Share(Alignment alignment) => (int)alignment / 2f;
 

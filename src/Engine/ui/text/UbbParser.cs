@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace GlintDash.Engine.UI;
 
-/// <summary>Rewrites square-bracket markup as the angle-bracket tags of rich text. Unknown tags stay as they are.</summary>
+/// <summary>
+/// Rewrites square-bracket markup as the angle-bracket tags of rich text. Unknown tags stay as they are.
+/// </summary>
 public class UbbParser
 {
     private static readonly Regex Tag = new(@"\[(/?)(\w+)(?:=([^\]]*))?\]");

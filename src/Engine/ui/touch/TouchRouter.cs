@@ -1,6 +1,8 @@
 namespace GlintDash.Engine.UI;
 
-/// <summary>Turns the finger into the widgets' touch events, which bubble from the widget that was hit to the root.</summary>
+/// <summary>
+/// Turns the finger into the widgets' touch events, which bubble from the widget that was hit to the root.
+/// </summary>
 internal sealed class TouchRouter(UIRoot root)
 {
     private readonly Touch _touch = new();

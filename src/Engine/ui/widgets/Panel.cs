@@ -142,7 +142,9 @@ public class Panel : Widget
         }
     }
 
-    /// <summary>Fills the class's public fields with the children, controllers and transitions of their names.</summary>
+    /// <summary>
+    /// Fills the class's public fields with the children, controllers and transitions of their names.
+    /// </summary>
     protected virtual void ConstructFromXML(XElement xml) => FieldBinding.Fill(this);
 
     /// <summary>Called when it has been built from its package and its fields are bound.</summary>

@@ -115,7 +115,8 @@ public sealed class Picture : Widget
             area = area with { Width = float.Lerp(Math.Min(area.Height, area.Width), area.Width, FillAmount) };
         }
 
-        inking.Slices(texture, area, Art?.SlicingFor(area.Size) ?? default, Revealed(area.Intersect(new Rect(default, Size))));
+        inking.Slices(
+            texture, area, Art?.SlicingFor(area.Size) ?? default, Revealed(area.Intersect(new Rect(default, Size))));
     }
 
     private Rect Revealed(Rect area)

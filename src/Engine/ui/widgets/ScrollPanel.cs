@@ -6,7 +6,9 @@ public enum ScrollDirection
     Across,
 }
 
-/// <summary>A window onto content that is longer than it: dragged, flung or wheeled, it springs back at its ends.</summary>
+/// <summary>
+/// A window onto content that is longer than it: dragged, flung or wheeled, it springs back at its ends.
+/// </summary>
 public class ScrollPanel : Panel
 {
     private const float DragThreshold = 12;

@@ -136,12 +136,16 @@ public abstract class Widget : IDisposable, IDestroyable
         set => Position = value + Anchor * Size;
     }
 
-    /// <summary>Set by the controllers; kept apart from <see cref="Visible"/> so that code and pages never fight.</summary>
+    /// <summary>
+    /// Set by the controllers; kept apart from <see cref="Visible"/> so that code and pages never fight.
+    /// </summary>
     internal bool IsOffPage { get; set; }
 
     internal bool IsPresent => Visible && !IsOffPage;
 
-    /// <summary>A scale that is only seen, so that a pressed button does not shrink away from under the finger.</summary>
+    /// <summary>
+    /// A scale that is only seen, so that a pressed button does not shrink away from under the finger.
+    /// </summary>
     private protected float Squeeze { get; set; } = 1;
 
     private bool CatchesTouches =>

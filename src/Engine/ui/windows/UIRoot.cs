@@ -26,7 +26,9 @@ public sealed class UIRoot : Panel
 
     public static UIRoot Current => World.Current.Get<Holder>().Root;
 
-    /// <summary>Screen pixels to a UI unit. A screen of nearly the root's shape is covered, so no sliver shows.</summary>
+    /// <summary>
+    /// Screen pixels to a UI unit. A screen of nearly the root's shape is covered, so no sliver shows.
+    /// </summary>
     public static float PixelScale
     {
         get
@@ -43,7 +45,9 @@ public sealed class UIRoot : Panel
     /// <summary>Where the finger is, in the root.</summary>
     public static Vector2 PointerPosition => ScreenToRoot(Input.TouchPosition);
 
-    /// <summary>Whether a touch where the finger is would be caught by a widget, and so is not meant for the scene.</summary>
+    /// <summary>
+    /// Whether a touch where the finger is would be caught by a widget, and so is not meant for the scene.
+    /// </summary>
     public static bool IsPointerOverUI => Current.WidgetAt(PointerPosition) is not null;
 
     /// <summary>The frontmost visible window.</summary>
@@ -83,7 +87,9 @@ public sealed class UIRoot : Panel
         Draw(new Pen(canvas, placement, PixelScale) { SnapsToPixels = true });
     }
 
-    /// <summary>Keeps the world from disposing the root: windows are not closed one by one when the game ends.</summary>
+    /// <summary>
+    /// Keeps the world from disposing the root: windows are not closed one by one when the game ends.
+    /// </summary>
     private sealed class Holder
     {
         public UIRoot Root { get; } = new();

@@ -1,6 +1,8 @@
 namespace GlintDash.Engine.UI;
 
-/// <summary>Gives a tree of widgets its frame. They may add and remove each other meanwhile, and one that throws is logged.</summary>
+/// <summary>
+/// Gives a tree of widgets its frame. They may add and remove each other meanwhile, and one that throws is logged.
+/// </summary>
 internal sealed class WidgetTicker
 {
     private readonly List<Widget> _due = [];

@@ -17,7 +17,9 @@ public class Window : Panel
     private readonly List<IWindowSource> _sources = [];
     private bool _isInitialised;
 
-    /// <summary>What it shows. The window takes the content's size, and from then on the content follows the window's.</summary>
+    /// <summary>
+    /// What it shows. The window takes the content's size, and from then on the content follows the window's.
+    /// </summary>
     public Panel? Content
     {
         get;

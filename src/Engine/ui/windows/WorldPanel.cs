@@ -21,7 +21,9 @@ public sealed class WorldPanel : CanvasRenderer
         set => _content = value;
     }
 
-    /// <summary>The pixels that its text and art get for a UI unit, as a multiple of what the screen's UI gets.</summary>
+    /// <summary>
+    /// The pixels that its text and art get for a UI unit, as a multiple of what the screen's UI gets.
+    /// </summary>
     public float Sharpness { get; set; } = 1;
 
     public override Rect Area => new(-Content.Size / 2, Content.Size);

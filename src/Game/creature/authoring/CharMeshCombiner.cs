@@ -1,13 +1,16 @@
 namespace GlintDash.Creature;
 
-/// <summary>Gives a skinned renderer a copy of a base mesh, to which other meshes on the same bones can be appended.</summary>
+/// <summary>
+/// Gives a skinned renderer a copy of a base mesh, to which other meshes on the same bones can be appended.
+/// </summary>
 public sealed class CharMeshCombiner
 {
     private readonly MeshComponent _baseMeshComponent;
 
     public CharMeshCombiner(SkinnedMeshRenderer? renderer, Mesh? baseMesh)
     {
-        _baseMeshComponent = new MeshComponent(baseMesh ?? throw new ArgumentException("BaseMesh must not be null.", nameof(baseMesh)));
+        _baseMeshComponent =
+            new MeshComponent(baseMesh ?? throw new ArgumentException("BaseMesh must not be null.", nameof(baseMesh)));
         Renderer = renderer ?? throw new ArgumentException("Renderer must not be null.", nameof(renderer));
         Renderer.Mesh = Mesh = new Mesh { Name = renderer.Object.Name, BindPoses = baseMesh.BindPoses };
         CombineMesh();
@@ -20,7 +23,8 @@ public sealed class CharMeshCombiner
     /// <summary>Makes the mesh the base followed by these, in place of whatever was appended before.</summary>
     public void CombineMesh(params IEnumerable<Mesh?> meshes)
     {
-        MeshComponent[] components = [_baseMeshComponent, .. meshes.OfType<Mesh>().Select(mesh => new MeshComponent(mesh))];
+        MeshComponent[] components =
+            [_baseMeshComponent, .. meshes.OfType<Mesh>().Select(mesh => new MeshComponent(mesh))];
         List<int> triangles = [];
         int offset = 0;
         foreach (MeshComponent component in components)
@@ -38,7 +42,9 @@ public sealed class CharMeshCombiner
         Mesh.Changed();
     }
 
-    /// <summary>A mesh's arrays, with blanks for those that it lacks, so that all stay in step when they are joined.</summary>
+    /// <summary>
+    /// A mesh's arrays, with blanks for those that it lacks, so that all stay in step when they are joined.
+    /// </summary>
     private sealed class MeshComponent(Mesh mesh)
     {
         public Vector3[] Verts => mesh.Positions;
@@ -53,6 +59,7 @@ public sealed class CharMeshCombiner
 
         public IEnumerable<BoneWeights> Weights => OrBlank(mesh.Skin, default);
 
-        private IEnumerable<T> OrBlank<T>(T[] values, T blank) => values.Length > 0 ? values : Enumerable.Repeat(blank, Verts.Length);
+        private IEnumerable<T> OrBlank<T>(T[] values, T blank) =>
+            values.Length > 0 ? values : Enumerable.Repeat(blank, Verts.Length);
     }
 }

@@ -1,6 +1,8 @@
 namespace GlintDash.Creature;
 
-/// <summary>A humanoid skeleton: every bone's rest pose, the roles of some of them, and how far limbs stretch and twist.</summary>
+/// <summary>
+/// A humanoid skeleton: every bone's rest pose, the roles of some of them, and how far limbs stretch and twist.
+/// </summary>
 public sealed record HumanDescription(
     (string Name, Vector3 Position, Quaternion Rotation, Vector3 Scale)[] Skeleton,
     (string BoneName, HumanTraitName HumanName)[] Human)

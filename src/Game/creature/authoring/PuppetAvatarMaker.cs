@@ -1,6 +1,8 @@
 namespace GlintDash.Creature;
 
-/// <summary>Makes a humanoid avatar of a skeleton whose bones have been given their roles, and tries it on an animator.</summary>
+/// <summary>
+/// Makes a humanoid avatar of a skeleton whose bones have been given their roles, and tries it on an animator.
+/// </summary>
 public sealed class PuppetAvatarMaker : Component
 {
     internal List<PuppetPartEditorPair> _arrPairs = [];

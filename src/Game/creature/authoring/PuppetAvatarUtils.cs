@@ -8,7 +8,8 @@ public static class PuppetAvatarUtils
         Transform[] bones = [.. ActiveBones(root.Transform)];
         return new HumanDescription(
             [.. bones.Select(bone => (bone.Name, bone.LocalPosition, bone.LocalRotation, bone.LocalScale))],
-            [.. bones.Join(pairs, bone => bone, pair => pair.tlReal, (bone, pair) => (bone.Name, (HumanTraitName)pair.humanPart))]);
+            [.. bones.Join(pairs, bone => bone, pair => pair.tlReal,
+                (bone, pair) => (bone.Name, (HumanTraitName)pair.humanPart))]);
     }
 
     private static IEnumerable<Transform> ActiveBones(Transform bone) =>

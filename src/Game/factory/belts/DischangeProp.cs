@@ -41,7 +41,8 @@ public sealed class DischangeProp : Component
 
     private void LayOut()
     {
-        if (_lstTransf.GetNoChlidTransform() is not { } point || _obtainBelt.RemoveProp(_dischangePointIndex) is not { } prop)
+        if (_lstTransf.GetNoChlidTransform() is not { } point
+            || _obtainBelt.RemoveProp(_dischangePointIndex) is not { } prop)
         {
             return;
         }

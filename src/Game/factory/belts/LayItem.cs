@@ -27,7 +27,8 @@ public sealed class LayItem : Component, IReusable
 
     public void BePickAgain(bool can) => collider.IsEnabled = can;
 
-    public void SetLocalTransAnimation(Vector3 localPos, Vector3 localEuler, float duration, Ease ease, Action? onComplete)
+    public void SetLocalTransAnimation(
+        Vector3 localPos, Vector3 localEuler, float duration, Ease ease, Action? onComplete)
     {
         _posTween.Stop();
         _rotTween.Stop();

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace GlintDash.Factory;
 
-/// <summary>Keeps the content of every belt and pick point in the record store, and puts it back at the next start.</summary>
+/// <summary>
+/// Keeps the content of every belt and pick point in the record store, and puts it back at the next start.
+/// </summary>
 public sealed class TransferSave : Component
 {
     /// <summary>The pick points; the belts' points are added at the start. A point's index is its key.</summary>
@@ -15,7 +17,8 @@ public sealed class TransferSave : Component
     private TransferRecord? _record;
     private string[] _keys = [];
 
-    public TransferRecord record => _record ??= IdleInfoManager.Inst.GetRecord<TransferRecord>(RecordKey.Machine_TransferSave);
+    public TransferRecord record =>
+        _record ??= IdleInfoManager.Inst.GetRecord<TransferRecord>(RecordKey.Machine_TransferSave);
 
     public int JuiceCount => _lstJuiceZone.OccupiedCount();
 
@@ -35,7 +38,9 @@ public sealed class TransferSave : Component
 
     protected override void OnDestroy() => Message.RemoveListener(MsgType.GAME_IDLE_READ_ARCHIVE, OnReadArchive);
 
-    /// <summary>Hidden stations count too: a point must have the same number however much of the line is bought.</summary>
+    /// <summary>
+    /// Hidden stations count too: a point must have the same number however much of the line is bought.
+    /// </summary>
     private static IEnumerable<Transform> PointsOf(SceneObject line) =>
         line.GetAllInChildren<BaseConveyorBelt>(includeInactive: true)
             .OrderBy(belt => belt switch { BypassConveyorBelt => 1, CombineConveyorBelt => 2, _ => 0 })
@@ -46,7 +51,8 @@ public sealed class TransferSave : Component
         Dictionary<string, Template> templates = _lstStuffPref.ToDictionary(item => LayItem.KindOf(item).ToString());
         foreach ((Transform point, string key) in _lstPoint.Zip(_keys))
         {
-            if (record.dicRecord.GetValueOrDefault(key) is { } kind && templates.TryGetValue(kind, out Template? template))
+            if (record.dicRecord.GetValueOrDefault(key) is { } kind
+                && templates.TryGetValue(kind, out Template? template))
             {
                 Transform item = Pool.Of(template).Take(point).Transform;
                 item.LocalPosition = Vector3.Zero;

@@ -44,7 +44,8 @@ public sealed class PropertyStages(UpgradablePropertySO table, string key, bool 
         bool isSaved = SaveFile.Main.TryGet(key, out List<int>? saved);
         List<int> stages =
         [
-            .. table.lstProperty.Select((item, i) => Math.Clamp(saved?.ElementAtOrDefault(i) ?? 1, 1, item.stageProperty.Count)),
+            .. table.lstProperty.Select(
+                (item, i) => Math.Clamp(saved?.ElementAtOrDefault(i) ?? 1, 1, item.stageProperty.Count)),
         ];
         if (isSaved && !stages.SequenceEqual(saved!))
         {

@@ -1,6 +1,8 @@
 namespace GlintDash.Factory;
 
-/// <summary>A test rig that compares three ways of starting a run cycle: by request, by a frozen pose, and at the start.</summary>
+/// <summary>
+/// A test rig that compares three ways of starting a run cycle: by request, by a frozen pose, and at the start.
+/// </summary>
 public sealed class PlayAnm : Component
 {
     private const string RunFlag = "isRunning";

@@ -1,6 +1,8 @@
 namespace GlintDash.Factory;
 
-/// <summary>The automatic gene creator: it fills its tray with genes, also for the time the player spends racing.</summary>
+/// <summary>
+/// The automatic gene creator: it fills its tray with genes, also for the time the player spends racing.
+/// </summary>
 public class AutoCreateMachine : Component
 {
     public const string CreateFlag = "IsCreate";

@@ -1,6 +1,8 @@
 namespace GlintDash.Factory;
 
-/// <summary>Lines up a case for every unlocked body part. The newest takes the last anchor and pushes the rest along.</summary>
+/// <summary>
+/// Lines up a case for every unlocked body part. The newest takes the last anchor and pushes the rest along.
+/// </summary>
 public sealed class DisplayCaseHandler : Component
 {
     internal List<Transform> _lstAnchors = [];

@@ -1,6 +1,8 @@
 namespace GlintDash.Factory;
 
-/// <summary>A paid machine of the conveyor map: it takes coins for its pad and keeps the pad's state in its record.</summary>
+/// <summary>
+/// A paid machine of the conveyor map: it takes coins for its pad and keeps the pad's state in its record.
+/// </summary>
 public abstract class MachineBase : Component
 {
     public string dataID = "";

@@ -1,6 +1,8 @@
 namespace GlintDash.Factory;
 
-/// <summary>A station of a line: each cycle it turns the item at the end of its bypass belt into one on its combine belt.</summary>
+/// <summary>
+/// A station of a line: each cycle it turns the item at the end of its bypass belt into one on its combine belt.
+/// </summary>
 public sealed class MachineConveyor : MachineBase
 {
     public const string WorkFlag = "IsWork";
@@ -76,7 +78,9 @@ public sealed class MachineConveyor : MachineBase
 
     protected override void OnDestroy() => _createTimer.onTimeOut -= Create;
 
-    /// <summary>The HUD's sell tip lifts the pause when it is closed, but there is no tip without an earlier price.</summary>
+    /// <summary>
+    /// The HUD's sell tip lifts the pause when it is closed, but there is no tip without an earlier price.
+    /// </summary>
     private static void ShowSellTip()
     {
         Message.Send(MsgType.GAME_IDLE_UNLOCK_MACHINE);

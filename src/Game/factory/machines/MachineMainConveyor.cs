@@ -1,6 +1,8 @@
 namespace GlintDash.Factory;
 
-/// <summary>A conveyor line. Its stations are bought one after the other, and each makes its main belt longer.</summary>
+/// <summary>
+/// A conveyor line. Its stations are bought one after the other, and each makes its main belt longer.
+/// </summary>
 public sealed class MachineMainConveyor : Component
 {
     public const string StageNumber = "Stage";

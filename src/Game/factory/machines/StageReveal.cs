@@ -1,13 +1,17 @@
 namespace GlintDash.Factory;
 
-/// <summary>Brings in the pieces of a line as its animator's stage reaches them: at once at the start, later with a pop.</summary>
+/// <summary>
+/// Brings in the pieces of a line as its animator's stage reaches them: at once at the start, later with a pop.
+/// </summary>
 public sealed class StageReveal : Component
 {
     internal Animator _line = null!;
     internal int _stage;
     internal List<SceneObject> _pieces = [];
 
-    /// <summary>The pieces that spring up from the floor. Nothing may ride on them, since they are squashed flat.</summary>
+    /// <summary>
+    /// The pieces that spring up from the floor. Nothing may ride on them, since they are squashed flat.
+    /// </summary>
     internal List<Transform> _looks = [];
     internal TweenParameter _pop = new();
 

@@ -20,7 +20,8 @@ public sealed class TankLevel
         _lastValue = level;
         _solutionTween.Stop();
         _solutionTween = Tween
-            .Value(animator, animator.Number(Number), level, tween.duration, static (tank, v) => tank.SetNumber(Number, v))
+            .Value(animator, animator.Number(Number), level, tween.duration,
+                static (tank, v) => tank.SetNumber(Number, v))
             .Eased(tween.ease);
     }
 }

@@ -51,7 +51,8 @@ public class UpgradedSystem : Component
     private List<int> Prices => _config.lstGradeDeplete;
 
     /// <summary>Shows the share paid and the coins missing or, when none is missing, runs the callback.</summary>
-    public static void SetProgressBar(ProgressBarSetting? bar, int presentCount, int maxCount, Action? achieveMaxCallback)
+    public static void SetProgressBar(
+        ProgressBarSetting? bar, int presentCount, int maxCount, Action? achieveMaxCallback)
     {
         if (bar is null)
         {

@@ -1,6 +1,8 @@
 namespace GlintDash.Factory;
 
-/// <summary>The stand-on timer of every pay pad: fires again and again while something of a tag stays in its volume.</summary>
+/// <summary>
+/// The stand-on timer of every pay pad: fires again and again while something of a tag stays in its volume.
+/// </summary>
 public class TriggerTimingCallback : Component
 {
     public Action? onTrigger;

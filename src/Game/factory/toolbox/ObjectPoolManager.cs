@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace GlintDash.Factory;
 
-/// <summary>A first-in, first-out pool of plain copies which, unlike <see cref="Pool"/>, keeps them across scenes.</summary>
+/// <summary>
+/// A first-in, first-out pool of plain copies which, unlike <see cref="Pool"/>, keeps them across scenes.
+/// </summary>
 public sealed class ObjectPoolManager : BasicSingleton<ObjectPoolManager>
 {
     private static SceneObject? _container;

@@ -1,6 +1,8 @@
 namespace GlintDash.Factory;
 
-/// <summary>A work pad: a doctor who stays on it long enough is moved to a pose and works there until he walks on.</summary>
+/// <summary>
+/// A work pad: a doctor who stays on it long enough is moved to a pose and works there until he walks on.
+/// </summary>
 public sealed class QuickenTimer : Component
 {
     public TimerTrigger _timerTrigger = null!;

@@ -1,6 +1,8 @@
 namespace GlintDash.Framework;
 
-/// <summary>Loads the game's resources by path, at once or over frames. A missing one is warned of and gives null.</summary>
+/// <summary>
+/// Loads the game's resources by path, at once or over frames. A missing one is warned of and gives null.
+/// </summary>
 public static class AssetManager
 {
     public static void LoadResource<T>(string url, Action<T?> callback, bool isAysnc)

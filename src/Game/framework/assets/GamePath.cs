@@ -25,7 +25,8 @@ public static class GamePath
     /// <summary>The full paths of the game's folders, for tools; null until <see cref="Init"/>.</summary>
     public static Layout? Paths { get; private set; }
 
-    /// <param name="editor">While content is being made, bundles lie with the assets and not in the data folder.</param>
+    /// <param name="editor">While content is being made, bundles lie with the assets and not in the data
+    /// folder.</param>
     public static void Init(bool editor)
     {
         Platform platform = World.Current.Platform;

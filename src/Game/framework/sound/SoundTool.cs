@@ -5,7 +5,9 @@ public enum SoundEvent
     MUTE_UPDATE,
 }
 
-/// <summary>Plays the music and the effects, and keeps the player's three switches: effects, music and vibration.</summary>
+/// <summary>
+/// Plays the music and the effects, and keeps the player's three switches: effects, music and vibration.
+/// </summary>
 public sealed class SoundTool : ModelBase
 {
     public const string PREFS_KEY_SFX_MUTE = PrefsDef.SFX_MUTE;

@@ -9,7 +9,8 @@ public static class UISoundCache
     {
         if (!_dictCache.ContainsKey(path))
         {
-            AssetManager.LoadResource<AudioClip>(path, clip => _dictCache[path] = new InterfaceSound(clip), isAysnc: false);
+            AssetManager.LoadResource<AudioClip>(
+                path, clip => _dictCache[path] = new InterfaceSound(clip), isAysnc: false);
         }
 
         return _dictCache[path];

@@ -1,6 +1,8 @@
 namespace GlintDash.Framework;
 
-/// <summary>Gathers a frame's requests for a haptic tap into one pulse: light for one request, medium for several.</summary>
+/// <summary>
+/// Gathers a frame's requests for a haptic tap into one pulse: light for one request, medium for several.
+/// </summary>
 public static class VibrateUtil
 {
     public static bool mute;

@@ -6,7 +6,9 @@ namespace GlintDash.IdleEconomy;
 /// </summary>
 internal static class IdleSceneReset
 {
-    /// <summary>Raised when the factory stands again. It is still the same visit, so no scene switch is reported.</summary>
+    /// <summary>
+    /// Raised when the factory stands again. It is still the same visit, so no scene switch is reported.
+    /// </summary>
     public static event Action? Rebuilt;
 
     public static void Around(Action swapProgress)

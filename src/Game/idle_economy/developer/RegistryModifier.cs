@@ -12,7 +12,9 @@ public sealed class GlintDashArchive
     public string jsonOrigin = "";
 }
 
-/// <summary>Saves, restores and deletes a developer's snapshots of the progress, and reports each outcome in a toast.</summary>
+/// <summary>
+/// Saves, restores and deletes a developer's snapshots of the progress, and reports each outcome in a toast.
+/// </summary>
 public static class RegistryModifier
 {
     public const string ARECHIVE_KEY = "CheatArechive";
@@ -27,7 +29,8 @@ public static class RegistryModifier
 
     /// <summary>Sorted as text, so 10 comes before 2.</summary>
     private static List<string> SortedKeys =>
-        [.. Store.Keys.Where(key => key.Contains(ARECHIVE_KEY, StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
+        [.. Store.Keys.Where(key => key.Contains(ARECHIVE_KEY, StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal)];
 
     public static void GetAllArchive([NotNull] ref List<GlintDashArchive>? list)
     {

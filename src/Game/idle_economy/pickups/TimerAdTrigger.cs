@@ -1,6 +1,8 @@
 namespace GlintDash.IdleEconomy;
 
-/// <summary>Counts toward the next interstitial, aloud for the last seconds. Any ad that closes starts it afresh.</summary>
+/// <summary>
+/// Counts toward the next interstitial, aloud for the last seconds. Any ad that closes starts it afresh.
+/// </summary>
 public sealed class TimerAdTrigger : Component
 {
     private const int WarningSeconds = 5;

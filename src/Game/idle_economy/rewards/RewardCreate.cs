@@ -1,6 +1,8 @@
 namespace GlintDash.IdleEconomy;
 
-/// <summary>Lays the rewards of the runs out as genes, and keeps their saved count at what is still to be collected.</summary>
+/// <summary>
+/// Lays the rewards of the runs out as genes, and keeps their saved count at what is still to be collected.
+/// </summary>
 public sealed class RewardCreate : Component
 {
     /// <summary>The label counts in the units that the runs pay.</summary>

@@ -6,7 +6,8 @@ public class SpriteCreate : Component
     internal Vector3 _childSpacing = new(0.1f, 0, 0);
     internal Vector3 _childSize = Vector3.One;
 
-    public virtual SceneObject CreateContainer(List<string> paths, Vector3 spacing, Vector3 size, string name = "SpriteGroup")
+    public virtual SceneObject CreateContainer(
+        List<string> paths, Vector3 spacing, Vector3 size, string name = "SpriteGroup")
     {
         var row = new SceneObject(name);
         for (int i = 0; i < paths.Count; i++)

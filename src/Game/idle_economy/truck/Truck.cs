@@ -67,7 +67,8 @@ public class Truck : Component, IUpgradableInfoSend
 
     public void InitStorage()
     {
-        Dictionary<ProductType, int> saved = SaveFile.Main.Get(SaveKeyDef.Truck_Storage, new Dictionary<ProductType, int>())!;
+        Dictionary<ProductType,
+        int> saved = SaveFile.Main.Get(SaveKeyDef.Truck_Storage, new Dictionary<ProductType, int>())!;
         foreach ((ProductType type, int count) in saved)
         {
             _lstProductSO.Find(kind => kind.type == type)?.Stock(_storage, Math.Min(count, _storage.maxDepositCount));
@@ -139,11 +140,14 @@ public class Truck : Component, IUpgradableInfoSend
         DriveTo(_oriCarPos).WhenDone(() => SetDoor(isOpen: true, () => _isDrive = false));
     }
 
-    /// <summary>The right door opens to twice the left one's angles: 120 degrees for one is -120 for the other.</summary>
+    /// <summary>
+    /// The right door opens to twice the left one's angles: 120 degrees for one is -120 for the other.
+    /// </summary>
     public void SetDoor(bool isOpen, Action? onComplete)
     {
         _leftDoor.TurnLocalTo(isOpen ? _oriDoorAngle : _doorParam.value, _doorParam.duration).Eased(_doorParam.ease);
-        _rightDoor.TurnLocalTo(isOpen ? _oriDoorAngle * 2 : _doorParam.value, _doorParam.duration).Eased(_doorParam.ease)
+        _rightDoor.TurnLocalTo(isOpen ? _oriDoorAngle * 2 : _doorParam.value, _doorParam.duration)
+            .Eased(_doorParam.ease)
             .WhenDone(onComplete);
     }
 
@@ -200,7 +204,8 @@ public class Truck : Component, IUpgradableInfoSend
         Message.RemoveListener(MsgType.GAME_IDLE_PORPERTY_UPGREADE, OnPorpertyUpgrade);
     }
 
-    private Tween DriveTo(Vector3 position) => Transform.MoveTo(position, _carMoveParam.duration).Eased(_carMoveParam.ease);
+    private Tween DriveTo(Vector3 position) =>
+        Transform.MoveTo(position, _carMoveParam.duration).Eased(_carMoveParam.ease);
 
     private void SetTakeCount(int count)
     {

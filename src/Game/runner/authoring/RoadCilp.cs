@@ -2,7 +2,9 @@ using GlintDash.Engine.Paths;
 
 namespace GlintDash.Runner;
 
-/// <summary>A road segment's joints: it finds its ways in and out, docks to another, and lays a path between them.</summary>
+/// <summary>
+/// A road segment's joints: it finds its ways in and out, docks to another, and lays a path between them.
+/// </summary>
 public sealed class RoadCilp : Component
 {
     public const string IN = "In";

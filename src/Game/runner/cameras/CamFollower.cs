@@ -30,7 +30,8 @@ public sealed class CamFollower : Component
         Vector3 position = player.Position + offsetStandPos + posZooming;
         if (smoothZoomingSpeed > 0)
         {
-            position = Vector3.Spring(Transform.Position, position, ref smoothVelocity, smoothZoomingSpeed, Clock.Delta);
+            position =
+                Vector3.Spring(Transform.Position, position, ref smoothVelocity, smoothZoomingSpeed, Clock.Delta);
         }
 
         Transform.SetPose(

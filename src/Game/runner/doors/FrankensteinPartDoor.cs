@@ -1,6 +1,8 @@
 namespace GlintDash.Runner;
 
-/// <summary>One door of a pair. It refuses a runner who has chosen already, and the player if its part is locked.</summary>
+/// <summary>
+/// One door of a pair. It refuses a runner who has chosen already, and the player if its part is locked.
+/// </summary>
 public sealed class FrankensteinPartDoor : PartBuffTrigger
 {
     private const float SunkenHeight = -2;

@@ -161,7 +161,8 @@ public sealed class FrankensteinManager : Component
         // Opened in the race's last frame, either would hold the clock still from under the reward window.
         WindowManager.Close(WindowId.IDLE_SETTINGS);
         WindowManager.Close(WindowId.HAT);
-        AnalysticsUtil.CollectMixGameEnd(gameLv, Clock.RealTime - _beginTime, RunnerMode, IdleInfoManager.Inst.morvidLevel, true, 0, 0);
+        AnalysticsUtil.CollectMixGameEnd(
+            gameLv, Clock.RealTime - _beginTime, RunnerMode, IdleInfoManager.Inst.morvidLevel, true, 0, 0);
         AdLabor.ItstJoinGame();
         if (gameLv is 4 or 8 or 12)
         {

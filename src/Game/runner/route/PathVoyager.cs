@@ -1,6 +1,8 @@
 namespace GlintDash.Runner;
 
-/// <summary>Carries a runner along a route, offset sideways by its steering, and drags the camera point after it.</summary>
+/// <summary>
+/// Carries a runner along a route, offset sideways by its steering, and drags the camera point after it.
+/// </summary>
 public sealed class PathVoyager : Component
 {
     public PathRoute route = null!;

@@ -1,6 +1,8 @@
 namespace GlintDash.Runner;
 
-/// <summary>A rival's steering: now and then it picks a door ahead, and drifts to that side until it thinks again.</summary>
+/// <summary>
+/// A rival's steering: now and then it picks a door ahead, and drifts to that side until it thinks again.
+/// </summary>
 public sealed class AIRandomHMove : HHandleCompass
 {
     private const float Drift = 0.01f;

@@ -1,6 +1,8 @@
 namespace GlintDash.Runner;
 
-/// <summary>A simpler route follower: no speed multiplier, no smoothing, and steering that is never switched off.</summary>
+/// <summary>
+/// A simpler route follower: no speed multiplier, no smoothing, and steering that is never switched off.
+/// </summary>
 public sealed class LocalVoyager : Component
 {
     public float offLocalPos;

@@ -6,5 +6,6 @@ public sealed class TestCrossDir : Component
     internal Transform _target = null!;
     internal float _distance;
 
-    protected override void OnFrame() => _distance = Vector3.Dot(Transform.Right, _target.Position - Transform.Position);
+    protected override void OnFrame() =>
+        _distance = Vector3.Dot(Transform.Right, _target.Position - Transform.Position);
 }

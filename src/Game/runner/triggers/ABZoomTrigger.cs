@@ -1,6 +1,8 @@
 namespace GlintDash.Runner;
 
-/// <summary>Hands a runner to one of two road triggers, by whether it wears a part that suits what lies ahead.</summary>
+/// <summary>
+/// Hands a runner to one of two road triggers, by whether it wears a part that suits what lies ahead.
+/// </summary>
 public sealed class ABZoomTrigger : QorTagger
 {
     public MergePartName[] arrBestMatch = [];

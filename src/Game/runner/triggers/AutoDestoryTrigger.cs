@@ -1,6 +1,8 @@
 namespace GlintDash.Runner;
 
-/// <summary>An obstacle's trigger: the right part smashes it at once; anyone else is held up until it gives way.</summary>
+/// <summary>
+/// An obstacle's trigger: the right part smashes it at once; anyone else is held up until it gives way.
+/// </summary>
 public class AutoDestoryTrigger : ZoomBuffTrigger
 {
     /// <summary>A delay that lasts as long as the collider-free phase of the trigger's buff.</summary>

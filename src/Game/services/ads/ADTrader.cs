@@ -17,7 +17,9 @@ public sealed class ADTrader
 
     public void InitAd() => hasInit = true;
 
-    /// <summary>Starts the ads SDK and builds the layer. A text that is no configuration leaves it without ads.</summary>
+    /// <summary>
+    /// Starts the ads SDK and builds the layer. A text that is no configuration leaves it without ads.
+    /// </summary>
     public void Deploy(string? cfgJson)
     {
         _strCacheTest = cfgJson;

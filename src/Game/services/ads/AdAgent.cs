@@ -1,6 +1,8 @@
 namespace GlintDash.Services;
 
-/// <summary>Hosts the ad layer for the whole run: brings it up, gives it the game's hooks and feeds it the time.</summary>
+/// <summary>
+/// Hosts the ad layer for the whole run: brings it up, gives it the game's hooks and feeds it the time.
+/// </summary>
 public sealed class AdAgent : Component
 {
     private const float PreloadInterval = 5;

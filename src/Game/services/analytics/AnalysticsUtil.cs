@@ -205,7 +205,9 @@ public static class AnalysticsUtil
     public static void SendSingularEventWithLocalParams(string evtName) =>
         _sdk?.SendSingularAnalyticsEvent(evtName, _dictParams);
 
-    /// <summary>Repeats the parameters of "game_end" under a name of its own at the stages that mark retention.</summary>
+    /// <summary>
+    /// Repeats the parameters of "game_end" under a name of its own at the stages that mark retention.
+    /// </summary>
     private static void SendMilestone(int lv, int gameName)
     {
         switch ((lv, gameName))

@@ -1,6 +1,8 @@
 namespace GlintDash.Services;
 
-/// <summary>The device services behind <see cref="ThirdSDK"/>, and the list of analytics events that it drops.</summary>
+/// <summary>
+/// The device services behind <see cref="ThirdSDK"/>, and the list of analytics events that it drops.
+/// </summary>
 public sealed class CommonManager
 {
     public static readonly CommonManager inst = new();

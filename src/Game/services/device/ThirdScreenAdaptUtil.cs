@@ -25,7 +25,8 @@ public static class ThirdScreenAdaptUtil
     }
 
     public static ManufacturerType manufacturer =>
-        Array.Find(SearchOrder, maker => Device.Current.Model.Contains(maker.ToString(), StringComparison.OrdinalIgnoreCase));
+        Array.Find(
+            SearchOrder, maker => Device.Current.Model.Contains(maker.ToString(), StringComparison.OrdinalIgnoreCase));
 
     public static bool HasCutoutInScreen => manufacturer switch
     {

@@ -1,6 +1,8 @@
 namespace GlintDash.Services;
 
-/// <summary>Holds back the stand-ins' answers for a moment of the engine's real time, so that a seeded run repeats.</summary>
+/// <summary>
+/// Holds back the stand-ins' answers for a moment of the engine's real time, so that a seeded run repeats.
+/// </summary>
 internal sealed class Latency
 {
     private const float Seconds = 0.2f;
@@ -19,7 +21,9 @@ internal sealed class Latency
         }
     }
 
-    /// <summary>Answers on a worker thread. The frame waits for it, so the answer always falls in the same frame.</summary>
+    /// <summary>
+    /// Answers on a worker thread. The frame waits for it, so the answer always falls in the same frame.
+    /// </summary>
     public static void AnswerOnWorker(StandInMode mode, Action<bool> answer) => Answer(mode, succeeded =>
     {
         var worker = new Thread(() => Log.Guard(() => answer(succeeded))) { Name = "Stand-in SDK" };

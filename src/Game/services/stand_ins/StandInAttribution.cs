@@ -1,6 +1,8 @@
 namespace GlintDash.Services;
 
-/// <summary>Stands in for the install-attribution SDK: its events go to the journal, its key and secret nowhere.</summary>
+/// <summary>
+/// Stands in for the install-attribution SDK: its events go to the journal, its key and secret nowhere.
+/// </summary>
 public sealed class StandInAttribution : IAttributionSdk
 {
     private const string Name = "attribution";

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace GlintDash.Services;
 
-/// <summary>Stands in for the remote configuration: it "fetches" a JSON object from an optional file in the data folder.</summary>
+/// <summary>
+/// Stands in for the remote configuration: it "fetches" a JSON object from an optional file in the data folder.
+/// </summary>
 public sealed class StandInRemoteConfig : IRemoteConfigSdk
 {
     public const string FileName = "remote_config.json";
@@ -15,7 +17,8 @@ public sealed class StandInRemoteConfig : IRemoteConfigSdk
     public StandInMode Fetching { get; set; }
 
     public void SetDefaults(IReadOnlyDictionary<string, object> defaults) => _defaults =
-        defaults.ToDictionary(entry => entry.Key, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture)!);
+        defaults.ToDictionary(
+            entry => entry.Key, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture)!);
 
     public void Fetch(TimeSpan cacheExpiration, Action<FetchOutcome> onEnded) =>
         Latency.AnswerOnWorker(Fetching, succeeded => onEnded(new(succeeded ? ReadFile() : FetchState.Failed)));

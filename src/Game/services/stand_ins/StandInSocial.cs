@@ -37,7 +37,8 @@ public sealed class StandInSocial : ISocialSdk
 
     public void LogOut() { }
 
-    public void Share(string link, string title, string description, string? photoLink, Action<SocialOutcome> onEnded) =>
+    public void Share(
+        string link, string title, string description, string? photoLink, Action<SocialOutcome> onEnded) =>
         Cancel(onEnded);
 
     public void Invite(string message, string data, string title, Action<SocialOutcome> onEnded) => Cancel(onEnded);

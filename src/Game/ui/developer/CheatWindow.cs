@@ -3,7 +3,9 @@ using GlintDash.UI.Idle;
 
 namespace GlintDash.UI;
 
-/// <summary>The developer's panel in the factory: money, products, maps, speed and archives. It starts folded.</summary>
+/// <summary>
+/// The developer's panel in the factory: money, products, maps, speed and archives. It starts folded.
+/// </summary>
 public sealed class CheatWindow : WindowExtend
 {
     private const int _cheatProductCount = 20;
@@ -18,7 +20,9 @@ public sealed class CheatWindow : WindowExtend
     public CheatWindow() => fitType = FitScreen.FullScreen;
 
     private int TypedIndex =>
-        int.TryParse(_uiPanel.inputValue.Text, CultureInfo.InvariantCulture, out int index) ? index : RegistryModifier.NoIndex;
+        int.TryParse(_uiPanel.inputValue.Text, CultureInfo.InvariantCulture, out int index)
+            ? index
+            : RegistryModifier.NoIndex;
 
     protected override void OnInit()
     {

@@ -48,7 +48,8 @@ public sealed class Debugger : Component
         View.Visible = AllowDebugging;
         while (_arriving.TryDequeue(out LogEntry entry))
         {
-            View.Append(new LogData(Clock.LocalNow.ToString("HH:mm:ss", CultureInfo.InvariantCulture), entry), MostEntries);
+            View.Append(
+                new LogData(Clock.LocalNow.ToString("HH:mm:ss", CultureInfo.InvariantCulture), entry), MostEntries);
         }
 
         _frameNumber++;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace GlintDash.UI.Utils;
 
-/// <summary>A developer's panel that edits the follow camera's offset and angles and the field of view as the game runs.</summary>
+/// <summary>
+/// A developer's panel that edits the follow camera's offset and angles and the field of view as the game runs.
+/// </summary>
 public sealed class UICamFlowCtrlCom : Panel
 {
     public const string URL = "ui://5k7zt2q3n3n60";
@@ -73,7 +75,8 @@ public sealed class UICamFlowCtrlCom : Panel
 
     private void TakeTypedValue()
     {
-        if (float.TryParse(txtDict.Text.Length == 0 ? "0" : txtDict.Text, CultureInfo.InvariantCulture, out float value))
+        if (float.TryParse(
+            txtDict.Text.Length == 0 ? "0" : txtDict.Text, CultureInfo.InvariantCulture, out float value))
         {
             UISoloActLabel.curAct?.SetDirect(value);
         }

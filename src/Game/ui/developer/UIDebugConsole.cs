@@ -69,7 +69,9 @@ public sealed class UIDebugConsole : Panel
         }
 
         bool isLog = _debugType == DebugType.Console;
-        _actions = isLog ? [("Clear", _log.Clear), .. Enum.GetValues<LogLevel>().Select(FilterFor)] : DebugPages.Actions(_debugType);
+        _actions = isLog
+            ? [("Clear", _log.Clear), .. Enum.GetValues<LogLevel>().Select(FilterFor)]
+            : DebugPages.Actions(_debugType);
         _lines = isLog
             ? [.. _log.Where(line => !_hiddenLevels.Contains(line.entry.Level)).Reverse().Select(LineFor)]
             : [.. DebugPages.Facts(_debugType).Select(fact => (fact, fact, Color.White))];
@@ -98,7 +100,8 @@ public sealed class UIDebugConsole : Panel
         const int DetailLength = 700;
         string text = line.ToString().ReplaceLineEndings(" ");
         string detail = $"{line.entry.Message}\n{line.entry.StackTrace}";
-        return (text[..Math.Min(text.Length, LineLength)], detail[..Math.Min(detail.Length, DetailLength)], ColorOf(line.entry.Level));
+        return (text[..Math.Min(text.Length, LineLength)], detail[..Math.Min(detail.Length, DetailLength)],
+            ColorOf(line.entry.Level));
     }
 
     private (string Title, Action Act) FilterFor(LogLevel level) => (

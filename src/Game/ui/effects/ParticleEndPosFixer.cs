@@ -1,6 +1,8 @@
 namespace GlintDash.UI;
 
-/// <summary>Lets an emitter's particles drift for a while, then draws them to an end point as their life runs out.</summary>
+/// <summary>
+/// Lets an emitter's particles drift for a while, then draws them to an end point as their life runs out.
+/// </summary>
 public sealed class ParticleEndPosFixer : Component
 {
     /// <summary>When set, its position is the end point in place of <see cref="posEnd"/>.</summary>

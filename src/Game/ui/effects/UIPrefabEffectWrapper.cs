@@ -85,7 +85,8 @@ public sealed class UIPrefabEffectWrapper : Panel
         gpHolder.Hosted = shown;
         if (cloneMat)
         {
-            shown?.GetAllInChildren<Renderer>(includeInactive: true).ForEach(static each => each.Material = each.OwnMaterial);
+            shown?.GetAllInChildren<Renderer>(includeInactive: true)
+                .ForEach(static each => each.Material = each.OwnMaterial);
         }
     }
 

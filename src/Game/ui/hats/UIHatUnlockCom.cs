@@ -2,7 +2,9 @@ using GlintDash.UI.Preload;
 
 namespace GlintDash.UI.Game;
 
-/// <summary>A panel of the new-part window that can offer a hat for a video: the hat spins, then the creature wears it.</summary>
+/// <summary>
+/// A panel of the new-part window that can offer a hat for a video: the hat spins, then the creature wears it.
+/// </summary>
 public sealed class UIHatUnlockCom : Panel
 {
     public const string URL = "ui://Game/HatUnlockCom";

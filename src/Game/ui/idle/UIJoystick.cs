@@ -1,6 +1,8 @@
 namespace GlintDash.UI.Idle;
 
-/// <summary>The look of the <see cref="Joystick"/>: a ring where the finger landed and a knob under the finger.</summary>
+/// <summary>
+/// The look of the <see cref="Joystick"/>: a ring where the finger landed and a knob under the finger.
+/// </summary>
 public sealed class UIJoystick : Panel
 {
     public const string URL = "ui://Idle/Joystick";

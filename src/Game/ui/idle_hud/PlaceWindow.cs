@@ -98,7 +98,8 @@ public sealed class PlaceWindow : WindowExtend
         if (payload is AdGainBuff buff)
         {
             UICircleCountdownComp[] circles = [_uiPanel.compCircle0, _uiPanel.compCircle1];
-            (Array.Find(circles, each => each.IsCounting(buff)) ?? Array.Find(circles, each => !each.Visible))?.CountDown(buff);
+            (Array.Find(circles, each => each.IsCounting(buff))
+                ?? Array.Find(circles, each => !each.Visible))?.CountDown(buff);
         }
     }
 

@@ -2,7 +2,9 @@ using GlintDash.UI.Idle;
 
 namespace GlintDash.UI;
 
-/// <summary>After a purchase, slides in the tip that compares what a batch of genes earned before with what it earns now.</summary>
+/// <summary>
+/// After a purchase, slides in the tip that compares what a batch of genes earned before with what it earns now.
+/// </summary>
 internal sealed class SellTip
 {
     private const int LowestPrice = 4;
@@ -23,7 +25,9 @@ internal sealed class SellTip
         };
     }
 
-    /// <summary>No payload: a station was bought. True: the gene machine was upgraded. False: a window needs the screen.</summary>
+    /// <summary>
+    /// No payload: a station was bought. True: the gene machine was upgraded. False: a window needs the screen.
+    /// </summary>
     public void OnUnlockMachine(object? payload)
     {
         int earlierPrice = IdleGameCfg.Inst?.GetSellPriceBeforeOrAfter(isBefore: true) ?? IdleGameCfg.NoPrice;

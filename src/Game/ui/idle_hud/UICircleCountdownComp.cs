@@ -1,6 +1,8 @@
 namespace GlintDash.UI.Idle;
 
-/// <summary>The time left of a speed buff. It stores that time as it runs, so that the buff resumes at the next start.</summary>
+/// <summary>
+/// The time left of a speed buff. It stores that time as it runs, so that the buff resumes at the next start.
+/// </summary>
 public sealed class UICircleCountdownComp : ProgressBar
 {
     public const string URL = "ui://mgodttwmygza2wo6";

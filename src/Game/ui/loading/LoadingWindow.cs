@@ -2,7 +2,9 @@ using GlintDash.UI.Idle;
 
 namespace GlintDash.UI;
 
-/// <summary>Shows the progress of a scene switch with game time stopped, and lets the new scene in when it is full.</summary>
+/// <summary>
+/// Shows the progress of a scene switch with game time stopped, and lets the new scene in when it is full.
+/// </summary>
 public sealed class LoadingWindow : WindowExtend
 {
     /// <summary>The bar stops here: the rest is the new scene's activation, during which nothing is drawn.</summary>

@@ -1,6 +1,8 @@
 namespace GlintDash.UI.Idle;
 
-/// <summary>The loading screen: the bar over a backdrop of its own (page 0), or over the title screen (page 1).</summary>
+/// <summary>
+/// The loading screen: the bar over a backdrop of its own (page 0), or over the title screen (page 1).
+/// </summary>
 public sealed class UILoadingFrame : Panel
 {
     public const string URL = "ui://mgodttwmh69u2wke";

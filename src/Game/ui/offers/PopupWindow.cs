@@ -2,7 +2,9 @@ using GlintDash.UI.Idle;
 
 namespace GlintDash.UI;
 
-/// <summary>Presents what the message that follows its opening asks for: an ad pickup's offer, or a call to rest.</summary>
+/// <summary>
+/// Presents what the message that follows its opening asks for: an ad pickup's offer, or a call to rest.
+/// </summary>
 public sealed class PopupWindow : PausingWindow
 {
     private UIPopupFrame _uiPanel = null!;

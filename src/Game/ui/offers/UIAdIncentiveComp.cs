@@ -1,6 +1,8 @@
 namespace GlintDash.UI.Idle;
 
-/// <summary>An ad pickup's offer: an amount of coins or genes (page 0), or minutes of a buff (page 1), for a video.</summary>
+/// <summary>
+/// An ad pickup's offer: an amount of coins or genes (page 0), or minutes of a buff (page 1), for a video.
+/// </summary>
 public sealed class UIAdIncentiveComp : Panel
 {
     public const string URL = "ui://mgodttwmygza2wnx";

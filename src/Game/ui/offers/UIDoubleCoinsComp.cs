@@ -1,7 +1,8 @@
 namespace GlintDash.UI.Idle;
 
 /// <summary>
-/// Slides in now and then to offer doubled income for a video (page 0), and counts the buff down while it runs (page 1).
+/// Slides in now and then to offer doubled income for a video (page 0), and counts the buff down while it runs (page
+/// 1).
 /// </summary>
 public sealed class UIDoubleCoinsComp : ProgressBar
 {

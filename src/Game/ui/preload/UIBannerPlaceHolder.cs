@@ -1,6 +1,8 @@
 namespace GlintDash.UI.Preload;
 
-/// <summary>The strip that the bottom banner ad fills. While it is reserved, full-screen windows end above it.</summary>
+/// <summary>
+/// The strip that the bottom banner ad fills. While it is reserved, full-screen windows end above it.
+/// </summary>
 public sealed class UIBannerPlaceHolder : Panel
 {
     public const string URL = "ui://Preload/BannerPlaceHolder";

@@ -1,6 +1,8 @@
 namespace GlintDash.UI.RateUs;
 
-/// <summary>Asks once for a rating. Five stars lead to the store's page, fewer to an offer of a feedback mail.</summary>
+/// <summary>
+/// Asks once for a rating. Five stars lead to the store's page, fewer to an offer of a feedback mail.
+/// </summary>
 public sealed class RateUsWindow : WindowExtend
 {
     private const int MAX_STAR = 5;

@@ -17,7 +17,9 @@ public sealed class UIDollarCom : Panel
 
     public static UIDollarCom CreateInstance() => UIPackages.Create<UIDollarCom>(URL);
 
-    /// <summary>Where in the world flying coins should aim: at the newest label, or the screen's top left corner.</summary>
+    /// <summary>
+    /// Where in the world flying coins should aim: at the newest label, or the screen's top left corner.
+    /// </summary>
     public static Vector3 posGlobal2FlyIn() => lstDiamondCom is [.., UIDollarCom newest]
         ? newest.FetchGlobalPos2FlyIn()
         : new Vector3(UnitCvtUtil.UIGlobal2WorldPos(Vector2.Zero), 0);

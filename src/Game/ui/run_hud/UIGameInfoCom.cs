@@ -28,7 +28,8 @@ public sealed class UIGameInfoCom : Panel
         UpdateProgress(0);
     }
 
-    public void UpdateProgress(float ratio) => comProgressBar.imgProgress.Width = comProgressBar.Width * Math.Max(ratio, 0);
+    public void UpdateProgress(float ratio) =>
+        comProgressBar.imgProgress.Width = comProgressBar.Width * Math.Max(ratio, 0);
 
     public override void Dispose()
     {

@@ -2,7 +2,9 @@ using GlintDash.UI.Idle;
 
 namespace GlintDash.UI;
 
-/// <summary>Ends every run: counts up its reward, offers to multiply it by where an arrow stops, and leads to the laboratory.</summary>
+/// <summary>
+/// Ends every run: counts up its reward, offers to multiply it by where an arrow stops, and leads to the laboratory.
+/// </summary>
 public sealed class MorvidSettleWindow : WindowExtend
 {
     public const string CollectEffect = "Prefabs/DNAFX";

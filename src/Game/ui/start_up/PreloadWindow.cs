@@ -1,6 +1,8 @@
 namespace GlintDash.UI;
 
-/// <summary>The title screen. It drives the rest of start-up, and closes when the first mode's scene has loaded.</summary>
+/// <summary>
+/// The title screen. It drives the rest of start-up, and closes when the first mode's scene has loaded.
+/// </summary>
 public sealed class PreloadWindow : OcclusionFullWinExtend
 {
     public PreloadWindow() => fitType = FitScreen.FullScreen;

@@ -1,6 +1,8 @@
 namespace GlintDash.UI.Idle;
 
-/// <summary>One property of the upgrade panel. Its next level costs coins or a video; its owner applies and saves it.</summary>
+/// <summary>
+/// One property of the upgrade panel. Its next level costs coins or a video; its owner applies and saves it.
+/// </summary>
 public sealed class UIUpgradeAdItem : Panel
 {
     public const string URL = "ui://mgodttwmebsc2wns";
@@ -107,7 +109,8 @@ public sealed class UIUpgradeAdItem : Panel
     {
         item.stage++;
         Message.Send(MsgType.GAME_IDLE_PORPERTY_UPGREADE, item);
-        AnalysticsUtil.CollectUpgradeProperties(RunCounter.FinishedRuns, KindOf(item).UpgradeType, item.stage, (int)payment);
+        AnalysticsUtil.CollectUpgradeProperties(
+            RunCounter.FinishedRuns, KindOf(item).UpgradeType, item.stage, (int)payment);
     }
 
     private void Redraw(object? payload) => UpdateDisplay(_item);

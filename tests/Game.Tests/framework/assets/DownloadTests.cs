@@ -28,7 +28,8 @@ public sealed class DownloadTests
         Assert.Equal(answers.Count == 2, Pool.IsLoading(server.UrlOf("shared")));
 
         LoopbackServer.Await(game, () => answers.Count >= 5);
-        Assert.Equal(["body of /a", "body of /b", "body of /shared", "body of /text", "second caller"], answers.Order());
+        Assert.Equal(
+            ["body of /a", "body of /b", "body of /shared", "body of /text", "second caller"], answers.Order());
         Assert.Equal(4, server.Requests.Count);
         Assert.StartsWith("GET /b ", Assert.Single(server.Requests, head => head.Contains("X-Signed: yes")));
     });

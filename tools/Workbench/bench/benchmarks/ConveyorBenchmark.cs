@@ -16,7 +16,8 @@ internal sealed class ConveyorBenchmark : Benchmark
 
         // Nobody clears the tray, so this does: a full one would stop the belts.
         List<Transform> tray = Scenes.Find<TransferSave>()!._lstJuiceZone;
-        studio.Game.Stepped += () => (tray[tray.Count / 2] is { ChildCount: > 0 } slot ? slot.Child(0).Object.Get<Product>() : null)?.Recycle();
+        studio.Game.Stepped += () =>
+            (tray[tray.Count / 2] is { ChildCount: > 0 } slot ? slot.Child(0).Object.Get<Product>() : null)?.Recycle();
         ReportLogic("conveyor", () => studio.Game.Step());
         ReportFrames("conveyor", studio);
     });

@@ -4,7 +4,9 @@ using GlintDash.Engine.Desktop;
 
 namespace GlintDash.Workbench;
 
-/// <summary>A fresh install on the real clock: how soon the first run can start, and the memory both modes take.</summary>
+/// <summary>
+/// A fresh install on the real clock: how soon the first run can start, and the memory both modes take.
+/// </summary>
 internal sealed class StartBenchmark : Benchmark
 {
     private const float FactorySeconds = 3;

@@ -2,7 +2,9 @@ using GlintDash.Content.Idle;
 
 namespace GlintDash.Workbench;
 
-/// <summary>The conveyor map new, half built and full, as the scripted player leaves it: from above, and as it is played.</summary>
+/// <summary>
+/// The conveyor map new, half built and full, as the scripted player leaves it: from above, and as it is played.
+/// </summary>
 internal sealed class ConveyorSheet : Sheet
 {
     public override void Shoot(Studio studio)

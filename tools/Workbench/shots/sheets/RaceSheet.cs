@@ -2,7 +2,9 @@ using GlintDash.Content.Runner;
 
 namespace GlintDash.Workbench;
 
-/// <summary>Every terrain crossed well and badly, on the course that introduces it, and the other moments of a race.</summary>
+/// <summary>
+/// Every terrain crossed well and badly, on the course that introduces it, and the other moments of a race.
+/// </summary>
 internal sealed class RaceSheet : Sheet
 {
     private static readonly (string Terrain, int Level)[] Terrains =
@@ -16,7 +18,8 @@ internal sealed class RaceSheet : Sheet
         studio.Game.Boot();
         foreach ((string terrain, int level) in Terrains)
         {
-            foreach ((Steering steering, string how) in new[] { (Steering.GoodDoors, "well"), (Steering.OtherDoors, "badly") })
+            foreach ((Steering steering,
+                string how) in new[] { (Steering.GoodDoors, "well"), (Steering.OtherDoors, "badly") })
             {
                 Racer racer = Begin(studio, level, steering);
                 RunTo(racer, terrain, along: terrain == "Cliff" ? 1 : 4);
@@ -54,6 +57,7 @@ internal sealed class RaceSheet : Sheet
     {
         Transform stretch = FrankensteinManager.inst!.dataLevel!.Transform.Find(stretchName)
             ?? throw new InvalidOperationException($"The course has no {stretchName}.");
-        racer.RunUntil(() => stretch.ToLocal(racer.Player.Transform.Position) is { X: > -9 and < 9 } place && place.Z > along);
+        racer.RunUntil(
+            () => stretch.ToLocal(racer.Player.Transform.Position) is { X: > -9 and < 9 } place && place.Z > along);
     }
 }

@@ -54,7 +54,8 @@ internal static class ShopModel
 
     /// <summary>Marks the bay as the place where the van charges.</summary>
     private static Shape Bolt() => Shapes.Flat(Outline.Of(
-        (0.2f, 0.75f), (-0.42f, -0.12f), (-0.04f, -0.12f), (-0.2f, -0.75f), (0.42f, 0.14f), (0.04f, 0.14f))).Turn(90, 0, 0);
+        (0.2f, 0.75f), (-0.42f, -0.12f), (-0.04f, -0.12f), (-0.2f, -0.75f), (0.42f, 0.14f),
+        (0.04f, 0.14f))).Turn(90, 0, 0);
 
     /// <summary>Brass posts with rope between them, running north from the origin.</summary>
     private static Shape Ropes(float length)

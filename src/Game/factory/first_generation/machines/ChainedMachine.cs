@@ -1,6 +1,8 @@
 namespace GlintDash.Factory;
 
-/// <summary>A converter that stacks its output until the next machine is bought, and feeds that one's belt from then on.</summary>
+/// <summary>
+/// A converter that stacks its output until the next machine is bought, and feeds that one's belt from then on.
+/// </summary>
 public abstract class ChainedMachine : CreateMachine
 {
     public MachineBoxToBall? _machineBTB;

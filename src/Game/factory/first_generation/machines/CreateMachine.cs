@@ -67,11 +67,13 @@ public class CreateMachine : Component
 
     private List<MachineStageConfig> Rows => machineConfigTable.lstStage;
 
-    public int GetUpgradeSpend(int stage) => machineConfigTable.unlockSpend + Rows.Take(stage).Sum(row => row.coinSpend);
+    public int GetUpgradeSpend(int stage) =>
+        machineConfigTable.unlockSpend + Rows.Take(stage).Sum(row => row.coinSpend);
 
     public int GetCostSpend() => Math.Max(GetUpgradeSpend(nextStage), record.coinSpend);
 
-    public int GetStageByCost() => Enumerable.Range(1, Rows.Count).Count(paid => GetUpgradeSpend(paid) <= record.coinSpend);
+    public int GetStageByCost() =>
+        Enumerable.Range(1, Rows.Count).Count(paid => GetUpgradeSpend(paid) <= record.coinSpend);
 
     public void TimingUnlock()
     {

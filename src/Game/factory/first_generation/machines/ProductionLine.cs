@@ -1,6 +1,8 @@
 namespace GlintDash.Factory;
 
-/// <summary>A decoration that throws out a spinning object every second, onto each of its places in turn at random.</summary>
+/// <summary>
+/// A decoration that throws out a spinning object every second, onto each of its places in turn at random.
+/// </summary>
 public sealed class ProductionLine : Component
 {
     private const float UsualTiming = 1;

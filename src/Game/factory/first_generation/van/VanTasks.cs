@@ -3,7 +3,8 @@ using GlintDash.Engine.Behaviour;
 namespace GlintDash.Factory;
 
 /// <summary>Reads a store's count of one kind into a variable of the tree.</summary>
-public sealed class GetStorageStuffCount(Storage storage, ProductType productType, Shared<int> productCount) : BehaviourTask
+public sealed class GetStorageStuffCount(Storage storage, ProductType productType, Shared<int> productCount)
+    : BehaviourTask
 {
     protected override Outcome OnTick()
     {
@@ -12,7 +13,9 @@ public sealed class GetStorageStuffCount(Storage storage, ProductType productTyp
     }
 }
 
-/// <summary>Reads the electric van's genes and juice into variables of the tree; a kind it never carried is left alone.</summary>
+/// <summary>
+/// Reads the electric van's genes and juice into variables of the tree; a kind it never carried is left alone.
+/// </summary>
 public sealed class GetStuffCount(Shared<int> geneCount, Shared<int> juiceCount) : BehaviourTask
 {
     private ElectricCarRecord? _record;

@@ -3,7 +3,9 @@ namespace GlintDash.Factory;
 /// <summary>How a first-generation carrier takes an item that it touches.</summary>
 internal static class ItemPickup
 {
-    /// <summary>Stacks the touched item if it is goods and fits, and takes it off its maker's count of output.</summary>
+    /// <summary>
+    /// Stacks the touched item if it is goods and fits, and takes it off its maker's count of output.
+    /// </summary>
     public static LayItem? TryPickUp(this PutZone load, Collider touched)
     {
         if (touched.Get<LayItem>() is not { stuffType: not (StuffType.DEFAULT or StuffType.Money) } item

@@ -1,6 +1,8 @@
 namespace GlintDash.Factory;
 
-/// <summary>A stack of items on slot points: a machine's output, the van's load or the player's. One moves in at a time.</summary>
+/// <summary>
+/// A stack of items on slot points: a machine's output, the van's load or the player's. One moves in at a time.
+/// </summary>
 public class PutZone : Component
 {
     /// <summary>Whether carriers may take its items by touching them.</summary>
@@ -132,7 +134,9 @@ public class PutZone : Component
         }
     }
 
-    /// <summary>Rebuilds a stack from counts by kind, up to the first kind without a template. Its own counts stay.</summary>
+    /// <summary>
+    /// Rebuilds a stack from counts by kind, up to the first kind without a template. Its own counts stay.
+    /// </summary>
     public void InitZone(Dictionary<string, int>? counts)
     {
         foreach ((string kind, int count) in counts ?? [])

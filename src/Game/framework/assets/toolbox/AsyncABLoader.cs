@@ -2,7 +2,9 @@ using static GlintDash.Framework.DelegateDef;
 
 namespace GlintDash.Framework;
 
-/// <summary>Loads a bundle that ships with the game. Requests for a bundle that is on its way share the one load.</summary>
+/// <summary>
+/// Loads a bundle that ships with the game. Requests for a bundle that is on its way share the one load.
+/// </summary>
 public sealed class AsyncABLoader
 {
     private static readonly Dictionary<string, AsyncABLoader> InFlight = [];

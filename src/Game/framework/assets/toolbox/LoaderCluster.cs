@@ -2,7 +2,9 @@ using static GlintDash.Framework.DelegateDef;
 
 namespace GlintDash.Framework;
 
-/// <summary>The download pool: runs two downloads at a time and answers everyone who asked for the same address.</summary>
+/// <summary>
+/// The download pool: runs two downloads at a time and answers everyone who asked for the same address.
+/// </summary>
 public sealed class LoaderCluster
 {
     private const int MAX_LODER_CNT = 2;
@@ -79,7 +81,9 @@ public sealed class LoaderCluster
         }
 
         _lstPenddingUrl.RemoveAt(0);
-        ClusterLoader loader = _lstLoaderIdle.TryDequeue(out ClusterLoader? idle) ? idle : new ClusterLoader(OnFinished);
+        ClusterLoader loader = _lstLoaderIdle.TryDequeue(out ClusterLoader? idle)
+            ? idle
+            : new ClusterLoader(OnFinished);
         loader.Start(url, HeadersFor(url), _loaderTicker ?? Core.inst);
         _lstLoader.Add(loader);
     }

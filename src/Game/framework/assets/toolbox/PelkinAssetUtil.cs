@@ -166,7 +166,8 @@ public static class PelkinAssetUtil
         _ => FileAreas.InData(relativePath) is { } cached && File.Exists(cached) ? cached : null,
     };
 
-    private static string? LocalPath(string path, bool isFull) => isFull ? Path.GetFullPath(path) : FileAreas.InData(path);
+    private static string? LocalPath(string path, bool isFull) =>
+        isFull ? Path.GetFullPath(path) : FileAreas.InData(path);
 
     private static byte[]? ReadIfThere(string? path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
 

@@ -1,6 +1,8 @@
 namespace GlintDash.Framework;
 
-/// <summary>Would load UI packages from bundles. Every package of this game ships loose, so none is in that mode.</summary>
+/// <summary>
+/// Would load UI packages from bundles. Every package of this game ships loose, so none is in that mode.
+/// </summary>
 public sealed class UIABandleProxy
 {
     public static readonly UIABandleProxy inst = new();

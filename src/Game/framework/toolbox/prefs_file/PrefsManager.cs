@@ -99,7 +99,8 @@ public sealed class PrefsManager
     }
 
     private static PrefsModel Parse(string json) =>
-        RecordJson.Read<PrefsModel>(json) is { StringData: { }, IntData: { }, UintData: { }, FloatData: { }, BoolData: { } } model
+        RecordJson.Read<PrefsModel>(
+            json) is { StringData: { }, IntData: { }, UintData: { }, FloatData: { }, BoolData: { } } model
             ? model
             : throw new JsonException("A list is missing.");
 
@@ -116,7 +117,8 @@ public sealed class PrefsManager
         {
             // What a scrambled file holds is not for the log.
             Log.Info("SAVE FILE IN WRONG FORMAT, CREATING NEW SAVE FILE : " + (_encryptionCodeword == "" ? text : ""));
-            File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name)));
+            File.Move(path,
+                Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name)));
             return new PrefsModel();
         }
     }

@@ -52,7 +52,8 @@ public sealed class AdCfg
         || units.Any(unit => unit is null);
 
     private static bool IsEmptyOrHasEmptyEntry(AdSceneInfo? scene) =>
-        scene is null || scene.groups.Any(group => group is null) || scene.countries?.Any(IsEmptyOrHasEmptyEntry) == true;
+        scene is null || scene.groups.Any(group => group is null)
+            || scene.countries?.Any(IsEmptyOrHasEmptyEntry) == true;
 }
 
 /// <summary>A placement, or one country's variant of it.</summary>

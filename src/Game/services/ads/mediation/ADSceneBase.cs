@@ -2,7 +2,9 @@ using static GlintDash.Services.ADExternalHandleDef;
 
 namespace GlintDash.Services;
 
-/// <summary>A placement: shows through the first of its groups that is ready, and answers the caller at the close.</summary>
+/// <summary>
+/// A placement: shows through the first of its groups that is ready, and answers the caller at the close.
+/// </summary>
 public class ADSceneBase
 {
     private static readonly Dictionary<string, ADSceneBase> _dictScene = [];

@@ -2,7 +2,9 @@ using static GlintDash.Services.ADExternalHandleDef;
 
 namespace GlintDash.Services;
 
-/// <summary>What the whole ad layer shares: its clock, the screen, the game's hooks and the configuration rules.</summary>
+/// <summary>
+/// What the whole ad layer shares: its clock, the screen, the game's hooks and the configuration rules.
+/// </summary>
 public static class ADUtil
 {
     public const float FACEBOOK_ERROR_REQ_CD = 35;

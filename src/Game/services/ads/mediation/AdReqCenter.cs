@@ -45,7 +45,9 @@ public sealed class AdReqCenter
         Process();
     }
 
-    /// <summary>The periodic re-check. Nothing stamps a first check, so only requests and answers move the queue.</summary>
+    /// <summary>
+    /// The periodic re-check. Nothing stamps a first check, so only requests and answers move the queue.
+    /// </summary>
     internal void OnTicker()
     {
         if (ADUtil.IsUnitLoadOvertime(_lastProcessCheckTime))

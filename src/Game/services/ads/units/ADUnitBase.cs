@@ -214,7 +214,9 @@ public abstract class ADUnitBase(AdUnitRawData info)
         TellGroups(() => calleeClose?.Invoke(this));
     }
 
-    /// <summary>Frees the unit's place in the request queue, once per load: a later error is not a second load.</summary>
+    /// <summary>
+    /// Frees the unit's place in the request queue, once per load: a later error is not a second load.
+    /// </summary>
     protected void GiveLoadFeedback()
     {
         calleeUnitBack? feedback = calleeLoadFeedback;

@@ -23,9 +23,12 @@ public sealed class RmtCfg
     public string? FetchRmtValue(string key)
     {
         var platformKey = FormatKey(key, fixPlatform: true, fixCh: false);
-        return ThirdSDK.inst.GetRemoteConfigValue<string>(ThirdSDK.inst.HasRemoteConfig(platformKey) ? platformKey : key);
+        return ThirdSDK.inst.GetRemoteConfigValue<string>(
+            ThirdSDK.inst.HasRemoteConfig(platformKey) ? platformKey : key);
     }
 
-    /// <summary>There is one distribution channel, and it has no prefix, so <paramref name="fixCh"/> adds none.</summary>
+    /// <summary>
+    /// There is one distribution channel, and it has no prefix, so <paramref name="fixCh"/> adds none.
+    /// </summary>
     public string FormatKey(string key, bool fixPlatform, bool fixCh) => fixPlatform ? PlatformPrefix + key : key;
 }

@@ -1,6 +1,8 @@
 namespace GlintDash.Services;
 
-/// <summary>Stands in for the mobile-ads SDK. Its ads are cards of our own, and their revenue is make-believe.</summary>
+/// <summary>
+/// Stands in for the mobile-ads SDK. Its ads are cards of our own, and their revenue is make-believe.
+/// </summary>
 public sealed class StandInAds : IMobileAdsSdk
 {
     /// <summary>An ads SDK reports no failure to start: anything but success is silence.</summary>

@@ -1,6 +1,8 @@
 namespace GlintDash.Services;
 
-/// <summary>A stand-in ad that covers the screen. The game stands still behind it, as it would behind a real one.</summary>
+/// <summary>
+/// A stand-in ad that covers the screen. The game stands still behind it, as it would behind a real one.
+/// </summary>
 internal sealed class StandInFullScreenAd(StandInAds sdk, IAdEvents events, StandInFullScreenAd.Form form)
     : StandInAd(sdk, events)
 {

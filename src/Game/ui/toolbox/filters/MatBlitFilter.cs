@@ -68,7 +68,6 @@ public class MatBlitFilter(int reqPaintingId = MatBlitFilterPaintingId.DisturbId
         OnRendered = null;
         LeaveTarget();
         _blitMaterial = null;
-        GC.SuppressFinalize(this);
     }
 
     protected virtual void WriteProperties(Material material) { }

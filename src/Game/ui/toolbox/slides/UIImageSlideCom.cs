@@ -20,7 +20,9 @@ public sealed class UIImageSlideCom : Panel
     private string? _pictureName;
     private Tween _drift;
 
-    /// <summary>The size the picture is shown at; it grows to the root's height when a slide first reaches the stage.</summary>
+    /// <summary>
+    /// The size the picture is shown at; it grows to the root's height when a slide first reaches the stage.
+    /// </summary>
     public static Vector2 AdaptSize { get; private set; } = new(720, 510);
 
     public static UIImageSlideCom CreateInstance() => UIPackages.Create<UIImageSlideCom>(URL);
@@ -101,7 +103,8 @@ public sealed class UIImageSlideCom : Panel
         float end = isAcross ? spare.X : spare.Y;
         float seconds = Math.Max(Math.Abs(end) / PanSpeed, ShortestPan);
         imgSlide.Position *= isAcross ? Vector2.UnitY : Vector2.UnitX;
-        _drift = (isAcross ? imgSlide.TweenX(end, seconds) : imgSlide.TweenY(end, seconds)).Eased(Ease.Linear).WhenDone(Zoom);
+        _drift = (isAcross ? imgSlide.TweenX(end, seconds) : imgSlide.TweenY(end, seconds)).Eased(Ease.Linear)
+            .WhenDone(Zoom);
     }
 
     private void Zoom()
