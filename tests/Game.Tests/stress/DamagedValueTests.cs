@@ -11,8 +11,9 @@ public sealed class DamagedValueTests(ITestOutputHelper output)
     private const string PreferencesFile = "preferences.json";
     private const string SaveFileName = "save.json";
     private const int Purse = 7;
+    private const string WrongType = "[true]";
 
-    private static readonly string?[] Damages = [null, "[true]", "-7", "2147483647", "\"\\u0007{garbage\""];
+    private static readonly string?[] Damages = [null, WrongType, "-7", "2147483647", "\"\\u0007{garbage\""];
 
     [Theory]
     [InlineData(Stage.ConveyorMap)]
@@ -39,11 +40,16 @@ public sealed class DamagedValueTests(ITestOutputHelper output)
             .Where((_, index) => index % stride == 0).ToList();
         string text = stored.ToJsonString();
         ConcurrentBag<string> faults = [];
+        ConcurrentBag<string> unnoticed = [];
         Parallel.ForEach(cases, new ParallelOptions { MaxDegreeOfParallelism = 4 }, each =>
         {
             try
             {
-                Play(Damaged(text, each.Path, each.Damage), string.Join('/', each.Path));
+                string path = string.Join('/', each.Path);
+                if (!PlaysAndWarns(Damaged(text, each.Path, each.Damage), path) && each.Damage == WrongType)
+                {
+                    unnoticed.Add(path);
+                }
             }
             catch (Exception fault)
             {
@@ -53,23 +59,28 @@ public sealed class DamagedValueTests(ITestOutputHelper output)
         });
 
         output.WriteLine($"{cases.Count} damaged stores");
+
+        // A value that this stage of the game never reads gives no cause for a warning.
+        output.WriteLine($"A wrong type went unnoticed in: {string.Join(' ', unnoticed.Order())}");
         Assert.True(faults.IsEmpty, string.Join('\n', faults.Order()));
     }
 
-    private static void Play(JsonNode stored, string damagedPath)
+    private static bool PlaysAndWarns(JsonNode stored, string damagedPath)
     {
         using var data = new TempFolder();
         File.WriteAllText(data.PathOf(SaveFileName), stored[SaveFileName]!.ToJsonString());
         File.WriteAllText(data.PathOf(PreferencesFile), Fold(stored[PreferencesFile]!.AsObject(), levels: 2));
-        Fresh.Run(data, game =>
+        return Fresh.Get(data, game =>
         {
             game.Boot();
+            bool hasWarned = game.Logged.Any(entry => entry.Level != LogLevel.Info);
             Assert.All(game.TakeErrors(), error => Assert.StartsWith("@JsonUtlis parse json error", error));
             bool holdsPurse = damagedPath.EndsWith(PrefsDef.IDLE_GAME_DATA, StringComparison.Ordinal)
                 || damagedPath.Contains(RecordKey.Knapsack);
             Assert.True(holdsPurse || IdleInfoManager.Inst.GetKnapsack(StuffType.Money) == Purse, "The purse changed.");
             float end = Clock.RealTime + 15;
             new FactoryPlayer(game).PlayUntil(() => Clock.RealTime > end, minutes: 3);
+            return hasWarned || game.Logged.Any(entry => entry.Level == LogLevel.Warning);
         });
     }
 
