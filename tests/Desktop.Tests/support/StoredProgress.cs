@@ -22,7 +22,7 @@ internal sealed class StoredProgress(string folder)
         [.. File.ReadLines(Path.Combine(folder, "game.log"))
             .Where(line => line.Contains("Error") || line.Contains("Exception"))];
 
-    public int Carried(ProductType type) => (int?)Saved("Player_Knapsack")?[$"{type}"] ?? 0;
+    public int Carried(ProductType type) => (int?)Saved("Player_Knapsack")?[$"{(int)type}"] ?? 0;
 
     private JsonNode Record(string key) =>
         JsonNode.Parse((string)JsonNode.Parse((string)Read("preferences.json")!["idle_game_data"]!)![key]!)!;

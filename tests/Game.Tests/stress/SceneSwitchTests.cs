@@ -24,7 +24,7 @@ public sealed class SceneSwitchTests(ITestOutputHelper output)
                 new Racer(game).Race();
                 new Hands(game).ClearScreen();
                 game.Run(6);
-                megabytes.Add(GC.GetTotalMemory(forceFullCollection: true) >> 20);
+                megabytes.Add(GC.GetTotalMemory(forceFullCollection: StressSize.IsFull) >> 20);
                 return Census();
             }
 

@@ -3,8 +3,11 @@ using System.Runtime.Loader;
 
 namespace GlintDash.Tests;
 
-/// <summary>Loads the project's own assemblies anew and shares all others.</summary>
-internal sealed class GameLoadContext() : AssemblyLoadContext(isCollectible: true)
+/// <summary>
+/// Loads the project's own assemblies anew and shares all others. In a collectible context a static has been seen to
+/// read as null, rarely and under load, so only the full stress runs use those: their games would not fit in memory.
+/// </summary>
+internal sealed class GameLoadContext() : AssemblyLoadContext(isCollectible: StressSize.IsFull)
 {
     /// <summary>It remembers every type it has compared: shared, it would keep each finished game in memory.</summary>
     private const string AssertionLibrary = "xunit.assert";
@@ -20,8 +23,11 @@ internal sealed class GameLoadContext() : AssemblyLoadContext(isCollectible: tru
     /// </summary>
     public void Close()
     {
-        ClearJsonCaches.Invoke(null, [null]);
-        Unload();
+        if (IsCollectible)
+        {
+            ClearJsonCaches.Invoke(null, [null]);
+            Unload();
+        }
     }
 
     protected override Assembly? Load(AssemblyName assemblyName) =>
