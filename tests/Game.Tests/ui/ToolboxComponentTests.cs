@@ -33,6 +33,17 @@ public sealed class ToolboxComponentTests
     });
 
     [Fact]
+    public void A_widget_pops_in_whole_and_out_to_nothing() => Fresh.Run(game =>
+    {
+        Graph widget = UIRoot.Current.Add(new Graph { Size = new(100) });
+        UIFadeProxy.FadeIn(widget, () => UIFadeProxy.FadeOut(widget));
+        game.RunUntil(() => widget.Scale == Vector2.One, seconds: 1);
+        Assert.Equal(1, widget.Alpha);
+        game.Run(0.5f);
+        Assert.Equal((Vector2.Zero, 0), (widget.Scale, widget.Alpha));
+    });
+
+    [Fact]
     public void Only_a_brief_and_steady_touch_is_a_quick_tap() => Fresh.Run(game =>
     {
         int taps = 0;
