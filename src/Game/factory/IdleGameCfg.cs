@@ -41,7 +41,7 @@ public sealed class IdleGameCfg : Component
         int stations = MachineRecords.Of(RecordKey.Machine_BallToJuice).nextStage
             + MachineRecords.Of(RecordKey.Machine_BoxToBall).nextStage;
         int row = stations - StationsOfFirstPrice - (isBefore ? 1 : 0);
-        return row < 0 ? NoPrice : lstSellPrice[row];
+        return row < 0 ? NoPrice : lstSellPrice[Math.Min(row, lstSellPrice.Count - 1)];
     }
 
     protected override void OnCreate() => _inst = this;

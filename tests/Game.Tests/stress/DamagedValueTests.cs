@@ -37,7 +37,7 @@ public sealed class DamagedValueTests(ITestOutputHelper output)
         int stride = StressSize.Of(brief: 97, full: 1);
         var cases = PathsIn(stored).Where(path => path.Length > 1).DistinctBy(Kind)
             .SelectMany(path => Damages.Select(damage => (Path: path, Damage: damage)))
-            .Where((_, index) => index % stride == 0).ToList();
+            .Where((each, index) => index % stride == 0 || IsKnownTrap(each.Path, each.Damage)).ToList();
         string text = stored.ToJsonString();
         ConcurrentBag<string> faults = [];
         ConcurrentBag<string> unnoticed = [];
@@ -64,6 +64,10 @@ public sealed class DamagedValueTests(ITestOutputHelper output)
         output.WriteLine($"A wrong type went unnoticed in: {string.Join(' ', unnoticed.Order())}");
         Assert.True(faults.IsEmpty, string.Join('\n', faults.Order()));
     }
+
+    /// <summary>Numbers that index a table are tried out of range in the short form too.</summary>
+    private static bool IsKnownTrap(string[] path, string? damage) => int.TryParse(damage, out _)
+        && path is [_, SaveKeyDef.MapManager, "value"] or [_, _, RecordKey.Machine_BoxToBall, "nextStage"];
 
     private static bool PlaysAndWarns(JsonNode stored, string damagedPath)
     {

@@ -53,6 +53,7 @@ public sealed class MachineMainConveyor : Component
     private void Init()
     {
         record = MachineRecords.Of(id);
+        record.nextStage = ProgressRepair.InRange($"stage of {id}", record.nextStage, 0, _lstConveyors.Count);
         for (int i = 0; i < _lstConveyors.Count; i++)
         {
             if (i < record.nextStage)

@@ -36,7 +36,7 @@ public sealed class MapManager : Component
 
     public void LoadMapData()
     {
-        currentMapIndex = SaveFile.Main.Get(SaveKeyDef.MapManager, 0);
+        currentMapIndex = ProgressRepair.InRange("map", SaveFile.Main.Get(SaveKeyDef.MapManager, 0), 0, RecipeMap);
         SaveFile.Main.Set(SaveKeyDef.MapManager, currentMapIndex);
     }
 

@@ -26,7 +26,7 @@ internal static class ProgressRepair
         }
     }
 
-    private static int InRange(string name, int value, int min, int max)
+    public static int InRange(string name, int value, int min, int max)
     {
         int mended = Math.Clamp(value, min, max);
         if (mended != value)
