@@ -8,8 +8,6 @@ public sealed class MorvidLoader : Component
 
     internal OrderBrain? _brain;
 
-    private const int RecipeMap = 1;
-
     private MoveController? _controller;
     private float _stayTime;
 
@@ -56,7 +54,7 @@ public sealed class MorvidLoader : Component
 
     private void LoadGlintDashScene()
     {
-        if (SaveFile.Main.Get<int>(SaveKeyDef.MapManager) == RecipeMap)
+        if (MapManager.IsOnRecipeMap)
         {
             AnalysticsUtil.CollectOrderFinish(RunCounter.FinishedRuns, completeOrderCount);
         }
