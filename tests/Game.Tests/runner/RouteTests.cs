@@ -50,6 +50,15 @@ public sealed class RouteTests
     });
 
     [Fact]
+    public void AFreeMoverTurnsAboutToTheRight() => Fresh.Run(game =>
+    {
+        RudderCompassBase compass = RaceRig.Place(new RudderCompassBase { _fullRudder = -Vector3.Forward });
+        compass.Object.Add(new Voyager());
+        game.Step();
+        Assert.InRange(compass.Transform.Angles.Y, 1, 179);
+    });
+
+    [Fact]
     public void ARivalDriftsTowardTheNextDoorOfTheKindItWants() => Fresh.Run(game =>
     {
         var rig = new RaceRig(game);

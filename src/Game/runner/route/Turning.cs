@@ -12,8 +12,10 @@ internal static class Turning
         if (direction.Length() >= ShortestDirection)
         {
             float yaw = turned.Angles.Y;
-            float turn = -Scalar.AngleBetween(direction.Heading, yaw);
-            turned.Angles = new Vector3(0, yaw + turn * Scalar.Clamp01(share), 0);
+            turned.Angles = new Vector3(0, yaw + ShortestTurn(yaw, direction.Heading) * Scalar.Clamp01(share), 0);
         }
     }
+
+    /// <summary>The turn from one yaw to another in degrees, within (-180, 180]: a half turn goes to the right.</summary>
+    public static float ShortestTurn(float fromYaw, float toYaw) => -Scalar.AngleBetween(toYaw, fromYaw);
 }

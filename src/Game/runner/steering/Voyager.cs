@@ -39,7 +39,7 @@ public class Voyager : Component
         else if (direction.Length() >= Turning.ShortestDirection)
         {
             float yaw = Transform.Angles.Y;
-            float wanted = yaw + Scalar.AngleBetween(yaw, direction.Heading);
+            float wanted = yaw + Turning.ShortestTurn(yaw, direction.Heading);
             turnVelocity = float.IsNaN(turnVelocity) ? 0 : turnVelocity;
             Transform.Angles = Vector3.Up * Scalar.Spring(yaw, wanted, ref turnVelocity, turnSmoothTime, Clock.Delta);
         }
