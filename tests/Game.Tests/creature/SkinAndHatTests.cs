@@ -45,6 +45,11 @@ public sealed class SkinAndHatTests
 
         body.Wear(Cheetah_Legs, Eagle_Wings);
         Assert.Equal(0, body.speedMulti);
+
+        body.Wear(Rabbit_Legs);
+        body.Object.Require<PuppetSkinner>().InitSkinInfo([]);
+        body.Wear(Cheetah_Legs);
+        Assert.Equal(0, body.speedMulti);
     });
 
     [Fact]

@@ -38,7 +38,9 @@ public class PuppetSkinner : Component
 
     public void RemovePart(PartBase? part)
     {
-        if (part is not null && _lstPartAdd.Remove(part) && SkinOf(part) is { } skin)
+        // Whatever the list says now: what was counted is taken back.
+        if (part is not null && Enum.TryParse(part.Object.Name, out MergePartName name) && _lstPartAdd.Remove(part)
+            && fetchSkinData?.Invoke(name) is { } skin)
         {
             _speedMulti = Math.Max(_speedMulti - skin.speedMulti, 0);
         }
