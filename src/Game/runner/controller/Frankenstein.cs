@@ -250,6 +250,7 @@ public sealed class Frankenstein : QorTagger, IZoomBuffPrey
     private void ValidateSpeedInBuff()
     {
         float sum = _accBuffSpeed + _baseSpeed * (_combiner.speedMulti + 1);
+        _combiner.ChangeAnm(_curBuff.typeBodyAnm);
         bool isSuited = canMatchBuff(_curBuff);
         float bonus = isSuited ? SpeedBuff.CalBuffValue(_bestMatchBuff, sum) : 0;
         _mover.speed = _pathMover.forwardSpeed = SpeedBuff.CalBuffValue(_curBuff, sum) + bonus;
@@ -258,7 +259,6 @@ public sealed class Frankenstein : QorTagger, IZoomBuffPrey
             _compass.FullRudder(_curBuff.direction);
         }
 
-        _combiner.ChangeAnm(_curBuff.typeBodyAnm);
         _combiner.ChangeAnmSpeed((isSuited ? _curBuff.anmSpeedRange.Y : _curBuff.anmSpeedRange.X) + _accBuffAnmSpeed);
     }
 
