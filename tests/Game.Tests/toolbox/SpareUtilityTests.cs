@@ -1,3 +1,4 @@
+using GlintDash.UI.Utils;
 using System.Reflection;
 
 namespace GlintDash.Tests;
@@ -31,6 +32,23 @@ public sealed class SpareUtilityTests
             var listeners = (Delegate?)typeof(Log)
                 .GetField(nameof(Log.Written), BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null);
             Assert.DoesNotContain(listeners!.GetInvocationList(), listener => listener.Target == console);
+        });
+
+    [Fact]
+    public void TheConsoleTabsComeInTheirOwnOrderAndEachShowsItsPage() =>
+        Fresh.Run(new Platform { IsDevelopment = true }, game =>
+        {
+            game.Boot();
+            UIDebugConsole view = Scenes.Find<Debugger>()!.View;
+            game.Tap(view.btnFps.ScreenCentre);
+            game.Step();
+            Assert.Equal(
+                ["Console", "Memory", "Screen", "Quality", "System", "Environment"],
+                view.lstTabs.Children.Select(tab => ((Panel)tab).Title));
+
+            game.Tap(view.lstTabs.Children[2].ScreenCentre);
+            game.Step();
+            Assert.StartsWith("Size: ", view.Lines.First(), StringComparison.Ordinal);
         });
 
     [Fact]

@@ -7,6 +7,13 @@ public sealed class UIDebugConsole : Panel
 
     private const float LeastDrag = 8;
 
+    /// <summary>The order of the tabs, which is not that of the values.</summary>
+    private static readonly DebugType[] Tabs =
+    [
+        DebugType.Console, DebugType.Memory, DebugType.Screen, DebugType.Quality, DebugType.System,
+        DebugType.Environment,
+    ];
+
     public Controller ctrlExpansion = null!;
     public Button btnFps = null!;
     public Button btnFold = null!;
@@ -53,8 +60,8 @@ public sealed class UIDebugConsole : Panel
         btnFps.TouchMoved += DragFpsButton;
         btnFps.Clicked += _ => Change(() => ctrlExpansion.Page = 1);
         btnFold.Clicked += _ => ctrlExpansion.Page = 0;
-        lstTabs.ItemRenderer = (index, tab) => Label(tab, $"{(DebugType)index}", isLit: (DebugType)index == _debugType);
-        lstTabs.ItemClicked += tab => Change(() => _debugType = (DebugType)lstTabs.ItemIndexOf(tab));
+        lstTabs.ItemRenderer = (index, tab) => Label(tab, $"{Tabs[index]}", isLit: Tabs[index] == _debugType);
+        lstTabs.ItemClicked += tab => Change(() => _debugType = Tabs[lstTabs.ItemIndexOf(tab)]);
         lstActions.ItemRenderer = (index, button) => Label(button, _actions[index].Title, isLit: false);
         lstActions.ItemClicked += button => Change(_actions[lstActions.ItemIndexOf(button)].Act);
         lstLines.ItemRenderer = (index, row) => (row.Title, row.Tint) = (_lines[index].Text, _lines[index].Color);
@@ -75,7 +82,7 @@ public sealed class UIDebugConsole : Panel
         _lines = isLog
             ? [.. _log.Where(line => !_hiddenLevels.Contains(line.entry.Level)).Reverse().Select(LineFor)]
             : [.. DebugPages.Facts(_debugType).Select(fact => (fact, fact, Color.White))];
-        lstTabs.ItemCount = Enum.GetValues<DebugType>().Length;
+        lstTabs.ItemCount = Tabs.Length;
         lstActions.ItemCount = _actions.Length;
         lstLines.ItemCount = _lines.Length;
         _isStale = false;
