@@ -125,6 +125,25 @@ public sealed class IdleHudTests
         Assert.Equal([true, false], pauses);
     });
 
+    [Theory]
+    [InlineData(3, new object?[] { 5, 4, 3, 2, 1, null })]
+    [InlineData(2, new object?[0])]
+    public void TheLastSecondsBeforeAnInterstitialAreCountedOnlyWhenOneMayShow(int run, object?[] counted) =>
+        Fresh.Run(game =>
+        {
+            Preferences.SetInt(PrefsDef.CUR_LV, run);
+            game.Boot();
+            game.Run(1);
+            Scenes.Find<TimerAdTrigger>()!._timer = 8;
+            Message.Send(MsgType.GAME_IDLE_AD_OVER);
+            List<object?> heard = Hear(MsgType.GAME_IDLE_ADCOUNTDOWN);
+            game.Run(5.5f);
+            Assert.Equal(run > 2 ? "3" : null, (UIRoot.Current.FindShown("txtCountdown") as Label)?.Text);
+
+            game.Run(5);
+            Assert.Equal(counted, heard.Where((seconds, i) => i == 0 || !Equals(seconds, heard[i - 1])));
+        });
+
     private static UIUpgradeAdItem OpenUpgrades(HeadlessGame game, out UpgradablePropertyItem item)
     {
         game.StartInFactory();
