@@ -145,6 +145,7 @@ public class UpgradedSystem : Component
 
     protected override void OnDestroy() => Message.RemoveListener(MsgType.GAME_IDLE_PAUSE, OnScenePause);
 
+    // A station restored as bought is initialised twice; one listener keeps it at one payment a firing.
     private void HookTriggers()
     {
         if (!_isHooked)
