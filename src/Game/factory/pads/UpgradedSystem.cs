@@ -108,7 +108,9 @@ public class UpgradedSystem : Component
     {
         // A free machine is bought whatever its record says, and must not lose its stage.
         consumed = isUnlock || unlockDeplete == 0 ? GetUpgradeSpend(stage) : 0;
-        return consumed += (int)(PresentPrice * schedule);
+
+        // A share outside 0 to 1 is damage, and must not cost a stage or make the total wrap around.
+        return consumed += (int)(PresentPrice * Scalar.Clamp01(schedule));
     }
 
     /// <summary>The total at which a stage is reached.</summary>
