@@ -29,6 +29,8 @@ public sealed class EscalateTests
     [Theory]
     [InlineData(1, 0.5f, 1, 51)]
     [InlineData(12, 1, 2, 0)]
+    [InlineData(1, -7, 1, 101)]
+    [InlineData(1, 2e9f, 2, 0)]
     public void ASavedPadResumesFromItsStageAndShare(int stage, float share, int upgrades, int remain) => Fresh.Run(_ =>
     {
         SaveFile.Main.Set("pad", new EscalateData { stage = stage, schedule = share, spend = 123456 });

@@ -37,6 +37,8 @@ public sealed class PayPadTests
         }
 
         Assert.Equal(7, Pad(0, 7, 999).GetPresentCost(isUnlock: false, stage: 1, schedule: 0));
+        UpgradedSystem damaged = Pad(130, 210);
+        Assert.Equal((130, 340), (damaged.GetPresentCost(true, 0, -7), damaged.GetPresentCost(true, 0, 2e9f)));
     });
 
     [Fact]

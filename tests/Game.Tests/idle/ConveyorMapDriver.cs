@@ -26,6 +26,17 @@ internal static class ConveyorMapDriver
         }
     }
 
+    /// <summary>Marks the guide's steps before the first station as taken, so that its pad shows at once.</summary>
+    public static void SkipTheGuideToTheFirstStation()
+    {
+        string[] steps =
+            ["take_genes", "drop_genes", "take_boxes", "sell_boxes", "take_money", "first_part", "second_run"];
+        foreach (string step in steps)
+        {
+            Progress.SetRecord($"guide_{step}", new GuideData { guideID = $"guide_{step}", isUsed = true });
+        }
+    }
+
     public static void PutDoctor(Vector3 place) => Doctor.inst.Transform.Position = place;
 
     /// <summary>A place from which the doctor reaches all of a tray.</summary>

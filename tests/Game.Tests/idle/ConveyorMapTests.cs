@@ -74,24 +74,28 @@ public sealed class ConveyorMapTests
     });
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(1, true)]
-    public void The_pause_of_a_purchase_lasts_only_while_a_sell_tip_shows(int juiceStations, bool hasTip) =>
-        Fresh.Run(game =>
+    [InlineData(0, 0, "")]
+    [InlineData(1, 0, "True False")]
+    [InlineData(1, 1, "True True")]
+    public void The_pause_of_a_purchase_lasts_only_while_a_sell_tip_shows(int ballStations, int juiceStations,
+        string heard) => Fresh.Run(game =>
         {
-            Stations(1, juiceStations);
+            Stations(ballStations, juiceStations);
+            SkipTheGuideToTheFirstStation();
             game.StartInFactory();
             List<object?> pauses = Hear(MsgType.GAME_IDLE_PAUSE);
             Progress.SetKnapsack(StuffType.Money, 1000);
-            game.StandAt(ConveyorPlan.BallLine.Pad(1).Centre, () => pauses.Contains(true));
+            MachineRecord station = Progress.GetMachineRecord($"{RecordKey.Machine_BoxToBall}_{ballStations + 1}");
+            game.StandAt(ConveyorPlan.BallLine.Pad(ballStations).Centre, () => station.isUnlock);
             game.Run(2);
-            Assert.Equal(hasTip, pauses[^1]);
-            if (hasTip)
+
+            // The first station of a line holds nothing up, so it must not lift what a window holds up either.
+            Assert.Equal(heard, string.Join(' ', pauses));
+            if (pauses is [.., true])
             {
                 game.Tap(UIRoot.Current.FindShown("btnNext")!.ScreenCentre);
+                Assert.Equal(false, pauses[^1]);
             }
-
-            Assert.Equal(false, pauses[^1]);
         });
 
     [Theory]

@@ -177,6 +177,7 @@ public sealed class EscalateSystem : Component
     {
         Data.unlock |= info!.unlockSpend == 0;
         Data.stage = Math.Clamp(Data.stage, 0, LastStage);
+        Data.schedule = Scalar.Clamp01(Data.schedule);
         Data.spend = GetSpend(Data.stage, Data.schedule);
         Data.remain = GetRemain();
     }

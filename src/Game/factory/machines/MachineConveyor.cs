@@ -79,12 +79,13 @@ public sealed class MachineConveyor : MachineBase
     protected override void OnDestroy() => _createTimer.onTimeOut -= Create;
 
     /// <summary>
-    /// The HUD's sell tip lifts the pause when it is closed, but there is no tip without an earlier price.
+    /// The HUD's sell tip lifts the pause of a purchase when it is closed, but there is no tip without an earlier
+    /// price. A purchase that paused nothing lifts nothing, since the pause may be a window's.
     /// </summary>
-    private static void ShowSellTip()
+    private static void ShowSellTip(bool isPaused)
     {
         Message.Send(MsgType.GAME_IDLE_UNLOCK_MACHINE);
-        if (IdleGameCfg.Inst.GetSellPriceBeforeOrAfter(isBefore: true) == IdleGameCfg.NoPrice)
+        if (isPaused && IdleGameCfg.Inst.GetSellPriceBeforeOrAfter(isBefore: true) == IdleGameCfg.NoPrice)
         {
             Message.Send(MsgType.GAME_IDLE_PAUSE, false);
         }
@@ -93,7 +94,8 @@ public sealed class MachineConveyor : MachineBase
     private void AnnouncePurchase()
     {
         GameManager.Inst.CollectUnlockMachine(IdleInfoManager.Inst.idleLevel, id);
-        if (id is not (RecordKey.Machine_BoxToBall_1 or RecordKey.Machine_BallToJuice_1))
+        bool isPausing = id is not (RecordKey.Machine_BoxToBall_1 or RecordKey.Machine_BallToJuice_1);
+        if (isPausing)
         {
             Message.Send(MsgType.GAME_IDLE_PAUSE, true);
         }
@@ -105,7 +107,7 @@ public sealed class MachineConveyor : MachineBase
         }
 
         Message.Send(MsgType.GAME_IDLE_UNLOCK_MACHINE_POSITION, Transform.Position);
-        TimeManager.Add(SellTipDelay, ShowSellTip);
+        TimeManager.Add(SellTipDelay, () => ShowSellTip(isPausing));
     }
 
     private void UpdateQuicken(bool isWorking)

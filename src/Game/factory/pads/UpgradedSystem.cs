@@ -108,7 +108,9 @@ public class UpgradedSystem : Component
     {
         // A free machine is bought whatever its record says, and must not lose its stage.
         consumed = isUnlock || unlockDeplete == 0 ? GetUpgradeSpend(stage) : 0;
-        return consumed += (int)(PresentPrice * schedule);
+
+        // A share outside 0 to 1 is damage, and must not cost a stage or make the total wrap around.
+        return consumed += (int)(PresentPrice * Scalar.Clamp01(schedule));
     }
 
     /// <summary>The total at which a stage is reached.</summary>
@@ -145,6 +147,7 @@ public class UpgradedSystem : Component
 
     protected override void OnDestroy() => Message.RemoveListener(MsgType.GAME_IDLE_PAUSE, OnScenePause);
 
+    // A station restored as bought is initialised twice; one listener keeps it at one payment a firing.
     private void HookTriggers()
     {
         if (!_isHooked)
