@@ -38,6 +38,42 @@ public sealed class ConveyorMapTests
     });
 
     [Fact]
+    public void A_step_whose_pad_the_doctor_cannot_pay_points_where_coins_come_from_first() => Fresh.Run(game =>
+    {
+        const int FirstPartStep = 5;
+        game.StartInFactory();
+        GuideSystem.Inst!._lstGuideItem.Take(FirstPartStep).ToList().ForEach(item => item.guideData.isUsed = true);
+        Scenes.Load(SceneName.Idle);
+        GuideSystem guide = GuideSystem.Inst!;
+        Truck truck = Scenes.Find<Truck>()!;
+        Progress.SetKnapsack(StuffType.Money, Economy.PartPrices[0] - 4);
+        game.Run(2.5f);
+        Assert.Equal(FirstPartStep, guide.guideID);
+
+        // Nothing left to sell: a run earns genes.
+        AssertArrowOver(YardPlan.LaunchZone);
+        RewardCreate.inst!.StartCreateReward(2);
+        game.Run(1);
+        AssertArrowOver(YardPlan.RewardTable);
+        Goods.Gene.Stock(Doctor.inst._storage, 2);
+        AssertArrowOver(ConveyorPlan.GeneDrop);
+        Goods.Box.Stock(Doctor.inst._storage, 2);
+        AssertArrowOver(ConveyorPlan.TruckDrop);
+        truck._collectDesk.moneyCount = 4;
+        AssertArrowOver(ConveyorPlan.MoneyDesk);
+
+        Progress.SetKnapsack(StuffType.Money, Economy.PartPrices[0]);
+        AssertArrowOver(ConveyorPlan.TankPad);
+
+        void AssertArrowOver(Plot place)
+        {
+            game.Step();
+            Vector3 arrow = guide._arrow.Transform.Position;
+            Assert.True(place.Contains(arrow), $"The arrow stands at {arrow}, not over {place}");
+        }
+    });
+
+    [Fact]
     public void An_upgrade_of_the_gene_machine_unlocks_one_part_and_a_restart_no_second()
     {
         using var data = new TempFolder();

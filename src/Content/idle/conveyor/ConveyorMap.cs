@@ -21,7 +21,7 @@ internal static class ConveyorMap
         TruckUnit.Build(map);
         DisplayCases(map.Child("DisplayCases"));
         MapSwitch(map.Child("MapSwitch"), maps);
-        StepGuide.Build(map.Child("Guide"), doctor, partPad, balls.FirstPad, juice.FirstPad);
+        StepGuide.Build(map.Child("Guide"), doctor, partPad, balls, juice);
 
         return map.Add(new TransferSave
         {
