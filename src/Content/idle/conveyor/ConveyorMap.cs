@@ -132,11 +132,7 @@ internal static class ConveyorMap
             },
         });
 
-        static GuideRequire LastStation(string id, bool isBought) => new(new GuideRequireSO
-        {
-            lstSelectKeys = ["oldData", id, nameof(MachineRecord.isUnlock)],
-            conditionType = ConditionType.Bool,
-            compareBool = isBought,
-        });
+        static GuideRequire LastStation(string id, bool isBought) =>
+            Saved.Recorded(id, nameof(MachineRecord.isUnlock), isBought);
     }
 }

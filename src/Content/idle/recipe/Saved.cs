@@ -3,6 +3,9 @@ namespace GlintDash.Content.Idle;
 /// <summary>The questions that the recipe map's hints ask of the save file.</summary>
 internal static class Saved
 {
+    /// <summary>The data tree's root for the record store.</summary>
+    private const string RecordRoot = "oldData";
+
     /// <summary>Holds whenever the recipe map is shown.</summary>
     public static readonly GuideRequire Always = Some(SaveKeyDef.MapManager);
 
@@ -21,7 +24,22 @@ internal static class Saved
         lstSelectKeys = [pad, nameof(EscalateData.remain)],
         conditionType = ConditionType.Less,
         dynamicCompare =
-            new GuideRequireSO { lstSelectKeys = ["oldData", RecordKey.Knapsack, nameof(StuffType.Money)] },
+            new GuideRequireSO { lstSelectKeys = [RecordRoot, RecordKey.Knapsack, nameof(StuffType.Money)] },
+    });
+
+    /// <summary>A flag of a record in the record store.</summary>
+    public static GuideRequire Recorded(string record, string flag, bool isSet) => new(new GuideRequireSO
+    {
+        lstSelectKeys = [RecordRoot, record, flag],
+        conditionType = ConditionType.Bool,
+        compareBool = isSet,
+    });
+
+    /// <summary>A count of a record in the record store is above 0.</summary>
+    public static GuideRequire RecordedSome(string record, string count) => new(new GuideRequireSO
+    {
+        lstSelectKeys = [RecordRoot, record, count],
+        conditionType = ConditionType.Greater,
     });
 
     /// <summary>The count at this path is above 0.</summary>
