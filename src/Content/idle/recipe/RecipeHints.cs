@@ -69,7 +69,7 @@ internal static class RecipeHints
     private static Introduce[] Purchases(SceneObject guide) =>
     [
         Hint(guide, RecipePlan.MoneyDesk, [Some(CollectDesk)], [None(CollectDesk), HasServed, .. Any(HasUpgraded)]),
-        Hint(guide, RecipePlan.Orange.UpgradePad, [Affords(Producer_F5_Escalate)], [HasUpgraded], isShot: true),
+        Hint(guide, RecipePlan.Orange.UpgradePad, Affords(Producer_F5_Escalate), [HasUpgraded], isShot: true),
         Unlock(guide, RecipePlan.Desks[1].Pad, OrderDesk_1_Escalate),
         Unlock(guide, RecipePlan.Green.UnlockPad, Producer_F6_Escalate),
         Unlock(guide, RecipePlan.Blue.UnlockPad, Producer_F7_Escalate),
@@ -99,7 +99,7 @@ internal static class RecipeHints
     private static GuideRequire Lacks(string kind) => None(Player_Knapsack, kind);
 
     private static Introduce Unlock(SceneObject guide, Plot place, string pad) =>
-        Hint(guide, place, [Affords(pad)], [Unlocked(pad)], isShot: true);
+        Hint(guide, place, Affords(pad), [Unlocked(pad)], isShot: true);
 
     private static Introduce Hint(
         SceneObject guide, Plot place, List<GuideRequire> start, List<GuideRequire> stop, bool isShot = false)

@@ -18,14 +18,9 @@ internal static class Saved
 
     public static GuideRequire Upgraded(string pad) => Some(pad, nameof(EscalateData.stage));
 
-    /// <summary>The purse holds more than a pad still lacks.</summary>
-    public static GuideRequire Affords(string pad) => new(new DynamicSaveReqireSO
-    {
-        lstSelectKeys = [pad, nameof(EscalateData.remain)],
-        conditionType = ConditionType.Less,
-        dynamicCompare =
-            new GuideRequireSO { lstSelectKeys = [RecordRoot, RecordKey.Knapsack, nameof(StuffType.Money)] },
-    });
+    /// <summary>The purse holds what a pad still lacks.</summary>
+    public static List<GuideRequire> Affords(string pad) =>
+        [Lacks(pad, ConditionType.Less), Lacks(pad, ConditionType.Equal) with { isOrNext = true }];
 
     /// <summary>A flag of a record in the record store.</summary>
     public static GuideRequire Recorded(string record, string flag, bool isSet) => new(new GuideRequireSO
@@ -58,4 +53,12 @@ internal static class Saved
 
     public static List<GuideRequire> Any(params IEnumerable<GuideRequire> alternatives) =>
         [.. alternatives.Select(alternative => alternative with { isOrNext = true })];
+
+    /// <summary>Compares what a pad still lacks with the purse.</summary>
+    private static GuideRequire Lacks(string pad, ConditionType comparison) => new(new DynamicSaveReqireSO
+    {
+        lstSelectKeys = [pad, nameof(EscalateData.remain)],
+        conditionType = comparison,
+        dynamicCompare = new GuideRequireSO { lstSelectKeys = [RecordRoot, RecordKey.Knapsack, nameof(StuffType.Money)] },
+    });
 }
