@@ -64,6 +64,9 @@ public sealed class ConveyorMapTests
 
         Progress.SetKnapsack(StuffType.Money, Economy.PartPrices[0]);
         AssertArrowOver(ConveyorPlan.TankPad);
+        Assert.Equal(
+            [FirstPartStep, 7, 10, 11, 12, 13],
+            guide._lstGuideItem.Index().Where(step => step.Item.guidePad is not null).Select(step => step.Index));
 
         void AssertArrowOver(Plot place)
         {
