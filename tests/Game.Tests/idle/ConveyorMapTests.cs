@@ -38,6 +38,22 @@ public sealed class ConveyorMapTests
     });
 
     [Fact]
+    public void A_step_shot_holds_the_doctor_for_two_real_seconds_even_while_the_game_is_paused() => Fresh.Run(game =>
+    {
+        game.StartInFactory();
+        RewardCreate.inst!.StartCreateReward(1);
+        game.RunUntil(() => GuideSystem.Inst!.isBooting);
+        game.StandAt(InFrontOf(YardPlan.RewardTable), () => !Doctor.inst.canMove);
+
+        Clock.Scale = 0;
+        game.Run(1.9f);
+        Assert.False(Doctor.inst.canMove);
+        game.Run(0.2f);
+        Assert.True(Doctor.inst.canMove);
+        Clock.Scale = 1;
+    });
+
+    [Fact]
     public void A_step_whose_pad_the_doctor_cannot_pay_points_where_coins_come_from_first() => Fresh.Run(game =>
     {
         const int FirstPartStep = 5;
