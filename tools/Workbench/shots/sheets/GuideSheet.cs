@@ -48,3 +48,19 @@ internal sealed class GuideSheet : Sheet
         studio.Snap(picture);
     }
 }
+
+/// <summary>The recipe map's first hint for a player who never bought the gene creator: the rewards' table.</summary>
+internal sealed class RecipeGuideSheet : Sheet
+{
+    public override void Shoot(Studio studio)
+    {
+        RecipeSetUp.NewMap();
+        IdleInfoManager.Inst.SetRecord(RecordKey.Machine_AutoCreate, new AutoCreateMachineRecord());
+        IdleInfoManager.Inst.SetCollect(4);
+        studio.Game.Boot();
+        studio.Game.Run(3);
+        Doctor.inst.Transform.Position = YardPlan.DoctorStart + new Vector3(0, 0, -2);
+        studio.Game.Run(1.2f);
+        studio.Snap("guide_recipe_rewards_without_creator");
+    }
+}
