@@ -38,6 +38,61 @@ public sealed class ConveyorMapTests
     });
 
     [Fact]
+    public void A_step_shot_holds_the_doctor_for_two_real_seconds_even_while_the_game_is_paused() => Fresh.Run(game =>
+    {
+        game.StartInFactory();
+        RewardCreate.inst!.StartCreateReward(1);
+        game.RunUntil(() => GuideSystem.Inst!.isBooting);
+        game.StandAt(InFrontOf(YardPlan.RewardTable), () => !Doctor.inst.canMove);
+
+        Clock.Scale = 0;
+        game.Run(1.9f);
+        Assert.False(Doctor.inst.canMove);
+        game.Run(0.2f);
+        Assert.True(Doctor.inst.canMove);
+        Clock.Scale = 1;
+    });
+
+    [Fact]
+    public void A_step_whose_pad_the_doctor_cannot_pay_points_where_coins_come_from_first() => Fresh.Run(game =>
+    {
+        const int FirstPartStep = 5;
+        game.StartInFactory();
+        GuideSystem.Inst!._lstGuideItem.Take(FirstPartStep).ToList().ForEach(item => item.guideData.isUsed = true);
+        Scenes.Load(SceneName.Idle);
+        GuideSystem guide = GuideSystem.Inst!;
+        Truck truck = Scenes.Find<Truck>()!;
+        Progress.SetKnapsack(StuffType.Money, Economy.PartPrices[0] - 4);
+        game.Run(2.5f);
+        Assert.Equal(FirstPartStep, guide.guideID);
+
+        // Nothing left to sell: a run earns genes.
+        AssertArrowOver(YardPlan.LaunchZone);
+        RewardCreate.inst!.StartCreateReward(2);
+        game.Run(1);
+        AssertArrowOver(YardPlan.RewardTable);
+        Goods.Gene.Stock(Doctor.inst._storage, 2);
+        AssertArrowOver(ConveyorPlan.GeneDrop);
+        Goods.Box.Stock(Doctor.inst._storage, 2);
+        AssertArrowOver(ConveyorPlan.TruckDrop);
+        truck._collectDesk.moneyCount = 4;
+        AssertArrowOver(ConveyorPlan.MoneyDesk);
+
+        Progress.SetKnapsack(StuffType.Money, Economy.PartPrices[0]);
+        AssertArrowOver(ConveyorPlan.TankPad);
+        Assert.Equal(
+            [FirstPartStep, 7, 10, 11, 12, 13],
+            guide._lstGuideItem.Index().Where(step => step.Item.guidePad is not null).Select(step => step.Index));
+
+        void AssertArrowOver(Plot place)
+        {
+            game.Step();
+            Vector3 arrow = guide._arrow.Transform.Position;
+            Assert.True(place.Contains(arrow), $"The arrow stands at {arrow}, not over {place}");
+        }
+    });
+
+    [Fact]
     public void An_upgrade_of_the_gene_machine_unlocks_one_part_and_a_restart_no_second()
     {
         using var data = new TempFolder();

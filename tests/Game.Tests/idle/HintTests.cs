@@ -45,6 +45,19 @@ public sealed class HintTests
     });
 
     [Theory]
+    [InlineData(15, false)]
+    [InlineData(16, true)]
+    [InlineData(17, true)]
+    public void APadIsAffordedWithExactlyWhatItLacks(int purse, bool affords) => Fresh.Run(_ =>
+    {
+        SaveFile.Main.Set("pad", new EscalateData { remain = 16 });
+        IdleInfoManager.Inst.SetKnapsack(StuffType.Money, purse);
+
+        var hint = new GuideConditionSO { lstStart = Saved.Affords("pad") };
+        Assert.Equal(affords, hint.IsMeetCondition(true, DataSharedCenter.rootData));
+    });
+
+    [Theory]
     [InlineData(3, 10)]
     [InlineData(8, 30)]
     public void PrimaryHintsComeInOrderAndBranchHintsAfterAQuietSpell(int run, int quietSeconds) => Fresh.Run(game =>

@@ -214,6 +214,32 @@ public sealed class RecipeMapTests
         Assert.True(Purse >= RecipeEconomy.Orange.Worth, $"Stuck at {Doctor.inst.Transform.Position}");
     });
 
+    [Theory]
+    [InlineData(true, 0, "GeneCreatorTray")]
+    [InlineData(false, 0, null)]
+    [InlineData(false, 3, "RewardTable")]
+    public void TheFirstHintFetchesGenesOnlyFromWhereThereAreAny(bool hasCreator, int rewards, string? place) =>
+        Fresh.Run(game =>
+        {
+            RecipeSetUp.NewMap();
+            IdleInfoManager.Inst.SetRecord(
+                RecordKey.Machine_AutoCreate, new AutoCreateMachineRecord { isUnlock = hasCreator });
+            IdleInfoManager.Inst.SetCollect(rewards);
+            game.Boot();
+            SceneObject arrow = Scenes.Find<GuideHandle>()!._arrow;
+
+            // Long enough for the hints that come after a quiet spell too.
+            game.Run(20);
+            Plot? expected = place switch
+            {
+                "GeneCreatorTray" => YardPlan.GeneCreatorTray,
+                "RewardTable" => YardPlan.RewardTable,
+                _ => null,
+            };
+            Assert.Equal(expected is not null, arrow.IsActive);
+            Assert.True(expected?.Contains(arrow.Transform.Position) ?? true, $"The arrow is at {arrow.Transform.Position}");
+        });
+
     [Fact]
     public void TheBinEmptiesHandsThatNothingElseWouldButSparesGenes() => Fresh.Run(game =>
     {

@@ -21,7 +21,7 @@ internal static class ConveyorMap
         TruckUnit.Build(map);
         DisplayCases(map.Child("DisplayCases"));
         MapSwitch(map.Child("MapSwitch"), maps);
-        StepGuide.Build(map.Child("Guide"), doctor, partPad, balls.FirstPad, juice.FirstPad);
+        StepGuide.Build(map.Child("Guide"), doctor, partPad, balls, juice);
 
         return map.Add(new TransferSave
         {
@@ -132,11 +132,7 @@ internal static class ConveyorMap
             },
         });
 
-        static GuideRequire LastStation(string id, bool isBought) => new(new GuideRequireSO
-        {
-            lstSelectKeys = ["oldData", id, nameof(MachineRecord.isUnlock)],
-            conditionType = ConditionType.Bool,
-            compareBool = isBought,
-        });
+        static GuideRequire LastStation(string id, bool isBought) =>
+            Saved.Recorded(id, nameof(MachineRecord.isUnlock), isBought);
     }
 }

@@ -18,6 +18,11 @@ internal static class RecipeHints
     private static readonly GuideRequire HasServed = Some(SaveKeyDef.OrderBrain, "0");
     private static readonly GuideRequire HasUpgraded = Upgraded(Producer_F5_Escalate);
 
+    /// <summary>Genes come from the runs' rewards and, once it is bought, the gene creator.</summary>
+    private static readonly GuideRequire RewardsWait = RecordedSome(RecordKey.GameInfo, nameof(GameInfo.rewardCount));
+    private static readonly GuideRequire CreatorWorks =
+        Recorded(RecordKey.Machine_AutoCreate, nameof(AutoCreateMachineRecord.isUnlock), isSet: true);
+
     public static void Build(SceneObject guide)
     {
         List<Introduce> primary = [.. FirstOrder(guide), .. Purchases(guide)];
@@ -43,7 +48,8 @@ internal static class RecipeHints
         GuideRequire delivered = Some(OrderDesk_0, nameof(Order.lstItems), Orange, nameof(OrderItem.current));
         (Plot Place, GuideRequire Ready, GuideRequire Done, bool IsShot)[] steps =
         [
-            (YardPlan.GeneCreatorTray, Always, Carries(Gene), false),
+            (YardPlan.RewardTable, RewardsWait, Carries(Gene), false),
+            (YardPlan.GeneCreatorTray, CreatorWorks, Carries(Gene), false),
             (RecipePlan.GeneDrop, Always, Some(Chain, Gene), false),
             (RecipePlan.WhiteTray, Some(Chain, White), Carries(White), true),
             (RecipePlan.Orange.Drop, Always, Some(Producer_F5, Stuff), false),
@@ -63,7 +69,7 @@ internal static class RecipeHints
     private static Introduce[] Purchases(SceneObject guide) =>
     [
         Hint(guide, RecipePlan.MoneyDesk, [Some(CollectDesk)], [None(CollectDesk), HasServed, .. Any(HasUpgraded)]),
-        Hint(guide, RecipePlan.Orange.UpgradePad, [Affords(Producer_F5_Escalate)], [HasUpgraded], isShot: true),
+        Hint(guide, RecipePlan.Orange.UpgradePad, Affords(Producer_F5_Escalate), [HasUpgraded], isShot: true),
         Unlock(guide, RecipePlan.Desks[1].Pad, OrderDesk_1_Escalate),
         Unlock(guide, RecipePlan.Green.UnlockPad, Producer_F6_Escalate),
         Unlock(guide, RecipePlan.Blue.UnlockPad, Producer_F7_Escalate),
@@ -73,6 +79,8 @@ internal static class RecipeHints
     {
         GuideRequire starved = None(Producer_F5, Stuff), fed = Some(Producer_F5, Stuff);
         GuideRequire armfulOfWhite = AtLeast((int)Economy.CarryLimit[0].Value, Player_Knapsack, White);
+        GuideRequire noWhite = None(Chain, White);
+        List<GuideRequire> geneOnWay = Any(Some(Chain, Gene), Carries(Gene));
         return
         [
             Hint(guide, RecipePlan.MoneyDesk, [Some(CollectDesk)], [None(CollectDesk)]),
@@ -81,7 +89,8 @@ internal static class RecipeHints
             Hint(guide, RecipePlan.BinDrop, [armfulOfWhite], Any(Lacks(White), starved, Carries(Orange))),
             Hint(guide, RecipePlan.Orange.OutputTray, [Always], Any(None(Producer_F5, Made), Carries(Orange))),
             Hint(guide, RecipePlan.WhiteTray, [starved], Any(None(Chain, White), Carries(White))),
-            Hint(guide, YardPlan.GeneCreatorTray, [None(Chain, White)], Any(Some(Chain, Gene), Carries(Gene))),
+            Hint(guide, YardPlan.RewardTable, [noWhite, RewardsWait], geneOnWay),
+            Hint(guide, YardPlan.GeneCreatorTray, [noWhite, CreatorWorks], geneOnWay),
         ];
     }
 
@@ -90,7 +99,7 @@ internal static class RecipeHints
     private static GuideRequire Lacks(string kind) => None(Player_Knapsack, kind);
 
     private static Introduce Unlock(SceneObject guide, Plot place, string pad) =>
-        Hint(guide, place, [Affords(pad)], [Unlocked(pad)], isShot: true);
+        Hint(guide, place, Affords(pad), [Unlocked(pad)], isShot: true);
 
     private static Introduce Hint(
         SceneObject guide, Plot place, List<GuideRequire> start, List<GuideRequire> stop, bool isShot = false)
