@@ -33,18 +33,15 @@ public class AutoCreateMachine : Component
     public virtual void MachineInit()
     {
         record = IdleInfoManager.Inst.GetRecord<AutoCreateMachineRecord>(RecordKey.Machine_AutoCreate);
-        record.spend = _upgradedSystem.GetPresentCost(record.isUnlock, record.stage, record.schedule);
-        _upgradedSystem.Init(record.spend, MachineUnlock, MachineUpgrade, MachineCost);
+        _upgradedSystem.Resume(
+            ref record.spend, record.isUnlock, record.stage, record.schedule, MachineUnlock, MachineUpgrade, MachineCost);
         SavePad();
     }
 
     public virtual void MachineCost()
     {
-        int paid = IdleInfoManager.TryCostCoins(_upgradedSystem.PresentPaid, _upgradedSystem.PresentPrice);
-        if (paid > 0)
+        if (_upgradedSystem.TryPayStep(ref record.spend))
         {
-            record.spend += paid;
-            _upgradedSystem.UpdateState(record.spend);
             SavePad();
         }
     }
@@ -123,7 +120,7 @@ public class AutoCreateMachine : Component
     private void SavePad()
     {
         record.schedule = _upgradedSystem.schedule;
-        record.leftMoney = _upgradedSystem.maxStageCost - _upgradedSystem.curStageCost;
+        record.leftMoney = _upgradedSystem.LeftMoney;
         Save();
     }
 

@@ -13,8 +13,9 @@ public abstract class MachineBase : Component
     public virtual void MachineInit()
     {
         record = MachineRecords.Of(dataID);
-        record.coinSpend = _upgradedSystem.GetPresentCost(record.isUnlock, record.nextStage, record.schedule);
-        _upgradedSystem.Init(record.coinSpend, MachineUnlock, MachineUpgrade, MachineCost);
+        _upgradedSystem.Resume(
+            ref record.coinSpend, record.isUnlock, record.nextStage, record.schedule, MachineUnlock, MachineUpgrade,
+            MachineCost);
         SavePad();
     }
 
@@ -59,7 +60,7 @@ public abstract class MachineBase : Component
     private void SavePad()
     {
         record.schedule = _upgradedSystem.schedule;
-        record.leftMoney = _upgradedSystem.maxStageCost - _upgradedSystem.curStageCost;
+        record.leftMoney = _upgradedSystem.LeftMoney;
         ModifiedData();
     }
 }

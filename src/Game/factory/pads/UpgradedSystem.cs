@@ -48,6 +48,9 @@ public class UpgradedSystem : Component
 
     public bool IsFinished => consumed >= GetUpgradeSpend(Prices.Count);
 
+    /// <summary>Coins still missing in the price being paid.</summary>
+    public int LeftMoney => maxStageCost - curStageCost;
+
     private List<int> Prices => _config.lstGradeDeplete;
 
     /// <summary>Shows the share paid and the coins missing or, when none is missing, runs the callback.</summary>
@@ -82,6 +85,32 @@ public class UpgradedSystem : Component
         }
 
         UpdateState(costCount);
+    }
+
+    /// <summary>
+    /// Rebuilds the owner's running total from its saved stage and share, then starts the pad on it. The total is
+    /// written before the callbacks run, so that what they save holds it.
+    /// </summary>
+    public void Resume(
+        ref int total, bool isUnlock, int stage, float schedule, Action? onUnlock, Action? onUpgrade, Action? onCost)
+    {
+        total = GetPresentCost(isUnlock, stage, schedule);
+        Init(total, onUnlock, onUpgrade, onCost);
+    }
+
+    /// <summary>Moves one step of the price being paid from the purse into the owner's total.</summary>
+    /// <returns>Whether any coins moved.</returns>
+    public bool TryPayStep(ref int total)
+    {
+        int paid = IdleInfoManager.TryCostCoins(PresentPaid, PresentPrice);
+        if (paid <= 0)
+        {
+            return false;
+        }
+
+        total += paid;
+        UpdateState(total);
+        return true;
     }
 
     /// <summary>The owner reports each new total. Payments never step over the end of a price.</summary>

@@ -77,8 +77,9 @@ public class ElectricCar : Component, IPicker, IUpgradableInfoSend
     protected override void OnStart()
     {
         _record = ElectricCarRecord.Live;
-        _record.spend = _upgradedSystem.GetPresentCost(_record.isUnlock, _record.stage, _record.schedule);
-        _upgradedSystem.Init(_record.spend, MachineUnlock, MachineUpgrade, MachineCost);
+        _upgradedSystem.Resume(
+            ref _record.spend, _record.isUnlock, _record.stage, _record.schedule, MachineUnlock, MachineUpgrade,
+            MachineCost);
         _record.schedule = _upgradedSystem.schedule;
         SetElectricCar();
         _lstPropPref.ForEach(template => _knapsack.AddCopies(template, GetStuffCount(LayItem.KindOf(template))));
@@ -100,11 +101,8 @@ public class ElectricCar : Component, IPicker, IUpgradableInfoSend
 
     private void MachineCost()
     {
-        int paid = IdleInfoManager.TryCostCoins(_upgradedSystem.PresentPaid, _upgradedSystem.PresentPrice);
-        if (paid != IdleInfoManager.NothingPaid)
+        if (_upgradedSystem.TryPayStep(ref _record.spend))
         {
-            _record.spend += paid;
-            _upgradedSystem.UpdateState(_record.spend);
             _record.schedule = _upgradedSystem.schedule;
             ModifiedData();
         }
