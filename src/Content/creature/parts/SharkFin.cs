@@ -24,7 +24,7 @@ internal static class SharkFin
     {
         Shape back = Ellipsoid(0.215f, 0.28f, 0.15f, 12).Move(0, 0.85f, -0.12f).Coat(
             Plain(Palette.Ice).Mark(Hide, Gills), Plain(Palette.Ink).Mark(Palette.Gold, Gills));
-        Shape dorsal = Fin().Scale(1.3f, 1.4f, 1.15f).Turn(-60, 0, 0).Move(0, 0.8f, -0.12f);
+        Shape dorsal = Fin().Scale(1.9f, 1.85f, 1.2f).Turn(-10, 0, 0).Move(0, 0.86f, -0.22f);
         Shape side = Fin().Scale(0.45f).Turn(-72, 0, 0).Turn(0, -75, 0).Move(0.15f, 0.76f, -0.17f);
         return (back + side.Mirrored()).Bind(Rig.Chest) + dorsal.Bind(Dorsal);
     }
