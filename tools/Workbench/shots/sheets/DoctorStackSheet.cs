@@ -2,7 +2,9 @@ using GlintDash.Content.Idle;
 
 namespace GlintDash.Workbench;
 
-/// <summary>The doctor with a full stack, through the factory's own camera, as he turns round.</summary>
+/// <summary>
+/// The doctor by himself, and with a full stack through the factory's own camera as he turns round.
+/// </summary>
 internal sealed class DoctorStackSheet : Sheet
 {
     private const int Load = 30;
@@ -31,6 +33,18 @@ internal sealed class DoctorStackSheet : Sheet
         }
 
         studio.Save("doctor_stack", Pictures.Grid(cells, columns: 4));
+
+        var gallery = new Gallery(studio, 4, 300) { Pitch = 30 };
+        var model = new SceneObject("Doctor");
+        DoctorModel.Build(model, isLaden: () => false);
+        studio.Game.Run(0.1f);
+        foreach (float yaw in new[] { 180, 135, 90, 0 })
+        {
+            gallery.Yaw = yaw;
+            gallery.Add("doctor", model);
+        }
+
+        gallery.Save("doctor");
     }
 
     private static Bitmap Cut(Bitmap picture, int centreX, int centreY)
