@@ -67,4 +67,38 @@ public sealed class DoctorTests
             (IdleInfoManager.Inst.GetKnapsack(StuffType.Money), SaveFile.Main.Get<int>(SaveKeyDef.CollectDesk)));
         Assert.DoesNotContain(Scenes.FindAll<Renderer>(), piece => piece.Object.Name is "Coins" or "Bullion");
     });
+
+    [Fact]
+    public void GoodsBetweenTheCameraAndHisHeadTurnGlassyAndSolidAgainOnceTheyAreOutOfTheWay() => Fresh.Run(game =>
+    {
+        RecipeSetUp.NewMap();
+        game.Boot();
+        Doctor doctor = Doctor.inst;
+        Goods.Box.Stock(doctor._storage, 30);
+        List<MeshRenderer> held = [.. doctor.Object.GetAllInChildren<Product>().Select(
+            product => product.Object.Require<MeshRenderer>())];
+        bool IsVeiled(MeshRenderer piece) => piece.Tint.A < 1 || piece.Material != Material.Default;
+        int Veiled() => held.Count(IsVeiled);
+        void Face(float yaw)
+        {
+            doctor.Transform.Rotation = Quaternion.FromAngles(0, yaw, 0);
+            game.Run(0.5f);
+        }
+
+        // Facing the camera, he shows through the middle of the stack, which still stands in his hands and over him.
+        Face(180);
+        Assert.InRange(Veiled(), 4, held.Count - 8);
+        Assert.DoesNotContain(held, piece => IsVeiled(piece) && piece.Transform.Position.Y is < 1.3f or > 3.6f);
+        Face(0);
+        Assert.Equal(0, Veiled());
+
+        Face(180);
+        while (doctor._storage.Withdraw([ProductType.PRO_BOX]) is { } product)
+        {
+            product.Transform.SetParent(null);
+        }
+
+        game.Run(0.05f);
+        Assert.Equal(0, Veiled());
+    });
 }

@@ -17,6 +17,9 @@ internal sealed class Gallery(Studio studio, int columns = 4, int cellSize = 320
 
     public float Pitch { get; set; } = 20;
 
+    /// <summary>The part of a model's bounds that fills the picture, for a close look at a detail.</summary>
+    public Func<Bounds, Bounds> Frame { get; set; } = whole => whole;
+
     public void Add(string caption, Shape shape)
     {
         var model = new SceneObject(caption);
@@ -33,7 +36,7 @@ internal sealed class Gallery(Studio studio, int columns = 4, int cellSize = 320
         Vector3 home = model.Transform.Position;
         model.Transform.Position = Stage;
         (Bounds bounds, int triangles) = Measure(model);
-        SceneObject set = BuildSet(bounds);
+        SceneObject set = BuildSet(Frame(bounds));
 
         var picture = RenderTexture.Borrow(cellSize, cellSize);
         Vector3 sun = Lighting.Current.SunDirection;

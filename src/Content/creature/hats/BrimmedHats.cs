@@ -33,7 +33,7 @@ internal static class BrimmedHats
         Shape cone = Lathe(Outline.Of((0.275f, 0), (0.235f, 0.14f), (0.17f, 0.28f), (0.115f, 0.42f), (0.075f, 0.54f),
             (0.04f, 0.66f), (0, 0.76f)), 12)
             .Warp(p => p + new Vector3(0.6f, -0.32f, -0.3f) * MathF.Pow(MathF.Max(p.Y, 0), 4) * 1.5f);
-        Shape brim = Brim(0.5f).Warp(p => p with { Y = p.Y - 0.12f * p.X * p.X });
+        Shape brim = Brim(0.45f).Warp(p => p with { Y = p.Y - 0.14f * p.X * p.X });
         return (brim + cone).Paint(felt) + Band(0.285f, 0.252f, 0.11f).Paint(Palette.Orange)
             + Buckle(Palette.Orange).Turn(-15, 0, 0).Move(0, 0.08f, 0.265f);
     }

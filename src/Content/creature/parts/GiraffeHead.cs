@@ -11,7 +11,7 @@ internal static class GiraffeHead
 
     public static PartDesign Design { get; } = new(MergePartName.Giraffe_Head, MergePartType.HEAD, Model)
     {
-        HatSeat = (new Vector3(0, 2.11f, 0.02f), 0.7f),
+        HatSeat = (new Vector3(0, 2.11f, 0.13f), 0.65f),
         TexelsPerUnit = 190,
         IconModel = () => Model().Warp(p => p with { Y = MathF.Max(p.Y, float.Lerp(p.Y, 1.8f, 0.55f)) }),
         Icon = new Portrait { Yaw = -46, Pitch = 4 },
@@ -34,8 +34,9 @@ internal static class GiraffeHead
         Shape ear = (Features.Leaf(0.23f, 0.072f, 0.035f, 6).Coat(Hide, Palette.Purple)
             + Features.Leaf(0.16f, 0.044f, 0.02f).Move(0, 0.04f, 0.024f).Paint(Features.Rose)).Turn(0, 0, -78)
                 .Move(0.19f, 2.01f, 0);
-        Shape knob = Capsule(new(0.09f, 2.12f, 0), new(0.125f, 2.28f, -0.01f), 0.028f, 5).Coat(Hide, Palette.Purple)
-            + Sphere(0.05f, 8).Move(0.13f, 2.3f, -0.01f).Coat(Palette.Bark, Palette.Pink);
+        // They rise from behind the crown and lean out and back, which keeps them clear of any hat and its brim.
+        Shape knob = Capsule(new(0.085f, 2.04f, -0.15f), new(0.165f, 2.32f, -0.27f), 0.036f, 6).Coat(Hide, Palette.Purple)
+            + Sphere(0.052f, 8).Move(0.17f, 2.345f, -0.28f).Coat(Palette.Bark, Palette.Pink);
         Shape head = skull + muzzle + (ear + knob).Mirrored() + Features.Eyes(0.105f, 2.035f, 0.205f, 26, 0.066f);
         return head.Bind(Rig.Head) + (neck + mane).BindNeck();
     }

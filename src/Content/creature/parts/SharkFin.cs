@@ -9,13 +9,17 @@ internal static class SharkFin
 {
     private const string Dorsal = "Fin";
 
+    /// <summary>Degrees, about as far as a swimmer lies forward.</summary>
+    private const float SwimLean = -55;
+
     private static readonly Color Hide = Color.Hex(0x4A82C4);
 
     public static PartDesign Design { get; } = new(MergePartName.Shark_Fin, MergePartType.ATTACHED, Model)
     {
         ExclusiveSlot = PartDesign.BackSlot,
         Skeleton = Rig.Trunk.With(Dorsal, Rig.Chest, 0, 0.8f, -0.16f),
-        Motion = PartMotion.Graph(resting: Wag(2.4f, 20), running: Wag(0.9f, 28), (BodyAnmType.SWIM, Wag(0.6f, 12))),
+        Motion = PartMotion.Graph(resting: Wag(2.4f, 20), running: Wag(0.9f, 28),
+            (BodyAnmType.SWIM, Wag(0.6f, 12, lean: SwimLean))),
         IconModel = () => Fin() + Wake(),
         Icon = new Portrait { Yaw = -80, Pitch = 16 },
     };
@@ -24,14 +28,17 @@ internal static class SharkFin
     {
         Shape back = Ellipsoid(0.215f, 0.28f, 0.15f, 12).Move(0, 0.85f, -0.12f).Coat(
             Plain(Palette.Ice).Mark(Hide, Gills), Plain(Palette.Ink).Mark(Palette.Gold, Gills));
-        Shape dorsal = Fin().Scale(1.3f, 1.4f, 1.15f).Turn(-60, 0, 0).Move(0, 0.8f, -0.12f);
+        Shape dorsal = Fin().Scale(1.9f, 1.85f, 1.2f).Turn(-10, 0, 0).Move(0, 0.86f, -0.22f);
         Shape side = Fin().Scale(0.45f).Turn(-72, 0, 0).Turn(0, -75, 0).Move(0.15f, 0.76f, -0.17f);
         return (back + side.Mirrored()).Bind(Rig.Chest) + dorsal.Bind(Dorsal);
     }
 
-    /// <summary>The race sees the fin edge-on, so it wags to show its sides.</summary>
-    private static Clip Wag(float seconds, float sway) =>
-        Clip.Loop(seconds, (pose, t) => pose.Turn(Dorsal, 0, sway * Wave(t), 0));
+    /// <summary>
+    /// The race sees the fin edge-on, so it wags to show its sides. It leans back to stand up out of the water while
+    /// the body lies flat to swim.
+    /// </summary>
+    private static Clip Wag(float seconds, float sway, float lean = 0) =>
+        Clip.Loop(seconds, (pose, t) => pose.Turn(Dorsal, lean, sway * Wave(t), 0));
 
     /// <summary>Stands on the origin and sweeps back towards -Z.</summary>
     private static Shape Fin()

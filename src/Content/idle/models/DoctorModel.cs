@@ -61,7 +61,15 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
             .Scale(1, 1, 0.82f).Paint(Palette.White)
         + Shapes.Box(0.2f, 0.5f, 0.08f, 0.03f).Turn(-5, 0, 0).Move(0, 0.82f, 0.25f).Paint(Palette.Teal)
         + Shapes.Cone(0.07f, 0.12f, sides: 6).Turn(0, 0, 90).Move(0.06f, 1.04f, 0.28f).Mirrored().Paint(Palette.Red)
-        + Shapes.Box(0.34f, 0.08f, 0.06f, 0.02f).Move(0, 0.66f, -0.28f).Paint(Palette.Teal);
+        + Shapes.Box(0.34f, 0.08f, 0.06f, 0.02f).Move(0, 0.66f, -0.28f).Paint(Palette.Teal)
+        + Shapes.Box(0.075f, 0.4f, 0.05f, 0.02f).Turn(-6, 0, 12).Move(0.135f, 0.83f, 0.26f).Mirrored().Paint(Palette.Ice)
+        + Pocket().Move(-0.2f, 0.8f, 0.25f);
+
+    /// <summary>A breast pocket with two pens in it.</summary>
+    private static Shape Pocket() =>
+        Shapes.Box(0.13f, 0.11f, 0.04f, 0.015f).Paint(Palette.Ice)
+        + Shapes.Capsule(new(-0.025f, 0, 0), new(-0.025f, 0.12f, 0), 0.018f, 4).Paint(Palette.Blue)
+        + Shapes.Capsule(new(0.025f, 0, 0), new(0.03f, 0.1f, 0), 0.018f, 4).Paint(Palette.Red);
 
     private static Shape Arm() =>
         Shapes.Capsule(Vector3.Zero, new(0, -0.3f, 0), 0.1f).Paint(Palette.White)
@@ -78,7 +86,8 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
         Shape goggle =
             (Shapes.Torus(0.11f, 0.04f, 10, 4).Paint(Palette.Gold)
                 + Shapes.Dome(0.1f, 0.05f, 0.1f, 8).Paint(Palette.Cyan)).Turn(48, 0, 0);
-        Shape tuft = Shapes.Ellipsoid(0.13f, 0.22f, 0.14f, 7).Move(0, 0.4f, 0);
+        // Pointed, so that they read as wild hair and not as a cloud.
+        Shape tuft = Shapes.Ellipsoid(0.15f, 0.23f, 0.15f, 7).Taper(0.5f).Move(0, 0.39f, 0);
         return (Shapes.Ellipsoid(0.38f, 0.35f, 0.35f, 12).Paint(Skin)
             + Shapes.Sphere(0.075f, 6).Move(0, -0.04f, 0.35f).Paint(Color.Mix(Skin, Palette.Red, 0.3f))
             + eye.Move(0.14f, 0.05f, 0.315f).Mirrored()

@@ -16,8 +16,10 @@ internal static class DoctorUnit
 
         // Turned about, so that the row in his hands fills first.
         SceneObject stack = body.Child("Stack", new Vector3(0, 0, 0.82f), Vector3.Up * 180);
-        Storage storage = stack.Store(stack.Slots(StackSide, StackSide, StackLayers, height: 0.8f), Goods.Carried);
+        List<Transform> slots = stack.Slots(StackSide, StackSide, StackLayers, height: 0.8f);
+        Storage storage = stack.Store(slots, Goods.Carried);
         storage._isRearrange = true;
+        stack.Add(new StackVeil(body.Transform, slots));
 
         Animator animator = DoctorModel.Build(body.Child("Model"), isLaden: () => storage.productCount > 0);
         Doctor doctor = body.Add(new Doctor

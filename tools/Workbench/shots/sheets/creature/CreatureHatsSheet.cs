@@ -3,7 +3,7 @@ using static GlintDash.Creature.MergePartName;
 
 namespace GlintDash.Workbench;
 
-/// <summary>Every hat on every head.</summary>
+/// <summary>Every hat on every head, and close up on the heads with something that stands under a hat.</summary>
 internal sealed class CreatureHatsSheet : CreatureSheet
 {
     protected override void Shoot()
@@ -22,5 +22,25 @@ internal sealed class CreatureHatsSheet : CreatureSheet
         }
 
         gallery.Save("creature_hats");
+
+        var closeUp = new Gallery(Studio, 10, 200) { Pitch = 12, Frame = TopOf };
+        foreach (SceneObject body in bodies[2..])
+        {
+            foreach (float yaw in new[] { 150, 60, 0 })
+            {
+                closeUp.Yaw = yaw;
+                foreach (FrankHat hat in HatCatalog.Models.Keys)
+                {
+                    body.Require<PuppetHater>().ChangeHat(hat);
+                    Studio.Game.Run(0.05f);
+                    closeUp.Add(hat.ToString(), body);
+                }
+            }
+        }
+
+        closeUp.Save("creature_hats_close");
     }
+
+    private static Bounds TopOf(Bounds whole) =>
+        Bounds.Around(new Vector3(whole.Center.X, whole.Max.Y - 0.45f, whole.Center.Z), new Vector3(0.55f));
 }

@@ -2,7 +2,9 @@ using GlintDash.Content.Creature;
 
 namespace GlintDash.Workbench;
 
-/// <summary>Every part from the front and the back, plain and in its skin, and the icons.</summary>
+/// <summary>
+/// Every part from the front and the back, plain and in its skin; each as the race camera sees it; and the icons.
+/// </summary>
 internal sealed class CreaturePartsSheet : CreatureSheet
 {
     protected override void Shoot()
@@ -24,6 +26,20 @@ internal sealed class CreaturePartsSheet : CreatureSheet
 
             gallery.Save(skinned ? "creature_skins" : "creature_parts");
         }
+
+        // From behind and above, about as large as a runner is on the screen.
+        var race = new Gallery(Studio, 8, 200) { Yaw = 0, Pitch = 38 };
+        foreach (bool skinned in new[] { false, true })
+        {
+            foreach (PartKit part in PartCatalog.Animal)
+            {
+                SceneObject body = Dress([part.Name], skinned);
+                race.Add(part.Name.ToString(), body);
+                body.DestroyNow();
+            }
+        }
+
+        race.Save("creature_race_backs");
 
         Array.ForEach(PartCatalog.Animal, part => gallery.Add(part.Name.ToString(), part.Icon));
         Array.ForEach(PartCatalog.Animal, part => gallery.Add("skin", part.SkinIcon));

@@ -1,0 +1,62 @@
+using GlintDash.Content.Idle;
+
+namespace GlintDash.Workbench;
+
+/// <summary>
+/// The doctor by himself, and with a full stack through the factory's own camera as he turns round.
+/// </summary>
+internal sealed class DoctorStackSheet : Sheet
+{
+    private const int Load = 30;
+    private const int CellWidth = 220;
+    private const int CellHeight = 300;
+
+    public override void Shoot(Studio studio)
+    {
+        RecipeSetUp.NewMap();
+        studio.Game.Boot();
+        studio.Resize(540, 960);
+        Doctor doctor = Doctor.inst;
+        ProductSO[] kinds = [Goods.Box, Goods.Ball, Goods.Juice, Goods.Gene];
+        for (int i = 0; i < Load; i++)
+        {
+            kinds[i % kinds.Length].Stock(doctor._storage, 1);
+        }
+
+        List<(string, Bitmap)> cells = [];
+        for (int yaw = 0; yaw < 360; yaw += 45)
+        {
+            doctor.Transform.Rotation = Quaternion.FromAngles(0, yaw, 0);
+            studio.Game.Run(0.5f);
+            Vector3 seen = studio.Camera.WorldToScreen(doctor.Transform.Position + Vector3.Up * 1.6f);
+            cells.Add(($"facing {yaw}", Cut(studio.Capture(), (int)seen.X, (int)(960 - seen.Y))));
+        }
+
+        studio.Save("doctor_stack", Pictures.Grid(cells, columns: 4));
+
+        var gallery = new Gallery(studio, 4, 300) { Pitch = 30 };
+        var model = new SceneObject("Doctor");
+        DoctorModel.Build(model, isLaden: () => false);
+        studio.Game.Run(0.1f);
+        foreach (float yaw in new[] { 180, 135, 90, 0 })
+        {
+            gallery.Yaw = yaw;
+            gallery.Add("doctor", model);
+        }
+
+        gallery.Save("doctor");
+    }
+
+    private static Bitmap Cut(Bitmap picture, int centreX, int centreY)
+    {
+        var cell = new Bitmap(CellWidth, CellHeight);
+        int left = Math.Clamp(centreX - CellWidth / 2, 0, picture.Width - CellWidth);
+        int top = Math.Clamp(centreY - CellHeight / 2, 0, picture.Height - CellHeight);
+        for (int y = 0; y < CellHeight; y++)
+        {
+            Array.Copy(picture.Pixels, (top + y) * picture.Width + left, cell.Pixels, y * CellWidth, CellWidth);
+        }
+
+        return cell;
+    }
+}
