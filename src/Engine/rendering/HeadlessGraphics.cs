@@ -1,7 +1,8 @@
 namespace GlintDash.Engine.Rendering;
 
 /// <summary>
-/// Stands in for the graphics device where there is none: it draws nothing, and reads back only pictures in memory.
+/// Stands in for the graphics device where there is none: it draws nothing, and any picture not held in memory
+/// reads back blank.
 /// </summary>
 public sealed class HeadlessGraphics : IGraphics
 {
