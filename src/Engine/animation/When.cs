@@ -24,9 +24,6 @@ public sealed class When
     /// <summary>The trigger has been fired; taking the transition uses it up.</summary>
     public static When Fired(string trigger) => new(animator => animator.Flag(trigger), trigger);
 
-    public When And(When other) =>
-        new(animator => _holds(animator) && other._holds(animator), [.. _triggers, .. other._triggers]);
-
     internal bool TryTake(Animator animator)
     {
         if (!_holds(animator))

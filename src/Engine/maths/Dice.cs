@@ -36,8 +36,6 @@ public sealed class Dice(int seed)
         return new Vector3(radius * cos, y, radius * sin);
     }
 
-    public Vector3 InSphere() => Direction() * MathF.Cbrt(Next());
-
     public Vector2 InCircle()
     {
         (float sin, float cos) = MathF.SinCos(Range(0, MathF.Tau));

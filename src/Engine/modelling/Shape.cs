@@ -107,9 +107,6 @@ public sealed class Shape
     /// <summary>Shades each triangle flat: gems, rocks, ice.</summary>
     public Shape Faceted() => MapPatches(patch => patch.Faceted());
 
-    /// <summary>Makes the shape visible from inside instead: skies, bowls.</summary>
-    public Shape InsideOut() => Map(v => v with { Normal = -v.Normal }).MapPatches(patch => patch.Rewound());
-
     public Shape Paint(Color color) => Map(v => v with { Color = color });
 
     /// <summary>Colours each vertex by where it is.</summary>
@@ -141,10 +138,6 @@ public sealed class Shape
 
     /// <summary>Takes each vertex's place in the texture from its position.</summary>
     public Shape MapUVs(Func<Vector3, Vector2> uvAt) => Map(v => v with { UV = uvAt(v.Position) });
-
-    /// <summary>Fits the shape's UVs, which span 0 to 1, into a region of the texture.</summary>
-    public Shape UVRegion(float left, float top, float width, float height) =>
-        Map(v => v with { UV = new Vector2(left + (v.UV.X * width), top + (v.UV.Y * height)) });
 
     /// <summary>Fixes the shape rigidly to a bone.</summary>
     public Shape Bind(string bone) => Bind(_ => new Binding(bone, null, 0));

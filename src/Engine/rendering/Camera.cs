@@ -61,12 +61,6 @@ public sealed class Camera : Component
         return Transform.Position + Transform.Rotation * new Vector3(offset, point.Z);
     }
 
-    public Ray RayThrough(Vector2 screenPoint)
-    {
-        Vector3 origin = ScreenToWorld(new Vector3(screenPoint, Near));
-        return new Ray(origin, (ScreenToWorld(new Vector3(screenPoint, Far)) - origin).Normalized);
-    }
-
     protected override void OnEnable() => RenderScene.Current.Cameras.Add(this);
 
     protected override void OnDisable() => RenderScene.Current.Cameras.Remove(this);

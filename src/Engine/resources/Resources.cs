@@ -10,8 +10,6 @@ public static class Resources
 {
     private static readonly string[] Extensions = ["", ".xml", ".json", ".txt", ".svg"];
 
-    public static IReadOnlyCollection<string> RegisteredPaths => Registered.Keys;
-
     private static Dictionary<string, Lazy<object>> Registered => World.Current.Get<Shelf>().Entries;
 
     private static Dictionary<string, byte[]> Mounted => World.Current.Get<Shelf>().Mounted;

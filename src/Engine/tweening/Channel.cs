@@ -41,8 +41,6 @@ internal sealed class Channel(
 
     public static Channel OfVector2<T>() => Setters<T>.Flat;
 
-    public static Channel OfVector3<T>() => Setters<T>.Spatial;
-
     public Vector4 Between(Vector4 from, Vector4 to, float amount) => amount switch
     {
         0 => from,
@@ -61,7 +59,6 @@ internal sealed class Channel(
     {
         public static readonly Channel Float = new(static (tween, value) => Set(tween, value.X));
         public static readonly Channel Flat = new(static (tween, value) => Set(tween, value.AsVector2()));
-        public static readonly Channel Spatial = new(static (tween, value) => Set(tween, value.AsVector3()));
 
         private static void Set<TValue>(TweenState tween, TValue value) =>
             ((Action<T, TValue>)tween.Setter!)((T)tween.Subject!, value);

@@ -32,20 +32,11 @@ public readonly struct Tween
     public static Tween Value(float from, float to, float seconds, Action<float> set) =>
         Value(set, from, to, seconds, static (set, value) => set(value));
 
-    public static Tween Value(Vector2 from, Vector2 to, float seconds, Action<Vector2> set) =>
-        Value(set, from, to, seconds, static (set, value) => set(value));
-
-    public static Tween Value(Vector3 from, Vector3 to, float seconds, Action<Vector3> set) =>
-        Value(set, from, to, seconds, static (set, value) => set(value));
-
     public static Tween Value<T>(T owner, float from, float to, float seconds, Action<T, float> set)
         where T : class => Start(owner, Channel.OfFloat<T>(), new Vector4(from), new Vector4(to), seconds, set);
 
     public static Tween Value<T>(T owner, Vector2 from, Vector2 to, float seconds, Action<T, Vector2> set)
         where T : class => Start(owner, Channel.OfVector2<T>(), from.AsVector4(), to.AsVector4(), seconds, set);
-
-    public static Tween Value<T>(T owner, Vector3 from, Vector3 to, float seconds, Action<T, Vector3> set)
-        where T : class => Start(owner, Channel.OfVector3<T>(), from.AsVector4(), to.AsVector4(), seconds, set);
 
     /// <summary>A tween that changes nothing, for the sake of its end.</summary>
     public static Tween Wait(float seconds, object? owner = null) =>
@@ -120,8 +111,6 @@ public readonly struct Tween
     }
 
     /// <summary>Called after every step, the last one included.</summary>
-    public Tween EachStep(Action action) => EachStep(action, static action => action());
-
     public Tween EachStep<T>(T state, Action<T> action)
         where T : class
     {

@@ -1,6 +1,9 @@
 namespace GlintDash.Engine;
 
-/// <summary>The points of a frame at which systems run, in order.</summary>
+/// <summary>
+/// The points of a frame at which systems run, in order. While the world is suspended, those from
+/// <see cref="Physics"/> to <see cref="Cameras"/> are skipped.
+/// </summary>
 public enum FramePhase
 {
     /// <summary>Before anything else: the finger is read and a loaded scene takes over.</summary>
@@ -17,6 +20,8 @@ public enum FramePhase
     /// <summary>The components' late steps follow.</summary>
     Animation,
     Cameras,
+
+    /// <summary>The widgets' frame, on real time.</summary>
     Interface,
 
     /// <summary>After the frame's destructions have taken effect.</summary>

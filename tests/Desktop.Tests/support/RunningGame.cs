@@ -65,8 +65,6 @@ internal sealed class RunningGame : IDisposable
 
     public void Resize(int width, int height) => Xdotool($"windowsize --sync {_window} {width} {height}");
 
-    public void Minimise() => Xdotool($"windowminimize --sync {_window}");
-
     public void Focus() => Xdotool($"windowactivate --sync {_window}");
 
     public SKBitmap Screenshot()

@@ -10,10 +10,6 @@ public static class WidgetTweens
     public static Tween TweenAlpha(this Widget widget, float alpha, float seconds) =>
         Tween.Value(widget, widget.Alpha, alpha, seconds, static (each, value) => each.Alpha = value).InRealTime();
 
-    public static Tween TweenPosition(this Widget widget, Vector2 position, float seconds) =>
-        Tween.Value(widget, widget.Position, position, seconds, static (each, value) => each.Position = value)
-            .InRealTime();
-
     public static Tween TweenX(this Widget widget, float x, float seconds) =>
         Tween.Value(widget, widget.X, x, seconds, static (each, value) => each.X = value).InRealTime();
 

@@ -12,8 +12,6 @@ public sealed class TextEntry : Label
     /// <summary>Raised when the user, not code, has changed the text.</summary>
     public event Action? Changed;
 
-    public event Action? Submitted;
-
     public bool HasFocus { get; set; }
 
     private protected override void OnTouch(TouchPhase phase, Touch touch) => HasFocus |= phase == TouchPhase.Began;
@@ -36,7 +34,6 @@ public sealed class TextEntry : Label
         if (Input.WasPressed(Key.Enter))
         {
             HasFocus = false;
-            Submitted?.Invoke();
         }
     }
 

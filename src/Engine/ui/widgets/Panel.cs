@@ -24,9 +24,6 @@ public class Panel : Widget
         set => Find<Label>("title")?.Text = value;
     }
 
-    /// <summary>The child picture named "icon", if there is one.</summary>
-    public Picture? Icon => Find<Picture>("icon");
-
     /// <summary>The package item it was built from; none for a group within an item.</summary>
     internal PackageFile? Item { get; set; }
 

@@ -110,9 +110,6 @@ public abstract class Widget : IDisposable, IDestroyable
     /// <summary>When set, it is painted into a picture of its own, which is shown through this material.</summary>
     public Material? Filter { get; set; }
 
-    /// <summary>How far the filter's picture reaches beyond its edges.</summary>
-    public float FilterMargin { get; set; }
-
     public Painting Painting => _painting ??= new Painting();
 
     public bool IsDisposed { get; private set; }
@@ -224,7 +221,7 @@ public abstract class Widget : IDisposable, IDestroyable
             return;
         }
 
-        float margin = Math.Max(FilterMargin, painting?.Margin ?? 0);
+        float margin = Math.Max(painting?.Margin ?? 0, 0);
         pen.Canvas.BeginLayer(pen.OnCanvas(new Rect(default, Size).Grow(margin)));
         Paint(pen);
         pen.Canvas.EndLayer(Filter, painting?.Develop);
