@@ -1,5 +1,5 @@
-using GlintDash.UI.Utils;
 using System.Reflection;
+using GlintDash.UI.Utils;
 
 namespace GlintDash.Tests;
 
