@@ -123,6 +123,18 @@ public sealed class WidgetTests : LayoutTest
         Assert.InRange(label.TextArea.Height, 1, 70.1f);
     }
 
+    [Theory]
+    [InlineData("一二三四五。六七八九十一二三", "一二三四五。")]
+    [InlineData("一二三四五。六七八九十一二三四", "一二三四五。六七")]
+    public void TextWithoutSpacesBreaksAfterAPauseWhereThatCostsNoLine(string text, string firstLine)
+    {
+        var style = new TextStyle { FontSize = 10, Wraps = true };
+        var layout = new TextLayout([new TextSpan(text, style)], style, new Vector2(45, 30));
+        float top = layout.Spans.Min(span => span.Origin.Y);
+        IEnumerable<string> onTop = layout.Spans.Where(span => span.Origin.Y == top).Select(span => span.Span.Text);
+        Assert.Equal((firstLine, 1f), (string.Concat(onTop), layout.Shrink));
+    }
+
     [Fact]
     public void AHostedObjectIsHiddenFromCamerasAndEndsWithItsGraph()
     {

@@ -6,7 +6,10 @@ namespace GlintDash.Engine.UI;
 /// <summary>A span at its place: the left end of its line's middle.</summary>
 internal readonly record struct PlacedSpan(TextSpan Span, Vector2 Origin, float Width);
 
-/// <summary>Breaks spans into lines and aligns them in a box, shrinking them until they fit it.</summary>
+/// <summary>
+/// Breaks spans into lines and aligns them in a box, shrinking them until they fit it. Text without spaces breaks after
+/// its punctuation where that costs no extra line.
+/// </summary>
 internal sealed class TextLayout
 {
     public const float LineHeight = 1.16f;
@@ -22,6 +25,9 @@ internal sealed class TextLayout
         new(@"\n|[\u3040-\u9fff][\u3001\u3002\uff01-\uff1f]*|[^\n \u3040-\u9fff]+ *| +");
 
     private static readonly Regex WholeLine = new(@"\n|[^\n]+");
+
+    /// <summary>The ideographic comma and full stop, and the full-width ! , : ; ?</summary>
+    private static readonly char[] Pauses = ['\u3001', '\u3002', '\uff01', '\uff0c', '\uff1a', '\uff1b', '\uff1f'];
 
     private readonly List<Piece> _pieces = [];
     private readonly List<Line> _lines = [];
@@ -78,27 +84,69 @@ internal sealed class TextLayout
     /// <summary>Fills the lines at full size, and answers the room they need.</summary>
     private Vector2 Break(TextStyle style, float width)
     {
+        Vector2 greedy = Fill(style, width, atPauses: false);
+        if (!style.Wraps || _lines.Count < 2)
+        {
+            return greedy;
+        }
+
+        List<Line> kept = [.. _lines];
+        Vector2 paused = Fill(style, width, atPauses: true);
+        if (_lines.Count == kept.Count)
+        {
+            return paused;
+        }
+
         _lines.Clear();
+        _lines.AddRange(kept);
+        return greedy;
+    }
+
+    /// <summary>Ends a line where the next piece would pass the width, or after the line's last pause if asked.</summary>
+    private Vector2 Fill(TextStyle style, float width, bool atPauses)
+    {
+        _lines.Clear();
+        var filled = new Line[_pieces.Count];
         var line = new Line(0, 0, 0, 0);
         float x = 0;
         for (int i = 0; i < _pieces.Count; i++)
         {
-            Piece piece = _pieces[i];
             bool followsBreak = i > 0 && _pieces[i - 1].Span.Text == "\n";
-            if (followsBreak || (style.Wraps && x > 0 && piece.Width > 0 && x + piece.Width > width))
+            if (followsBreak || (style.Wraps && x > 0 && _pieces[i].Width > 0 && x + _pieces[i].Width > width))
             {
+                if (!followsBreak && atPauses && LastPause(line.First, i) is int pause)
+                {
+                    (line, i) = (filled[pause], pause + 1);
+                }
+
                 _lines.Add(line);
                 line = new Line(i, i, 0, 0);
                 x = 0;
             }
 
+            Piece piece = _pieces[i];
             float height = Math.Max(line.Height, piece.Span.Style.FontSize * LineHeight);
             line = new Line(line.First, i + 1, piece.Width > 0 ? x + piece.Width : line.Width, height);
+            filled[i] = line;
             x += piece.Advance;
         }
 
         _lines.Add(line);
         return new Vector2(_lines.Max(each => each.Width), _lines.Sum(each => each.Height));
+    }
+
+    /// <summary>The last piece before the given one, other than the one just before it, that ends in a pause.</summary>
+    private int? LastPause(int first, int end)
+    {
+        for (int i = end - 2; i >= first; i--)
+        {
+            if (_pieces[i].Span.Text is [.., char last] && Pauses.Contains(last))
+            {
+                return i;
+            }
+        }
+
+        return null;
     }
 
     private void Place(TextStyle style, Vector2 box, float height)
