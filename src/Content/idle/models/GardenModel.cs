@@ -2,7 +2,10 @@ using GlintDash.Content.Runner;
 
 namespace GlintDash.Content.Idle;
 
-/// <summary>What surrounds a laboratory: a mown lawn, rows of trees, and flowers along the front.</summary>
+/// <summary>
+/// What surrounds a laboratory: a mown lawn, rows of trees, and flowers along the front with a path and a row of
+/// bushes beyond it, so that the lawn below the doctor is never bare when he stands by the front wall.
+/// </summary>
 internal static class GardenModel
 {
     private const float Reach = 24;
@@ -32,7 +35,8 @@ internal static class GardenModel
         return Trees(floor.Depth, dice).Turn(0, -90, 0).Move(floor.West - 2.6f, 0, floor.South)
             + Trees(floor.Depth, dice).Turn(0, -90, 0).Move(east + 2, 0, floor.South)
             + Trees((door?.West ?? floor.East) - floor.West - 1, dice).Move(floor.West, 0, floor.North + 3)
-            + Flowers(floor.Width - 0.6f, dice).Move(floor.West, 0, floor.South - 1.5f);
+            + Flowers(floor.Width - 0.6f, dice).Move(floor.West, 0, floor.South - 1.5f)
+            + Bushes(floor.Width + 2, dice).Move(floor.West - 2.6f, 0, floor.South - 6);
     }
 
     private static Shape Mown(Plot plot)
@@ -52,6 +56,16 @@ internal static class GardenModel
             : Plants.Bush(Palette.Lime).Scale(0.7f);
         return plant.Turn(0, dice.Range(0f, 360f), 0).Move(TreeSpacing * i, 0, dice.Range(-0.5f, 0.5f));
     });
+
+    /// <summary>Low bushes, running along X, that stay below the line from the camera to the doctor.</summary>
+    private static Shape Bushes(float length, Dice dice)
+    {
+        const float Spacing = 2.6f;
+        return Shapes.Many((int)(length / Spacing) + 1, i =>
+            Plants.Bush(i % 2 == 0 ? Palette.Lime : Palette.Green.Lighter(dice.Range(0.05f, 0.25f)))
+                .Scale(dice.Range(0.45f, 0.6f))
+                .Turn(0, dice.Range(0f, 360f), 0).Move(Spacing * i, 0, dice.Range(-0.4f, 0.4f)));
+    }
 
     /// <summary>Clumps in bloom, running along X.</summary>
     private static Shape Flowers(float length, Dice dice)
