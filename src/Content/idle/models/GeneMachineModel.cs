@@ -5,7 +5,11 @@ namespace GlintDash.Content.Idle;
 /// </summary>
 internal static class GeneMachineModel
 {
-    public const float SignHeight = 5.1f;
+    /// <summary>
+    /// Where its counter floats: just clear of the tank's ring, and a little east of the middle, so that seen from
+    /// the east it does not cover the pad beside the machine.
+    /// </summary>
+    public const float SignHeight = 4.6f, SignX = 0.6f;
 
     public static readonly Vector3 Mouth = new(0, 0.2f, -1.1f);
 
