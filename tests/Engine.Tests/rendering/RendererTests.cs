@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace GlintDash.Tests;
 
 public sealed class RendererTests : WorldTest
@@ -25,5 +27,39 @@ public sealed class RendererTests : WorldTest
         Assert.Equal(0, Vector3.Distance(new Vector3(0.5f, 1, 0), posed.Positions[1]), 4);
         Assert.Equal(0, Vector3.Distance(-Vector3.UnitX, posed.Normals[0]), 4);
         Assert.Equal(Vector3.UnitX, mesh.Positions[0]);
+    }
+
+    [Fact]
+    public void TheHeadlessGraphicsHoldTheTexturesDrawnUntilTheyAreReleasedOrForgotten()
+    {
+        var graphics = (HeadlessGraphics)World.Platform.Graphics;
+        var kept = new PixelTexture(1, 1, _ => Color.White);
+        var released = new PixelTexture(1, 1, _ => Color.White);
+
+        DrawOnce(graphics, kept, released);
+        Assert.Equal(3, graphics.TextureCount);
+        released.Release();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Equal(1, graphics.TextureCount);
+        GC.KeepAlive(kept);
+    }
+
+    /// <summary>Draws the textures, and one that nothing keeps, in a frame of their own.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void DrawOnce(HeadlessGraphics graphics, params Texture[] textures)
+    {
+        Texture[] drawn = [.. textures, new PixelTexture(1, 1, _ => Color.White)];
+        Action<ICanvas> overlay = canvas =>
+        {
+            foreach (Texture texture in drawn)
+            {
+                canvas.DrawPicture(new Rect(0, 0, 1, 1), texture, Color.White);
+            }
+        };
+        RenderScene.Current.Overlays.Add(overlay);
+        graphics.DrawFrame();
+        RenderScene.Current.Overlays.Remove(overlay);
     }
 }

@@ -41,33 +41,42 @@ public sealed class DamagedValueTests(ITestOutputHelper output)
         string text = stored.ToJsonString();
         ConcurrentBag<string> faults = [];
         ConcurrentBag<string> unnoticed = [];
+        int silent = 0;
         Parallel.ForEach(cases, new ParallelOptions { MaxDegreeOfParallelism = 4 }, each =>
         {
+            string path = string.Join('/', each.Path);
             try
             {
-                string path = string.Join('/', each.Path);
-                if (!PlaysAndWarns(Damaged(text, each.Path, each.Damage), path) && each.Damage == WrongType)
+                if (!PlaysAndWarns(Damaged(text, each.Path, each.Damage), path))
                 {
-                    unnoticed.Add(path);
+                    Interlocked.Increment(ref silent);
+                    if (each.Damage == WrongType)
+                    {
+                        unnoticed.Add(path);
+                    }
                 }
             }
             catch (Exception fault)
             {
-                faults.Add(
-                    $"{string.Join('/', each.Path)} = {each.Damage ?? "missing"}: {string.Join(' ', fault.Message.Split('\n').Take(3))}");
+                faults.Add($"{path} = {each.Damage ?? "missing"}: {string.Join(' ', fault.Message.Split('\n').Take(3))}");
             }
         });
 
-        output.WriteLine($"{cases.Count} damaged stores");
-
-        // A value that this stage of the game never reads gives no cause for a warning.
-        output.WriteLine($"A wrong type went unnoticed in: {string.Join(' ', unnoticed.Order())}");
+        // A value missing, negative or huge may be one that the game takes as it is; one of the wrong type never is.
+        output.WriteLine(
+            $"{cases.Count} damaged stores, {faults.Count} failed, {silent} drew no warning, of which "
+            + $"{unnoticed.Count} of the wrong type");
         Assert.True(faults.IsEmpty, string.Join('\n', faults.Order()));
+        Assert.True(unnoticed.IsEmpty, $"A wrong type went unnoticed in: {string.Join(' ', unnoticed.Order())}");
     }
 
-    /// <summary>Numbers that index a table are tried out of range in the short form too.</summary>
-    private static bool IsKnownTrap(string[] path, string? damage) => int.TryParse(damage, out _)
-        && path is [_, SaveKeyDef.MapManager, "value"] or [_, _, RecordKey.Machine_BoxToBall, "nextStage"];
+    /// <summary>
+    /// The short form tries these too: numbers that index a table out of range, and a flag of each record of the
+    /// wrong type, as each map reads the records of its own machines only.
+    /// </summary>
+    private static bool IsKnownTrap(string[] path, string? damage) => (int.TryParse(damage, out _)
+        && path is [_, SaveKeyDef.MapManager, "value"] or [_, _, RecordKey.Machine_BoxToBall, "nextStage"])
+        || (damage == WrongType && path is [_, PrefsDef.IDLE_GAME_DATA, _, "isUnlock"]);
 
     private static bool PlaysAndWarns(JsonNode stored, string damagedPath)
     {

@@ -242,6 +242,7 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
         _dicKnapsack = GetRecord<Dictionary<string, int>>(RecordKey.Knapsack);
         ProgressRepair.Mend(_gameInfo);
         ProgressRepair.Mend(_dicKnapsack);
+        CheckMachineRecords();
 
         // The guide finds the tree among the shared roots, also in a visit that has saved nothing yet.
         _ = Tree;
@@ -276,6 +277,23 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
 
     private static string NameOf<TEnum>(TEnum value) where TEnum : struct, Enum =>
         Enum.GetName(value) ?? value.ToString();
+
+    /// <summary>
+    /// Reads the records of every map's machines, so that one which no longer fits its type is reported and set
+    /// aside now, and not only once the player reaches the map that reads it.
+    /// </summary>
+    private static void CheckMachineRecords()
+    {
+        foreach (string id in RecordKey.Machines)
+        {
+            _ = GameData.Read<MachineRecord>(id);
+        }
+
+        _ = GameData.Read<AutoCreateMachineRecord>(RecordKey.Machine_AutoCreate);
+        _ = GameData.Read<ElectricCarRecord>(RecordKey.MACHINE_ELECTRICCAR);
+        _ = GameData.Read<TransferRecord>(RecordKey.Machine_TransferSave);
+        _ = GameData.Read<TruckRecord>(RecordKey.Truck);
+    }
 
     private static void OnMoneyMoved(int count)
     {

@@ -22,4 +22,13 @@ public static class RecordKey
     public const string Truck = "truck";
     public const string GameInfo = "gameinfo";
     public const string Knapsack = "knapsack";
+
+    /// <summary>The keys that hold a machine record.</summary>
+    public static readonly string[] Machines =
+    [
+        Machine_GeneToBox, Machine_BoxToBall, Machine_BallToJuice,
+        Machine_BoxToBall_1, Machine_BoxToBall_2, Machine_BoxToBall_3, Machine_BoxToBall_4, Machine_BoxToBall_5,
+        Machine_BallToJuice_1, Machine_BallToJuice_2, Machine_BallToJuice_3, Machine_BallToJuice_4,
+        Machine_BallToJuice_5,
+    ];
 }
