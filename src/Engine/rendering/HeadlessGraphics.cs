@@ -96,7 +96,8 @@ public sealed class HeadlessGraphics : IGraphics
             }
         }
 
-        public void DrawTriangles(ReadOnlySpan<CanvasVertex> vertices, Texture? texture, BlendMode blend = BlendMode.Alpha) =>
+        public void DrawTriangles(
+            ReadOnlySpan<CanvasVertex> vertices, Texture? texture, BlendMode blend = BlendMode.Alpha) =>
             graphics.Hold(texture);
 
         public void PushClip(Rect area)

@@ -160,7 +160,8 @@ public sealed class ConveyorMapTests
         Fresh.Run(game =>
         {
             Progress.SetRecord(
-                RecordKey.Machine_AutoCreate, new AutoCreateMachineRecord { isUnlock = true, stage = 2, createCount = 2 });
+                RecordKey.Machine_AutoCreate,
+                new AutoCreateMachineRecord { isUnlock = true, stage = 2, createCount = 2 });
             game.StartInFactory();
             Scenes.Load(SceneName.Runner);
             Progress.GetRecord<AutoCreateMachineRecord>(RecordKey.Machine_AutoCreate).createCount = 2;

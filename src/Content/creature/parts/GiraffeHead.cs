@@ -35,7 +35,8 @@ internal static class GiraffeHead
             + Features.Leaf(0.16f, 0.044f, 0.02f).Move(0, 0.04f, 0.024f).Paint(Features.Rose)).Turn(0, 0, -78)
                 .Move(0.19f, 2.01f, 0);
         // They rise from behind the crown and lean out and back, which keeps them clear of any hat and its brim.
-        Shape knob = Capsule(new(0.085f, 2.04f, -0.15f), new(0.165f, 2.32f, -0.27f), 0.036f, 6).Coat(Hide, Palette.Purple)
+        Shape knob = Capsule(new(0.085f, 2.04f, -0.15f), new(0.165f, 2.32f, -0.27f), 0.036f, 6)
+            .Coat(Hide, Palette.Purple)
             + Sphere(0.052f, 8).Move(0.17f, 2.345f, -0.28f).Coat(Palette.Bark, Palette.Pink);
         Shape head = skull + muzzle + (ear + knob).Mirrored() + Features.Eyes(0.105f, 2.035f, 0.205f, 26, 0.066f);
         return head.Bind(Rig.Head) + (neck + mane).BindNeck();

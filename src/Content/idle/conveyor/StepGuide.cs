@@ -38,7 +38,8 @@ internal static class StepGuide
             _doctor = doctor,
             _arrow = GuideArrowModel.Build(root),
             _customBlend = new BlendTable(new BlendRule(BlendRule.Any, BlendRule.Any, 0.8f)),
-            _lstGuideItem = [.. Steps.Select(step => Item(root.At(step.Id, step.Place), step.IsShot, PadOn(step.Place, pads)))],
+            _lstGuideItem =
+                [.. Steps.Select(step => Item(root.At(step.Id, step.Place), step.IsShot, PadOn(step.Place, pads)))],
             _wayToCoins = WayToCoins(root, doctor, balls, juice),
         });
         root.Add(new HideButton { _button = balls.FirstPad.Holder, _buttonShow = BallStationStep - 1 });

@@ -62,7 +62,8 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
         + Shapes.Box(0.2f, 0.5f, 0.08f, 0.03f).Turn(-5, 0, 0).Move(0, 0.82f, 0.25f).Paint(Palette.Teal)
         + Shapes.Cone(0.07f, 0.12f, sides: 6).Turn(0, 0, 90).Move(0.06f, 1.04f, 0.28f).Mirrored().Paint(Palette.Red)
         + Shapes.Box(0.34f, 0.08f, 0.06f, 0.02f).Move(0, 0.66f, -0.28f).Paint(Palette.Teal)
-        + Shapes.Box(0.075f, 0.4f, 0.05f, 0.02f).Turn(-6, 0, 12).Move(0.135f, 0.83f, 0.26f).Mirrored().Paint(Palette.Ice)
+        + Shapes.Box(0.075f, 0.4f, 0.05f, 0.02f).Turn(-6, 0, 12).Move(0.135f, 0.83f, 0.26f).Mirrored()
+            .Paint(Palette.Ice)
         + Pocket().Move(-0.2f, 0.8f, 0.25f);
 
     /// <summary>A breast pocket with two pens in it.</summary>

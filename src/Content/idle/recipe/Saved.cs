@@ -59,6 +59,7 @@ internal static class Saved
     {
         lstSelectKeys = [pad, nameof(EscalateData.remain)],
         conditionType = comparison,
-        dynamicCompare = new GuideRequireSO { lstSelectKeys = [RecordRoot, RecordKey.Knapsack, nameof(StuffType.Money)] },
+        dynamicCompare =
+            new GuideRequireSO { lstSelectKeys = [RecordRoot, RecordKey.Knapsack, nameof(StuffType.Money)] },
     });
 }

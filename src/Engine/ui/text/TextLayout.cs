@@ -102,7 +102,9 @@ internal sealed class TextLayout
         return greedy;
     }
 
-    /// <summary>Ends a line where the next piece would pass the width, or after the line's last pause if asked.</summary>
+    /// <summary>
+    /// Ends a line where the next piece would pass the width, or after the line's last pause if asked.
+    /// </summary>
     private Vector2 Fill(TextStyle style, float width, bool atPauses)
     {
         _lines.Clear();

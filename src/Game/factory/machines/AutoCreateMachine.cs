@@ -34,7 +34,8 @@ public class AutoCreateMachine : Component
     {
         record = IdleInfoManager.Inst.GetRecord<AutoCreateMachineRecord>(RecordKey.Machine_AutoCreate);
         _upgradedSystem.Resume(
-            ref record.spend, record.isUnlock, record.stage, record.schedule, MachineUnlock, MachineUpgrade, MachineCost);
+            ref record.spend, record.isUnlock, record.stage, record.schedule, MachineUnlock, MachineUpgrade,
+            MachineCost);
         SavePad();
     }
 

@@ -16,6 +16,8 @@ internal static class Turning
         }
     }
 
-    /// <summary>The turn from one yaw to another in degrees, within (-180, 180]: a half turn goes to the right.</summary>
+    /// <summary>
+    /// The turn from one yaw to another in degrees, within (-180, 180]: a half turn goes to the right.
+    /// </summary>
     public static float ShortestTurn(float fromYaw, float toYaw) => -Scalar.AngleBetween(toYaw, fromYaw);
 }

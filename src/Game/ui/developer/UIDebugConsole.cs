@@ -112,7 +112,8 @@ public sealed class UIDebugConsole : Panel
     }
 
     private (string Title, Action Act) FilterFor(LogLevel level) => (
-        $"{(_hiddenLevels.Contains(level) ? "- " : "")}{LogData.NameOf(level)} {_log.Count(line => line.entry.Level == level)}",
+        $"{(_hiddenLevels.Contains(level) ? "- " : "")}{LogData.NameOf(level)} "
+            + $"{_log.Count(line => line.entry.Level == level)}",
         () => _hiddenLevels.SymmetricExceptWith([level]));
 
     private void Change(Action change)
