@@ -39,15 +39,18 @@ public class PuppetSkinner : Component
     public void RemovePart(PartBase? part)
     {
         // Whatever the list says now: what was counted is taken back.
-        if (part is not null && Enum.TryParse(part.Object.Name, out MergePartName name) && _lstPartAdd.Remove(part)
-            && fetchSkinData?.Invoke(name) is { } skin)
+        if (part is not null && _lstPartAdd.Remove(part) && DataOf(part) is { } skin)
         {
             _speedMulti = Math.Max(_speedMulti - skin.speedMulti, 0);
         }
     }
 
+    /// <summary>The part's skin, if the player has it on that part.</summary>
     private PartSkinData? SkinOf(PartBase part) =>
-        Enum.TryParse(part.Object.Name, out MergePartName name) && _lstSkinedPart.Contains(name)
-            ? fetchSkinData?.Invoke(name)
-            : null;
+        NameOf(part) is { } name && _lstSkinedPart.Contains(name) ? fetchSkinData?.Invoke(name) : null;
+
+    private static PartSkinData? DataOf(PartBase part) => NameOf(part) is { } name ? fetchSkinData?.Invoke(name) : null;
+
+    private static MergePartName? NameOf(PartBase part) =>
+        Enum.TryParse(part.Object.Name, out MergePartName name) ? name : null;
 }

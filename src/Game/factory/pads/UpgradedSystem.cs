@@ -48,7 +48,10 @@ public class UpgradedSystem : Component
 
     public bool IsFinished => consumed >= GetUpgradeSpend(Prices.Count);
 
-    /// <summary>Coins still missing in the price being paid.</summary>
+    /// <summary>
+    /// Coins still missing to the end of the stage being paid; before the unlock, that counts the unlock price and
+    /// the first stage's.
+    /// </summary>
     public int LeftMoney => maxStageCost - curStageCost;
 
     private List<int> Prices => _config.lstGradeDeplete;
