@@ -219,7 +219,7 @@ public sealed class AdTests
     public void TheMailNamesTheSystemsLanguage(string locale, string name) => Fresh.Run(
         new Platform { Locale = locale }, _ => Assert.EndsWith($"\nLauguage={name}\n", EmailTool.EmailBody()));
 
-    /// <summary>Wins the run and goes on to the laboratory, which either asks for a rating or checks the banner.</summary>
+    /// <summary>Wins the run and goes on to the laboratory, which asks for a rating or checks the banner.</summary>
     private static bool EndTheRunAsksForARating(HeadlessGame game)
     {
         int checks = game.Logged.Count(IsBannerCheck);
