@@ -47,6 +47,9 @@ public sealed class Device
 
     public ScreenOrientation Orientation { get; set; }
 
+    /// <summary>Whether a landscape screen may also be turned the other way up, with its top to the right.</summary>
+    public bool AllowsLandscapeRight { get; set; } = true;
+
     public bool KeepsScreenAwake { get; set; }
 
     public bool AllowsMultiTouch { get; set; } = true;

@@ -1,3 +1,5 @@
+using GlintDash.Services;
+
 namespace GlintDash.Tests;
 
 public sealed class LanguageTests
@@ -14,6 +16,17 @@ public sealed class LanguageTests
     [InlineData("", null, "en_US")]
     public void TheLanguageFollowsTheLocale(string locale, string? country, string expected) =>
         Assert.Equal(expected, LangueTool.LangueOf(locale, country));
+
+    [Theory]
+    [InlineData("zh", "CN")]
+    [InlineData("zh.UTF-8", "CN")]
+    [InlineData("zh-Hans", "CN")]
+    [InlineData("zh-TW", "TW")]
+    [InlineData("zh_Hant.UTF-8", "TW")]
+    [InlineData("pt-PT", "BR")]
+    [InlineData("en-GB", "")]
+    public void AMissingCountryIsGuessedFromTheLanguage(string locale, string country) =>
+        Assert.Equal(country, LocalUtil.CountryOf(locale));
 
     [Fact]
     public void AChinesePlayerGetsBothTables() => Fresh.Run(new Platform { Locale = "zh-CN" }, game =>

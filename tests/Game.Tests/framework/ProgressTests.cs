@@ -107,4 +107,18 @@ public sealed class ProgressTests
         Assert.Equal((0, 3, 1), (Money, Progress.GetKnapsack(StuffType.Gene), Progress.morvidLevel));
         Assert.Equal(2, game.TakeWarnings().Length);
     });
+
+    [Fact]
+    public void AMachineRecordKnowsItsIdAndOneWithoutIsNotSaved() => Fresh.Run(game =>
+    {
+        MachineRecord record = MachineRecords.Of("machine_new");
+        record.outputCount = 3;
+        Progress.SetMachineRecord(record);
+        Progress.SetMachineRecord(new MachineRecord { outputCount = 4 });
+
+        Assert.Equal("machine_new", record.recordId);
+        Assert.Equal(3, GameData.Read<MachineRecord>("machine_new")!.outputCount);
+        Assert.Null(GameData.Read<MachineRecord>(""));
+        Assert.Equal(["@IdleInfoManager a machine record without an id is not saved"], game.TakeWarnings());
+    });
 }

@@ -83,4 +83,31 @@ public sealed class StartUpTests
             Assert.Equal((2, usedOffline), (DailyResetModel.inst.LoginDay, Progress.gameInfo.usedOffline));
         });
     }
+
+    [Fact]
+    public void AFrameRateHeldUnderItsMostIsLoweredForAMinute() => Fresh.Run(game =>
+    {
+        new SceneObject("fps").Add(new AutoFPS { MaxFPS = 90 });
+        game.Step(49);
+        Assert.Equal(60, Device.Current.TargetFrameRate);
+
+        game.Step();
+        Assert.Equal(45, Device.Current.TargetFrameRate);
+        game.Run(59);
+        Assert.Equal(45, Device.Current.TargetFrameRate);
+        game.Run(2);
+        Assert.Equal(90, Device.Current.TargetFrameRate);
+    });
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(80, false)]
+    public void TurnedToLandscapeAScreenWithACutOutKeepsOneWayUp(int cutout, bool turnsBothWays) => Fresh.Run(_ =>
+    {
+        GlobalDef.ScreenCutoutSize = cutout;
+        GameInit.FixOrientation();
+        Assert.Equal(
+            (ScreenOrientation.Landscape, turnsBothWays),
+            (Device.Current.Orientation, Device.Current.AllowsLandscapeRight));
+    });
 }

@@ -17,7 +17,7 @@ public sealed class HintTests
     [InlineData("counts/PRO_PINK", false, true)]
     [InlineData("counts/6", false, true)]
     [InlineData("list/-1", false, true)]
-    public void APathIsFollowedIntoTheSaveFileAndAFaultyOneIsFalseWithAWarning(
+    public void APathIsFollowedIntoTheSaveFileAndAFaultyOneIsFalseWithOneWarning(
         string path, bool holds, bool warns) => Fresh.Run(game =>
     {
         SaveFile.Main.Set("pad", new EscalateData { unlock = true, stage = 2 });
@@ -26,8 +26,13 @@ public sealed class HintTests
         SaveFile.Main.Set("counts", new Dictionary<ProductType, int> { [ProductType.PRO_GENE] = 300 });
         SaveFile.Main.Set<List<int>>("list", [0, 3]);
 
-        Assert.Equal(holds, Saved.Some(path.Split('/')).require.IsSatisfyRequire([]));
-        Assert.Equal(warns, game.TakeWarnings().Length > 0);
+        GuideRequireSO requirement = Saved.Some(path.Split('/')).require;
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Assert.Equal(holds, requirement.IsSatisfyRequire([]));
+        }
+
+        Assert.Equal(warns ? 1 : 0, game.TakeWarnings().Length);
     });
 
     [Fact]

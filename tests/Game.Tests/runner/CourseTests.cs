@@ -35,7 +35,7 @@ public sealed class CourseTests
         Assert.Equal(23, Courses.All.Count);
         for (int level = 1; level <= Courses.All.Count; level++)
         {
-            RaceSetUp.Enter(level);
+            RaceSetUp.Enter(game, level);
             Watchdog[] pairs = FrankensteinManager.inst!.dataLevel!.arrDogs;
             Assert.InRange(pairs.Length, 4, 7);
             Assert.All(pairs,
@@ -54,7 +54,7 @@ public sealed class CourseTests
                 .Where(type => type.IsClass && kinds.Any(type.IsAssignableTo))];
         for (int level = 1; level <= Courses.All.Count; level++)
         {
-            RaceSetUp.Enter(level);
+            RaceSetUp.Enter(game, level);
             unused.ExceptWith(
                 FrankensteinManager.inst!.dataLevel.Object.GetAllInChildren<Component>()
                     .Select(part => part.GetType()));
@@ -76,7 +76,7 @@ public sealed class CourseTests
 
     private static (int Level, int Rank, float Seconds) Race(HeadlessGame game, int level, Steering steering)
     {
-        RaceSetUp.Enter(level);
+        RaceSetUp.Enter(game, level);
         var racer = new Racer(game, steering);
         racer.Start();
         float start = Clock.Time;

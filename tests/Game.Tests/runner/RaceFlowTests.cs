@@ -85,7 +85,7 @@ public sealed class RaceFlowTests
         foreach ((int level,
             Steering steering) in new[] { (17, Steering.GoodDoors), (23, Steering.GoodDoors), (23, Steering.OtherDoors) })
         {
-            RaceSetUp.Enter(level);
+            RaceSetUp.Enter(game, level);
             var racer = new Racer(game, steering);
             racer.Start();
             foreach (Watchdog pair in FrankensteinManager.inst!.dataLevel.arrDogs)

@@ -6,7 +6,7 @@ internal sealed class RaceRig
     public RaceRig(HeadlessGame game, int level = 1)
     {
         game.Boot();
-        RaceSetUp.Enter(level);
+        RaceSetUp.Enter(game, level);
         game.Run(1);
     }
 

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using GlintDash.Services;
+using GlintDash.UI.Preload;
 using GlintDash.UI.RateUs;
 
 namespace GlintDash.Tests;
@@ -137,6 +138,61 @@ public sealed class AdTests
     }
 
     [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, true, false)]
+    [InlineData(3, true, true)]
+    public void TheBannerComesAfterTheFirstRunAndInterstitialsAfterTheSecond(
+        int run, bool hasBanner, bool mayInterrupt) => Fresh.Run(game =>
+    {
+        Preferences.SetInt(PrefsDef.CUR_LV, run);
+        game.Boot();
+        game.Run(1);
+        AdLabor.CheckShowBanner();
+        game.Run(1);
+        float toastLift = ToastLift(game);
+
+        Assert.Equal((hasBanner ? 80 : 0, mayInterrupt), (toastLift, AdLabor.IsAvaiablePlayItstJoin()));
+        Assert.Equal(hasBanner ? 1 : 0, game.Logged.Count(entry => entry.Message == "Banner State: isShow True"));
+        UIBannerPlaceHolder.inst!.HideBanner();
+        Assert.Equal((0f, 0f), (OcclusionFullWinExtend.FixBottomHeight, ToastLift(game)));
+    });
+
+    [Theory]
+    [InlineData(4, 0, false)]
+    [InlineData(5, 0, true)]
+    [InlineData(5, 1, false)]
+    public void AfterTheFifthRunTheLaboratoryAsksOnceForARatingInPlaceOfTheBanner(int run, int scored, bool asks)
+    {
+        using var data = new TempFolder();
+        Fresh.Run(data, game =>
+        {
+            Preferences.SetInt(PrefsDef.IS_SCORED, scored);
+            game.StartAtRun(run);
+            Assert.Equal(asks, EndTheRunAsksForARating(game));
+            if (asks)
+            {
+                game.Tap(((UIRateUsFrame)WindowManager.GetWindow(WindowId.RATE_US)!.Content!).btnClose.ScreenCentre);
+                game.Run(1);
+                Assert.Equal(
+                    (false, 1), (WindowManager.IsOpened(WindowId.RATE_US), Preferences.GetInt(PrefsDef.IS_SCORED)));
+
+                MorvidManager.Inst.InitScene();
+                game.AwaitScene(SceneName.Runner);
+                game.Run(2);
+                Assert.False(EndTheRunAsksForARating(game));
+            }
+        });
+
+        List<JsonNode> ratings =
+        [
+            .. File.ReadLines(Path.Combine(data.Platform.DataFolder!, AnalyticsJournal.FileName))
+                .Select(line => JsonNode.Parse(line)!)
+                .Where(line => (string)line["event"]! == "rate"),
+        ];
+        Assert.Equal(asks ? [0] : [], ratings.Select(line => (int)line["parameters"]!["rate_star"]!));
+    }
+
+    [Theory]
     [InlineData(5, "market://details?id=local.glintdash")]
     [InlineData(3, "mailto:")]
     public void FiveStarsLeadToTheStoreAndFewerToAMail(int stars, string link) => Fresh.Run(game =>
@@ -162,6 +218,33 @@ public sealed class AdTests
     [InlineData("no such tongue", "no such tongue")]
     public void TheMailNamesTheSystemsLanguage(string locale, string name) => Fresh.Run(
         new Platform { Locale = locale }, _ => Assert.EndsWith($"\nLauguage={name}\n", EmailTool.EmailBody()));
+
+    /// <summary>Wins the run and goes on to the laboratory, which asks for a rating or checks the banner.</summary>
+    private static bool EndTheRunAsksForARating(HeadlessGame game)
+    {
+        int checks = game.Logged.Count(IsBannerCheck);
+        game.Win();
+        WindowManager.Close(WindowId.IDLE_SETTLE);
+        game.AwaitScene(SceneName.Idle);
+        game.Run(1);
+        bool asks = WindowManager.IsOpened(WindowId.RATE_US);
+        Assert.Equal(asks ? 0 : 1, game.Logged.Count(IsBannerCheck) - checks);
+        return asks;
+    }
+
+    private static bool IsBannerCheck(LogEntry entry) => entry.Message.StartsWith("hasInit ", StringComparison.Ordinal);
+
+    /// <summary>How far a toast shown now stands above where it stands with no banner.</summary>
+    private static float ToastLift(HeadlessGame game)
+    {
+        WinTool.FlashTip("Hello");
+        game.Step();
+        var shown = (UIFlashTipFrame)WindowManager.GetWindows<FlashTipWindow>(WindowId.FLASH_TIP)[^1].Content!;
+        using UIFlashTipFrame unmoved = UIFlashTipFrame.CreateInstance();
+        unmoved.txtTips.Text = "Hello";
+        unmoved.HugText();
+        return unmoved.txtTips.Y - shown.txtTips.Y;
+    }
 
     /// <summary>Starts at a run from which the policy allows every kind of ad.</summary>
     private static void BootLate(HeadlessGame game)

@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Reflection;
 using GlintDash.Services;
 
 namespace GlintDash.Tests;
@@ -71,6 +73,47 @@ public sealed class StartUpChainTests
         ThirdSDK.inst.SendAnalyticsEvent("test", new() { ["a"] = 1, ["b"] = null, ["c"] = true });
 
         Assert.Equal(["test a=1 b=is null value is_error_type=b is_error_type=c"], backEnd.Heard("test"));
+    });
+
+    [Fact]
+    public void TheVendorBusHoldsAListenerOnceAndDropsWhatIsSentBeforeTheHandOff() => Fresh.Run(game =>
+    {
+        const THIRD_EVENT_TYPE Type = THIRD_EVENT_TYPE.TET_BAIDUAD_NOTIFY;
+        List<string> heard = [];
+        Action<object?> first = payload => heard.Add($"first {payload}");
+        Action<object?> second = payload => heard.Add($"second {payload}");
+        ThirdEvent.inst.AddListener(Type, first);
+        ThirdEvent.inst.AddListener(Type, second);
+        ThirdEvent.inst.SendEvent(Type, "early");
+        game.Boot();
+
+        ThirdEvent.inst.AddListener(Type, first);
+        ThirdEvent.inst.SendEvent(Type, "late");
+        game.Step();
+        Assert.Equal(["second late", "first late"], heard);
+
+        ThirdEvent.inst.RemoveListener(Type, first);
+        ThirdEvent.inst.RemoveListener(Type, second);
+        var listeners = (IDictionary)typeof(ThirdEvent)
+            .GetField("_list", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(ThirdEvent.inst)!;
+        Assert.False(listeners.Contains(Type));
+    });
+
+    [Fact]
+    public void AdRevenueIsReportedOnceItReachesACentAndThenSummedAfresh() => Fresh.Run(game =>
+    {
+        var backEnd = new BackEnd();
+        game.Boot();
+        game.RunUntil(ThirdSDK.inst.IsFirebaseAvailable);
+        AnalysticsUtil.CheckSendAdAccumulatePaid(0.004);
+        game.Step();
+        Assert.Equal(
+            (0, 0.004f), (backEnd.Heard("Total_Ads").Count, Preferences.GetFloat(PrefsDef.ACCUMULATE_PAID, 0)));
+
+        AnalysticsUtil.CheckSendAdAccumulatePaid(0.006);
+        game.Step();
+        Assert.Equal(["Total_Ads_Revenue_001 currency=USD value=0.01"], backEnd.Heard("Total_Ads"));
+        Assert.Equal(0, Preferences.GetFloat(PrefsDef.ACCUMULATE_PAID, -1));
     });
 
     /// <summary>Takes the place of the platform and attribution SDKs, and notes what reaches them.</summary>

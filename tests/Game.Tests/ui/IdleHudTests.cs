@@ -56,6 +56,22 @@ public sealed class IdleHudTests
     });
 
     [Fact]
+    public void TheNewPartOfAGeneMachineUpgradeLeadsToTheSellTipOfTheFasterMachine() => Fresh.Run(game =>
+    {
+        Stations(2, 1);
+        game.StartInFactory();
+        Progress.SetKnapsack(StuffType.Money, 5000);
+        PutDoctor(ConveyorPlan.TankPad.Centre);
+        game.RunUntil(() => WindowManager.IsOpened(WindowId.SETTLE), seconds: 20);
+        PutDoctor(ConveyorPlan.TankPad.Centre + new Vector3(0, 0, -4));
+        game.Tap(Shown<UI.Game.UISettleFrame>().btnNext);
+        game.Run(1);
+
+        // 800 gene units make 40 boxes at the old stage and 44 at the new, each sold as juice for 6.
+        Assert.Equal(("240", "264"), (Hud.compSellTip.txtBefore.Text, Hud.compSellTip.txtAfter.Text));
+    });
+
+    [Fact]
     public void ANewPartPausesTheLaboratoryAndKeepsItsSkinForTheNextRun() => Fresh.Run(game =>
     {
         game.StartInFactory();

@@ -5,8 +5,15 @@ namespace GlintDash.Workbench;
 /// <summary>Puts a booted game at the start of any course, with the parts that a player has by then.</summary>
 internal static class RaceSetUp
 {
-    public static void Enter(int level)
+    public static void Enter(HeadlessGame game, int level)
     {
+        // The reward of the last race leads to the laboratory however it is closed, so the next race starts there.
+        if (WindowManager.IsOpened(WindowId.IDLE_SETTLE))
+        {
+            WindowManager.Close(WindowId.IDLE_SETTLE);
+            game.AwaitScene(SceneName.Idle);
+        }
+
         IdleInfoManager progress = IdleInfoManager.Inst;
         foreach (PartUnlock unlock in PartUnlocks.InOrder)
         {
@@ -22,7 +29,6 @@ internal static class RaceSetUp
 
         progress.gameInfo.morvidLevel = level;
         progress.ResetParkourCount();
-        WindowManager.Close(WindowId.IDLE_SETTLE);
         WindowManager.Close(WindowId.MAIN);
         Preferences.SetInt(PrefsDef.CUR_LV, 1);
         Scenes.Load(SceneName.Runner);

@@ -212,7 +212,22 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
     public MachineRecord? GetMachineRecord(string? id) =>
         id == null ? null : GameData.Read<MachineRecord>(id) ?? ModifiedData(id, new MachineRecord(id));
 
-    public void SetMachineRecord(MachineRecord? info) => SetRecord(info?.recordId ?? "", info);
+    /// <summary>Saves a record under its own id. One without an id is refused, as it would be saved under "".</summary>
+    public void SetMachineRecord(MachineRecord? info)
+    {
+        if (info == null)
+        {
+            return;
+        }
+
+        if (string.IsNullOrEmpty(info.recordId))
+        {
+            Log.Warning("@IdleInfoManager a machine record without an id is not saved");
+            return;
+        }
+
+        SetRecord(info.recordId, info);
+    }
 
     public void SetMachineRecordOutput(string id, int addCount)
     {

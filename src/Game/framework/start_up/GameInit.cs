@@ -10,8 +10,18 @@ public sealed class GameInit : Component
 
     private static GameInit? _inst;
 
-    /// <summary>Turns the screen to landscape. The game itself stays in portrait.</summary>
-    public static void FixOrientation() => Device.Current.Orientation = ScreenOrientation.Landscape;
+    /// <summary>
+    /// Turns the screen to landscape, and on a screen with a cut-out only one way up. The game itself stays in
+    /// portrait.
+    /// </summary>
+    public static void FixOrientation()
+    {
+        Device.Current.Orientation = ScreenOrientation.Landscape;
+        if (GlobalDef.ScreenCutoutSize > 0)
+        {
+            Device.Current.AllowsLandscapeRight = false;
+        }
+    }
 
     protected override void OnCreate()
     {

@@ -7,9 +7,11 @@ public sealed class AutoFPS : Component
 
     private const int CMPT_FPS = 45;
     private const int CHECK_CNT = 50;
+    private const float CHECK_IVT = 15;
     private const float ReducedSeconds = 60;
 
     private int _failCnt;
+    private float _lastCheckTime;
     private bool _beCmpt;
 
     public static AutoFPS? inst { get; private set; }
@@ -38,7 +40,25 @@ public sealed class AutoFPS : Component
 
     protected override void OnLateFrame()
     {
-        if (!_beCmpt && Device.Current.TargetFrameRate < MaxFPS - 1 && ++_failCnt >= CHECK_CNT)
+        if (_beCmpt)
+        {
+            return;
+        }
+
+        if (Device.Current.TargetFrameRate < MaxFPS - 1)
+        {
+            _failCnt++;
+        }
+
+        // A check falls due every 15 seconds, or as soon as enough failures are counted.
+        float now = Clock.RealTime;
+        if (_failCnt < CHECK_CNT && now - _lastCheckTime < CHECK_IVT)
+        {
+            return;
+        }
+
+        _lastCheckTime = now;
+        if (_failCnt >= CHECK_CNT)
         {
             Turn2Cmpt();
             TimeManager.Add(ReducedSeconds, OnAutoHigh);

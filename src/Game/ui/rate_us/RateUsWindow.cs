@@ -22,10 +22,10 @@ public sealed class RateUsWindow : WindowExtend
 
     public void OnFadeIn() => _uiPanel.tGuide.Play(times: Transition.Forever);
 
-    public override void Close()
+    public override void Dispose()
     {
         Message.Send(MsgType.GAME_IDLE_PAUSE, false);
-        base.Close();
+        base.Dispose();
     }
 
     protected override void OnInit()

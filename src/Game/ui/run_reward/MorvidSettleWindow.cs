@@ -25,11 +25,12 @@ public sealed class MorvidSettleWindow : WindowExtend
 
     private int MultipliedSum => (int)(MultiplierAt(_uiPanel.imgArrow.X) * _sumCount);
 
-    public override void Close()
+    /// <summary>However the window goes, the laboratory follows.</summary>
+    public override void Dispose()
     {
         TimeManager.Remove(this);
         GameManager.Inst.CollectHideUI("settle");
-        base.Close();
+        base.Dispose();
         IdleManager.Inst.InitScene();
     }
 

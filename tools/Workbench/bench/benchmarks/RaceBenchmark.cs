@@ -22,7 +22,7 @@ internal sealed class RaceBenchmark : Benchmark
     private static Racer Begin(HeadlessGame game)
     {
         game.Lift();
-        RaceSetUp.Enter(Courses.All.Count);
+        RaceSetUp.Enter(game, Courses.All.Count);
         var racer = new Racer(game);
         racer.Start();
         return racer;

@@ -17,13 +17,14 @@ public sealed class OffLineWindow : WindowExtend
         useModal = true;
     }
 
-    public override void Close()
+    /// <summary>However the window goes, the time away counts as welcomed.</summary>
+    public override void Dispose()
     {
         IdleInfoManager.Inst.SetUsedOffline(true);
         IdleInfoManager.Inst.ResetOfflineTime();
         Message.Send(MsgType.GAME_IDLE_PAUSE, false);
         TimeManager.Remove(this);
-        base.Close();
+        base.Dispose();
     }
 
     protected override void OnInit()
