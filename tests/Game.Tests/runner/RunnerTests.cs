@@ -23,6 +23,20 @@ public sealed class RunnerTests
     });
 
     [Fact]
+    public void ASpeedItemTouchedByTwoRunnersInOneStepBoostsOnlyOne() => Fresh.Run(game =>
+    {
+        var rig = new RaceRig(game);
+        Vector3 between = (rig.Player.Transform.Position + rig.Rival.Transform.Position) / 2;
+        float reach = Vector3.Distance(between, rig.Player.Transform.Position) + 1;
+        RaceRig.Place(new AccItemTrigger { buffAcc = new TimeLimitBuff { multi = 3, duration = 5 } }, between)
+            .Object.Add(new SphereCollider { Radius = reach });
+        rig.Player.RunOff();
+        rig.Rival.RunOff();
+        game.Step();
+        Assert.Equal(1, FrankensteinManager.inst!.Runners.Count(runner => runner.IsBoosted));
+    });
+
+    [Fact]
     public void AJointBuffGivesWayToItsTailUnlessAnotherBuffComesFirst() => Fresh.Run(game =>
     {
         var rig = new RaceRig(game);
