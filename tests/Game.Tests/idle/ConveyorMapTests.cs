@@ -93,7 +93,7 @@ public sealed class ConveyorMapTests
     });
 
     [Fact]
-    public void An_upgrade_of_the_gene_machine_unlocks_one_part_and_a_restart_no_second()
+    public void An_upgrade_of_the_gene_machine_unlocks_one_part_and_a_restart_neither_a_second_nor_its_bounce()
     {
         using var data = new TempFolder();
         Fresh.Run(data, game =>
@@ -110,6 +110,10 @@ public sealed class ConveyorMapTests
             game.StartInFactory();
             Assert.Equal([MergePartName.Rabbit_Legs], Scenes.FindAll<Showcase>().Select(shown => shown.partType));
             Assert.Equal(Economy.GeneMachine[1].UnitsPerBox, MachineGene2Box.inst!.GetSpendCount(0));
+
+            // The bounce switches the machine's animation off while it plays.
+            game.Step(2);
+            Assert.True(MachineGene2Box.inst._animator.IsEnabled);
         });
     }
 
