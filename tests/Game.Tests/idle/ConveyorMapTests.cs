@@ -38,6 +38,20 @@ public sealed class ConveyorMapTests
     });
 
     [Fact]
+    public void The_first_step_waits_for_a_reward_even_for_a_doctor_who_holds_genes() => Fresh.Run(game =>
+    {
+        game.StartInFactory();
+        GuideSystem guide = GuideSystem.Inst!;
+        Doctor.inst.OnGetBenefitAds(Pickups.Genes);
+        game.Run(1);
+        Assert.Equal((0, false), (guide.guideID, guide.isBooting));
+
+        RewardCreate.inst!.StartCreateReward(1);
+        game.Step(2);
+        Assert.Equal(1, guide.guideID);
+    });
+
+    [Fact]
     public void A_step_shot_holds_the_doctor_for_two_real_seconds_even_while_the_game_is_paused() => Fresh.Run(game =>
     {
         game.StartInFactory();
