@@ -193,6 +193,26 @@ public sealed class RecipeMapTests
         Assert.Equal(demands, Enumerable.Range(0, 200).Select(_ => brain.GetItemDamand(PRO_ORANGE)).Distinct().Order());
     });
 
+    /// <summary>The second desk opens before the green station: one customer asks for green, as much as for orange.</summary>
+    [Fact]
+    public void AColourAskedForBeforeItCanBeMadeTakesTheDemandOfTheColourItStandsFor() => Fresh.Run(_ =>
+    {
+        SaveFile.Main.Set(SaveKeyDef.Producer_F5_Escalate, new EscalateData { unlock = true, stage = 1 });
+        SaveFile.Main.Set(SaveKeyDef.OrderDesk_1_Escalate, new EscalateData { unlock = true });
+        var brain = new OrderBrain
+        {
+            lstOrderStage =
+            [
+                new OrderStage { type = PRO_ORANGE, minDamand = [2, 5], maxDamand = [2, 5] },
+                new OrderStage { type = PRO_GREEN, minDamand = [9], maxDamand = [9] },
+            ],
+            _orderCount = 1,
+        };
+
+        OrderItem item = brain.RequstOrder().lstItems.Single();
+        Assert.Equal((PRO_GREEN, 5), (item.Type, item.damand));
+    });
+
     [Fact]
     public void GoingWhereverTheArrowPointsEarnsTheFirstOrdersMoney() => Fresh.Run(game =>
     {
