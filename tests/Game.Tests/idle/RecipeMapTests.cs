@@ -214,6 +214,21 @@ public sealed class RecipeMapTests
     });
 
     [Fact]
+    public void AnUpgradeStartsTheDemandOfItsColourAgainAndLeavesTheMixedOrdersCounted() => Fresh.Run(_ =>
+    {
+        SaveFile.Main.Set<List<int>>(SaveKeyDef.OrderBrain, [3, 4, 5, 6]);
+        OrderBrain brain = new SceneObject("Shop").Add(new OrderBrain());
+        foreach ((object payload, int[] counters) in new (object, int[])[]
+        {
+            (PRO_GREEN, [3, 0, 5, 6]), ("PRO_BLUE", [3, 0, 5, 6]), (PRO_BLUE, [3, 0, 0, 6]), (PRO_WHITE, [0, 0, 0, 6]),
+        })
+        {
+            Message.Send(MsgType.GAME_IDLE_PRODUCER_UPGRADE, payload);
+            Assert.Equal(counters, brain.lstComplete);
+        }
+    });
+
+    [Fact]
     public void GoingWhereverTheArrowPointsEarnsTheFirstOrdersMoney() => Fresh.Run(game =>
     {
         RecipeSetUp.NewMap();
