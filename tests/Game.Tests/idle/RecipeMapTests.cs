@@ -155,6 +155,21 @@ public sealed class RecipeMapTests
     });
 
     [Fact]
+    public void ACustomerWhoWalksUpToADeskWithAnOrderFindsItBusy() => Fresh.Run(game =>
+    {
+        RecipeSetUp.NewMap();
+        game.Boot();
+        OrderDesk desk = FirstDesk;
+        game.RunUntil(() => desk.handleOrder is { HasItems: true } && desk.lstQueuePoint[0].customer is not null, 90);
+        Customer next = desk.lstQueuePoint[0].customer!;
+        next.SetTarget(null);
+        desk.isLeisure = true;
+        next.Transform.Position = desk.Transform.Position;
+        game.Step(2);
+        Assert.False(desk.isLeisure);
+    });
+
+    [Fact]
     public void OnlyOneDeskAtATimeIsHeldUpByAColourThatCannotBeMadeYet() => Fresh.Run(game =>
     {
         RecipeSetUp.NewMap();
