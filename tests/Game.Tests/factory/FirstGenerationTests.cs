@@ -21,7 +21,7 @@ public sealed class FirstGenerationTests
         Assert.Equal((12, 0, 0), (factory.Drop.dicStuffCount["Juice"], factory.Van.stuffGene, factory.Van.stuffJuice));
     });
 
-    /// <summary>Eight boxes are more than the next belt has points for: those left over follow as it moves up.</summary>
+    /// <summary>Eight boxes are more than the next belt has points for: the rest follow as it moves up.</summary>
     [Theory]
     [InlineData(3)]
     [InlineData(8)]

@@ -39,7 +39,7 @@ public sealed class PayPadTests
         Assert.Equal((130, 340), (damaged.GetPresentCost(true, 0, -7), damaged.GetPresentCost(true, 0, 2e9f)));
     });
 
-    /// <summary>Every pad is rebuilt from its saved share at each load, so a coin lost there is lost again and again.</summary>
+    /// <summary>Every pad is rebuilt from its saved share at each load: a coin lost there is lost again.</summary>
     [Fact]
     public void Every_pad_of_both_maps_rebuilds_what_was_paid_to_the_coin()
     {

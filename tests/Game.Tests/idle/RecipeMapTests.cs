@@ -208,7 +208,7 @@ public sealed class RecipeMapTests
         Assert.Equal(demands, Enumerable.Range(0, 200).Select(_ => brain.GetItemDamand(PRO_ORANGE)).Distinct().Order());
     });
 
-    /// <summary>The second desk opens before the green station: one customer asks for green, as much as for orange.</summary>
+    /// <summary>Green asked for before it can be made is asked for in the amount that orange would be.</summary>
     [Fact]
     public void AColourAskedForBeforeItCanBeMadeTakesTheDemandOfTheColourItStandsFor() => Fresh.Run(_ =>
     {
