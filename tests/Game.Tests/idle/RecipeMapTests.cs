@@ -304,6 +304,28 @@ public sealed class RecipeMapTests
     });
 
     [Fact]
+    public void TheVanTakesOnlyItsOwnUpgradesAndLeavesItsJuiceBehindWhenTheMapOpens() => Fresh.Run(game =>
+    {
+        RecipeSetUp.FullMap();
+        game.Boot();
+        Van van = Scenes.Find<Van>()!;
+        van.SendUpgradableInfo();
+        UpgradablePropertyItem speed = van._propertySO.lstProperty[1];
+        Message.Send(MsgType.GAME_IDLE_PORPERTY_UPGREADE, new UpgradablePropertyItem { stage = 3 });
+        Assert.Equal(RecipeEconomy.VanSpeed[0].Value, van._agent.Speed);
+
+        speed.stage = 3;
+        Message.Send(MsgType.GAME_IDLE_PORPERTY_UPGREADE, speed);
+        Assert.Equal(RecipeEconomy.VanSpeed[2].Value, van._agent.Speed);
+        Assert.Equal([1, 3], SaveFile.Main.Get<List<int>>(SaveKeyDef.VanStage));
+
+        Goods.Juice.Stock(van._storage, 3);
+        Goods.Gene.Stock(van._storage, 2);
+        Message.Send(MsgType.GAME_IDLE_UNLOCK_MAP, 0);
+        Assert.Equal((0, 2), (van._storage.GetProductCount(PRO_JUICE), van._storage.productCount));
+    });
+
+    [Fact]
     public void TheVanFeedsEveryStationFromTheGeneCreatorWithoutDrivingThroughAnything() => Fresh.Run(game =>
     {
         RecipeSetUp.FullMap();
