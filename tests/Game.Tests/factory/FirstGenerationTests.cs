@@ -21,16 +21,19 @@ public sealed class FirstGenerationTests
         Assert.Equal((12, 0, 0), (factory.Drop.dicStuffCount["Juice"], factory.Van.stuffGene, factory.Van.stuffJuice));
     });
 
-    [Fact]
-    public void Boxes_that_waited_go_on_to_the_next_machine_when_it_is_bought() => Fresh.Run(game =>
+    /// <summary>Eight boxes are more than the next belt has points for: the rest follow as it moves up.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void Boxes_that_waited_go_on_to_the_next_machine_when_it_is_bought(int boxes) => Fresh.Run(game =>
     {
         var factory = FirstGenerationFactory.Build();
-        factory.GeneMachine.AddStuffCount(3);
-        game.RunUntil(() => factory.GeneMachine._outputZone.zoneCount == 3);
+        factory.GeneMachine.AddStuffCount(boxes);
+        game.RunUntil(() => factory.GeneMachine._outputZone.zoneCount == boxes);
         Progress.SetKnapsack(StuffType.Money, FirstGenerationFactory.MachinePrice);
         StandOn(game, factory, factory.BallMachine._unlockBtn!);
-        game.Run(10);
-        Assert.Equal((0, 3), (factory.GeneMachine.record.outputCount, factory.BallMachine._outputZone.zoneCount));
+        game.Run(20);
+        Assert.Equal((0, boxes), (factory.GeneMachine.record.outputCount, factory.BallMachine._outputZone.zoneCount));
     });
 
     [Fact]

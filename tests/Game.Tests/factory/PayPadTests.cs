@@ -1,3 +1,5 @@
+using GlintDash.Content.Idle;
+
 namespace GlintDash.Tests;
 
 public sealed class PayPadTests
@@ -25,21 +27,39 @@ public sealed class PayPadTests
         });
 
     [Fact]
-    public void Any_total_is_rebuilt_from_its_stage_and_share_to_within_a_coin() => Fresh.Run(game =>
+    public void Any_total_is_rebuilt_exactly_from_its_stage_and_share() => Fresh.Run(game =>
     {
         foreach (UpgradedSystem pad in (UpgradedSystem[])[Pad(130, 210, 3700), Pad(0, 7, 999), Pad(77, 0)])
         {
-            for (int total = 0; total <= pad.GetUpgradeSpend(2); total++)
-            {
-                pad.consumed = total;
-                Assert.InRange(pad.GetPresentCost(pad.unlockState, pad.stage, pad.schedule), total - 1, total);
-            }
+            AssertRebuildsEveryTotal(pad);
         }
 
         Assert.Equal(7, Pad(0, 7, 999).GetPresentCost(isUnlock: false, stage: 1, schedule: 0));
         UpgradedSystem damaged = Pad(130, 210);
         Assert.Equal((130, 340), (damaged.GetPresentCost(true, 0, -7), damaged.GetPresentCost(true, 0, 2e9f)));
     });
+
+    /// <summary>Every pad is rebuilt from its saved share at each load: a coin lost there is lost again.</summary>
+    [Fact]
+    public void Every_pad_of_both_maps_rebuilds_what_was_paid_to_the_coin()
+    {
+        Fresh.Run(game =>
+        {
+            game.StartInFactory();
+            List<UpgradedSystem> pads = Scenes.FindAll<UpgradedSystem>(includeInactive: true);
+            Assert.True(pads.Count > 10);
+            pads.ForEach(AssertRebuildsEveryTotal);
+        });
+        Fresh.Run(game =>
+        {
+            RecipeSetUp.NewMap();
+            game.Boot();
+            List<EscalateSystem> pads = Scenes.FindAll<EscalateSystem>(includeInactive: true);
+            pads.RemoveAll(pad => pad.data is null);
+            Assert.True(pads.Count >= 5);
+            pads.ForEach(AssertRebuildsEveryTotal);
+        });
+    }
 
     [Fact]
     public void Standing_pays_one_stage_a_visit_and_nothing_in_a_pause() => Fresh.Run(game =>
@@ -99,6 +119,31 @@ public sealed class PayPadTests
             var tuning = new IdleGameCfg { lstSellPrice = [4, 6, 8] };
             Assert.Equal((before, now), (tuning.GetSellPriceBeforeOrAfter(isBefore: true), tuning.currentPrice));
         });
+
+    private static void AssertRebuildsEveryTotal(UpgradedSystem pad)
+    {
+        for (int total = 0; total <= pad.GetUpgradeSpend(pad._config.lstGradeDeplete.Count); total++)
+        {
+            pad.consumed = total;
+            Assert.Equal(total, pad.GetPresentCost(pad.unlockState, pad.stage, pad.schedule));
+        }
+    }
+
+    private static void AssertRebuildsEveryTotal(EscalateSystem pad)
+    {
+        EscalateData data = pad.data!;
+        List<int> prices = pad.info!.lstStageSpend;
+        for (int stage = -1; stage < prices.Count; stage++)
+        {
+            (data.unlock, data.stage) = (stage >= 0 || pad.info.unlockSpend == 0, Math.Max(stage, 0));
+            int start = data.unlock ? pad.GetStageSpend(data.stage) : 0;
+            for (int paid = 0; paid <= pad.maxStageCost; paid++)
+            {
+                data.spend = start + paid;
+                Assert.Equal(start + paid, pad.GetSpend(data.stage, pad.GetSchedule(0)));
+            }
+        }
+    }
 
     private static UpgradedSystem Pad(int unlock, params int[] stages)
     {

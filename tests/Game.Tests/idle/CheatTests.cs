@@ -31,6 +31,8 @@ public sealed class CheatTests
 
         Assert.Equal((99999999, 100, true), (Purse, Progress.collectCount, MapManager.IsOnRecipeMap));
         Assert.Equal(20, Doctor.inst._storage.GetProductCount(ProductType.PRO_GREEN));
+        var saved = SaveFile.Main.Get<Dictionary<ProductType, int>>(SaveKeyDef.Player_Knapsack)!;
+        Assert.Equal(20, saved[ProductType.PRO_GREEN]);
     });
 
     [Fact]

@@ -38,6 +38,20 @@ public sealed class ConveyorMapTests
     });
 
     [Fact]
+    public void The_first_step_waits_for_a_reward_even_for_a_doctor_who_holds_genes() => Fresh.Run(game =>
+    {
+        game.StartInFactory();
+        GuideSystem guide = GuideSystem.Inst!;
+        Doctor.inst.OnGetBenefitAds(Pickups.Genes);
+        game.Run(1);
+        Assert.Equal((0, false), (guide.guideID, guide.isBooting));
+
+        RewardCreate.inst!.StartCreateReward(1);
+        game.Step(2);
+        Assert.Equal(1, guide.guideID);
+    });
+
+    [Fact]
     public void A_step_shot_holds_the_doctor_for_two_real_seconds_even_while_the_game_is_paused() => Fresh.Run(game =>
     {
         game.StartInFactory();
@@ -93,7 +107,7 @@ public sealed class ConveyorMapTests
     });
 
     [Fact]
-    public void An_upgrade_of_the_gene_machine_unlocks_one_part_and_a_restart_no_second()
+    public void An_upgrade_of_the_gene_machine_unlocks_one_part_and_a_restart_neither_a_second_nor_its_bounce()
     {
         using var data = new TempFolder();
         Fresh.Run(data, game =>
@@ -110,6 +124,10 @@ public sealed class ConveyorMapTests
             game.StartInFactory();
             Assert.Equal([MergePartName.Rabbit_Legs], Scenes.FindAll<Showcase>().Select(shown => shown.partType));
             Assert.Equal(Economy.GeneMachine[1].UnitsPerBox, MachineGene2Box.inst!.GetSpendCount(0));
+
+            // The bounce switches the machine's animation off while it plays.
+            game.Step(2);
+            Assert.True(MachineGene2Box.inst._animator.IsEnabled);
         });
     }
 

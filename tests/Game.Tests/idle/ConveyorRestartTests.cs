@@ -35,9 +35,8 @@ public sealed class ConveyorRestartTests
 
                 game.StartInFactory();
 
-                // A pad is stored as the share paid, which may round one coin away.
                 int restored = Worth(price);
-                Assert.InRange(restored, worth - (paid > 0 ? 1 : 0), worth);
+                Assert.Equal(worth, restored);
                 for (int frame = firstFrame; frame < firstFrame + FramesEach; frame++)
                 {
                     PutDoctor(Round(stations)[frame / FramesPerStop % 6]);
@@ -50,6 +49,31 @@ public sealed class ConveyorRestartTests
         }
 
         Assert.InRange(paid, 10 * price, Economy.CreatorPrice - 1);
+    }
+
+    [Fact]
+    public void A_part_paid_into_the_gene_machine_stays_paid_through_restarts()
+    {
+        const int Stage = 7, Paid = 374;
+        using var data = new TempFolder();
+        for (int restart = 0; restart < 4; restart++)
+        {
+            Fresh.Run(data, game =>
+            {
+                if (restart == 0)
+                {
+                    float share = (float)Paid / Economy.PartPrices[Stage];
+                    Progress.SetRecord(RecordKey.Machine_GeneToBox,
+                        new MachineRecord { isUnlock = true, nextStage = Stage, schedule = share });
+                }
+
+                game.StartInFactory();
+                UpgradedSystem pad = MachineGene2Box.inst!._upgradedSystem;
+                MachineRecord saved = MachineRecords.Of(RecordKey.Machine_GeneToBox);
+                Assert.Equal((Stage, Paid), (pad.stage, pad.curStageCost));
+                Assert.Equal(Economy.PartPrices[Stage] - Paid, saved.leftMoney);
+            });
+        }
     }
 
     [Fact]

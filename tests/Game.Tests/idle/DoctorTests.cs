@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using GlintDash.Content.Idle;
+using GlintDash.Services;
 
 namespace GlintDash.Tests;
 
@@ -28,6 +30,41 @@ public sealed class DoctorTests
         Assert.Equal(before, Position);
         Assert.Null(UIRoot.Current.FindShown("imgKnob"));
     });
+
+    /// <summary>Acts are reported by fives, and a large sum of money by the last five it reached.</summary>
+    [Fact]
+    public void ThePlayersTotalsAreReportedInBatchesAndAllAtOnceWhenTheVisitEnds()
+    {
+        using var data = new TempFolder();
+        Fresh.Run(data, game =>
+        {
+            Preferences.SetInt(PrefsDef.CUR_LV, 2);
+            game.Boot();
+            game.Run(1);
+            PlayerBehaviour totals = PlayerBehaviour.inst!;
+            for (int gene = 0; gene < 11; gene++)
+            {
+                totals.NotesBehaviour(dnaGetTotal: 1);
+            }
+
+            totals.NotesBehaviour(moneyTotal: 4);
+            totals.NotesBehaviour(moneyTotal: 7);
+            totals.NotesBehaviour(moneySpend: 5);
+            totals.IsEnabled = false;
+            totals.IsEnabled = true;
+            totals.NotesBehaviour(dnaGetTotal: 5);
+            AnalyticsJournal.Current.Flush();
+        });
+
+        string[] heard =
+        [
+            .. File.ReadLines(Path.Combine(data.Platform.DataFolder!, AnalyticsJournal.FileName))
+                .Select(line => JsonNode.Parse(line)!["parameters"]!)
+                .Where(parameters => parameters["act_name"] is not null || parameters["dna_total"] is not null)
+                .Select(parameters => string.Join(' ', parameters.AsObject().Skip(1).Select(each => each.Value))),
+        ];
+        Assert.Equal(["0 1", "0 2", "4 2", "5 1", "11 0 11 5", "0 1", "5 0 0 0"], heard);
+    }
 
     [Fact]
     public void ABuffReplacesTheRunningOneOfItsKindAndTheSpeedsReturnAtItsEnd() => Fresh.Run(game =>

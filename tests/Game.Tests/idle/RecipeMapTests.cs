@@ -155,6 +155,21 @@ public sealed class RecipeMapTests
     });
 
     [Fact]
+    public void ACustomerWhoWalksUpToADeskWithAnOrderFindsItBusy() => Fresh.Run(game =>
+    {
+        RecipeSetUp.NewMap();
+        game.Boot();
+        OrderDesk desk = FirstDesk;
+        game.RunUntil(() => desk.handleOrder is { HasItems: true } && desk.lstQueuePoint[0].customer is not null, 90);
+        Customer next = desk.lstQueuePoint[0].customer!;
+        next.SetTarget(null);
+        desk.isLeisure = true;
+        next.Transform.Position = desk.Transform.Position;
+        game.Step(2);
+        Assert.False(desk.isLeisure);
+    });
+
+    [Fact]
     public void OnlyOneDeskAtATimeIsHeldUpByAColourThatCannotBeMadeYet() => Fresh.Run(game =>
     {
         RecipeSetUp.NewMap();
@@ -191,6 +206,41 @@ public sealed class RecipeMapTests
         };
 
         Assert.Equal(demands, Enumerable.Range(0, 200).Select(_ => brain.GetItemDamand(PRO_ORANGE)).Distinct().Order());
+    });
+
+    /// <summary>Green asked for before it can be made is asked for in the amount that orange would be.</summary>
+    [Fact]
+    public void AColourAskedForBeforeItCanBeMadeTakesTheDemandOfTheColourItStandsFor() => Fresh.Run(_ =>
+    {
+        SaveFile.Main.Set(SaveKeyDef.Producer_F5_Escalate, new EscalateData { unlock = true, stage = 1 });
+        SaveFile.Main.Set(SaveKeyDef.OrderDesk_1_Escalate, new EscalateData { unlock = true });
+        var brain = new OrderBrain
+        {
+            lstOrderStage =
+            [
+                new OrderStage { type = PRO_ORANGE, minDamand = [2, 5], maxDamand = [2, 5] },
+                new OrderStage { type = PRO_GREEN, minDamand = [9], maxDamand = [9] },
+            ],
+            _orderCount = 1,
+        };
+
+        OrderItem item = brain.RequstOrder().lstItems.Single();
+        Assert.Equal((PRO_GREEN, 5), (item.Type, item.damand));
+    });
+
+    [Fact]
+    public void AnUpgradeStartsTheDemandOfItsColourAgainAndLeavesTheMixedOrdersCounted() => Fresh.Run(_ =>
+    {
+        SaveFile.Main.Set<List<int>>(SaveKeyDef.OrderBrain, [3, 4, 5, 6]);
+        OrderBrain brain = new SceneObject("Shop").Add(new OrderBrain());
+        foreach ((object payload, int[] counters) in new (object, int[])[]
+        {
+            (PRO_GREEN, [3, 0, 5, 6]), ("PRO_BLUE", [3, 0, 5, 6]), (PRO_BLUE, [3, 0, 0, 6]), (PRO_WHITE, [0, 0, 0, 6]),
+        })
+        {
+            Message.Send(MsgType.GAME_IDLE_PRODUCER_UPGRADE, payload);
+            Assert.Equal(counters, brain.lstComplete);
+        }
     });
 
     [Fact]
@@ -251,6 +301,28 @@ public sealed class RecipeMapTests
         game.Run(8);
 
         Assert.Equal((6, 6), (Load.productCount, Load.GetProductCount(PRO_GENE)));
+    });
+
+    [Fact]
+    public void TheVanTakesOnlyItsOwnUpgradesAndLeavesItsJuiceBehindWhenTheMapOpens() => Fresh.Run(game =>
+    {
+        RecipeSetUp.FullMap();
+        game.Boot();
+        Van van = Scenes.Find<Van>()!;
+        van.SendUpgradableInfo();
+        UpgradablePropertyItem speed = van._propertySO.lstProperty[1];
+        Message.Send(MsgType.GAME_IDLE_PORPERTY_UPGREADE, new UpgradablePropertyItem { stage = 3 });
+        Assert.Equal(RecipeEconomy.VanSpeed[0].Value, van._agent.Speed);
+
+        speed.stage = 3;
+        Message.Send(MsgType.GAME_IDLE_PORPERTY_UPGREADE, speed);
+        Assert.Equal(RecipeEconomy.VanSpeed[2].Value, van._agent.Speed);
+        Assert.Equal([1, 3], SaveFile.Main.Get<List<int>>(SaveKeyDef.VanStage));
+
+        Goods.Juice.Stock(van._storage, 3);
+        Goods.Gene.Stock(van._storage, 2);
+        Message.Send(MsgType.GAME_IDLE_UNLOCK_MAP, 0);
+        Assert.Equal((0, 2), (van._storage.GetProductCount(PRO_JUICE), van._storage.productCount));
     });
 
     [Fact]

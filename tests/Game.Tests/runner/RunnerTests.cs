@@ -1,3 +1,4 @@
+using GlintDash.Content.Runner;
 using static GlintDash.Creature.MergePartName;
 
 namespace GlintDash.Tests;
@@ -20,6 +21,107 @@ public sealed class RunnerTests
         game.Run(0.5f);
         Assert.Equal(11, rig.Follower.forwardSpeed, 0.001f);
         Assert.Equal(1.5f, rig.Player.Transform.Scale.X);
+    });
+
+    [Fact]
+    public void ASpeedItemTouchedByTwoRunnersInOneStepBoostsOnlyOne() => Fresh.Run(game =>
+    {
+        var rig = new RaceRig(game);
+        Vector3 between = (rig.Player.Transform.Position + rig.Rival.Transform.Position) / 2;
+        float reach = Vector3.Distance(between, rig.Player.Transform.Position) + 1;
+        RaceRig.Place(new AccItemTrigger { buffAcc = new TimeLimitBuff { multi = 3, duration = 5 } }, between)
+            .Object.Add(new SphereCollider { Radius = reach });
+        rig.Player.RunOff();
+        rig.Rival.RunOff();
+        game.Step();
+        Assert.Equal(1, FrankensteinManager.inst!.Runners.Count(runner => runner.IsBoosted));
+    });
+
+    [Fact]
+    public void CoinsCountOnceEachAndOnlyForThePlayersCollector() => Fresh.Run(game =>
+    {
+        var rig = new RaceRig(game);
+        List<object?> heard = [];
+        Message.AddListener(MsgType.GAME_IDLE_COLLECT, heard.Add);
+        int before = IdleInfoManager.Inst.parkourCount;
+        SceneObject stranger = new("Stranger") { Tag = nameof(QorTags.AI), Layer = RaceLayers.CoinCollector };
+        stranger.Transform.Position = rig.Player.Transform.Position + new Vector3(0, 0, 40);
+        stranger.Add<ItemSucker>();
+        stranger.Add(new SphereCollider { Radius = 2, Layers = RaceLayers.Only(RaceLayers.Coins) });
+
+        List<SceneObject> coins = [];
+        Vector3 player = rig.Player.Transform.Position;
+        foreach (Vector3 place in Enumerable.Repeat(player, 10).Append(stranger.Transform.Position))
+        {
+            SceneObject coin = new("Coin");
+            coin.Transform.Position = place;
+            Coin.Furnish(coin);
+            coins.Add(coin);
+        }
+
+        game.Step(2);
+        Assert.Equal((10, 10), (IdleInfoManager.Inst.parkourCount - before, heard.Count));
+        Assert.All(coins, coin => Assert.True(coin.IsDestroyed));
+    });
+
+    [Fact]
+    public void TheRingCarriesARunnerStillAcrossAndLetsItGoWhereItLands() => Fresh.Run(game =>
+    {
+        var rig = new RaceRig(game);
+        Transform? home = rig.Player.Transform.Parent;
+        float startZ = rig.Player.Transform.Position.Z;
+        var ring = RaceRig.Place(new NeckRingTrigger
+        {
+            buffZoom = new ZoomBuff { multi = 1 },
+            _ring = new Template("Ring", _ => { }),
+            _ringTween = new TweenParameter(1),
+            _ringTerminal = new SceneObject("Far side") { Transform = { Position = new Vector3(0, 0, 20) } }.Transform,
+        });
+        ring.OnCaptured(rig.Player);
+        game.Run(0.5f);
+        Assert.Single(Scenes.FindAll<RingSwing>());
+        Assert.Equal((0f, false, "Holder"),
+            (rig.Follower.forwardSpeed, rig.Follower.isSailing, rig.Player.Transform.Parent!.Object.Name));
+
+        game.Run(0.6f);
+        Assert.Equal(
+            (10f, true, home), (rig.Follower.forwardSpeed, rig.Follower.isSailing, rig.Player.Transform.Parent));
+        Assert.True(rig.Player.Transform.Position.Z - startZ > 15);
+        Assert.Empty(Scenes.FindAll<RingSwing>());
+    });
+
+    /// <summary>The cliff hands a runner on after a while of its own, the cactus everyone it held as it goes.</summary>
+    [Fact]
+    public void HandOffTriggersPassTheirRunnersOnToTheNextTrigger() => Fresh.Run(game =>
+    {
+        var rig = new RaceRig(game);
+        ZoomBuff climb = new() { multi = 0 }, top = new() { multi = 1 }, other = new() { multi = 0.5f };
+        ZoomBuffTrigger onTop = RaceRig.Place(new ZoomBuffTrigger { buffZoom = top });
+        var cliff = RaceRig.Place(new DelayJointZoomTrigger { buffZoom = climb, _durFixed = 1, _jointTrigger = onTop });
+        cliff.OnCaptured(rig.Player);
+        cliff.OnCaptured(rig.Rival);
+        Assert.False(rig.Follower.isSailing);
+        game.Run(0.6f);
+        RaceRig.Place(new ZoomBuffTrigger { buffZoom = other }).OnCaptured(rig.Rival);
+        cliff.OnCaptured(rig.Player);
+        game.Run(0.5f);
+        Assert.Equal((top, other), (rig.Player.Buff, rig.Rival.Buff));
+        game.Run(0.6f);
+        Assert.Same(top, rig.Rival.Buff);
+
+        ZoomBuff prick = new() { multi = 0 }, sand = new() { multi = 0.8f };
+        var cactus = RaceRig.Place(new JointZoomBuffTrigger
+        {
+            buffZoom = prick,
+            destoryDelay = 1,
+            _jointTrigger = RaceRig.Place(new ZoomBuffTrigger { buffZoom = sand }),
+        });
+        cactus.OnCaptured(rig.Player);
+        game.Run(0.5f);
+        cactus.OnCaptured(rig.Rival);
+        Assert.Equal((prick, prick), (rig.Player.Buff, rig.Rival.Buff));
+        game.Run(0.6f);
+        Assert.Equal((sand, sand), (rig.Player.Buff, rig.Rival.Buff));
     });
 
     [Fact]

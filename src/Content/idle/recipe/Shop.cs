@@ -24,6 +24,10 @@ internal static class Shop
 
         body.GetAllInChildren<MeshRenderer>().ForEach(Lighten);
         visitor.Child("Shade").Add(ShopModel.Shade());
+
+        // Met by the desks, which listen for carriers, and by nothing that carriers meet.
+        visitor.Layer = IdleLayers.Carriers;
+        visitor.Add(new SphereCollider { Center = Vector3.Up * 0.6f, Radius = 0.4f, Layers = 1 });
         visitor.Add(new Customer
         {
             paymentPoint = visitor.Child("Purse", Vector3.Up).Transform,

@@ -74,7 +74,7 @@ public sealed class EscalateSystem : Component
     }
 
     public int GetSpend(int stage, float schedule) =>
-        (Data.unlock ? GetStageSpend(stage) : 0) + (int)(maxStageCost * schedule);
+        (Data.unlock ? GetStageSpend(stage) : 0) + IdleInfoManager.PaidOfShare(maxStageCost, schedule);
 
     /// <summary>Adds a payment to the total, and gives the share of the price that is then paid.</summary>
     public float GetSchedule(int paid)

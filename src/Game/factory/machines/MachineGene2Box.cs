@@ -47,13 +47,15 @@ public sealed class MachineGene2Box : MachineBase
         UpdateLabels();
     }
 
+    /// <summary>The pad also calls this at a load whose total ends a stage; the stage is then saved already.</summary>
     public override void MachineUpgrade()
     {
-        if (record.nextStage != _upgradedSystem.stage)
+        if (record.nextStage == _upgradedSystem.stage)
         {
-            Message.Send(MsgType.GAME_IDLE_TANK_UPSTAGE);
+            return;
         }
 
+        Message.Send(MsgType.GAME_IDLE_TANK_UPSTAGE);
         base.MachineUpgrade();
         SetTimer();
         _animator.IsEnabled = false;

@@ -135,14 +135,14 @@ public class UpgradedSystem : Component
         }
     }
 
-    /// <summary>Rebuilds the total from what the owner saved, to within a coin, and keeps it.</summary>
+    /// <summary>Rebuilds the total from what the owner saved, and keeps it.</summary>
     public int GetPresentCost(bool isUnlock, int stage, float schedule)
     {
         // A free machine is bought whatever its record says, and must not lose its stage.
         consumed = isUnlock || unlockDeplete == 0 ? GetUpgradeSpend(stage) : 0;
 
         // A share outside 0 to 1 is damage, and must not cost a stage or make the total wrap around.
-        return consumed += (int)(PresentPrice * Scalar.Clamp01(schedule));
+        return consumed += IdleInfoManager.PaidOfShare(PresentPrice, schedule);
     }
 
     /// <summary>The total at which a stage is reached.</summary>

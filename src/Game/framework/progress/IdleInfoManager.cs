@@ -88,6 +88,12 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
         return rest + 1;
     }
 
+    /// <summary>
+    /// The coins that a saved share of a price stands for. Rounded to the nearest coin: a share taken of whole coins
+    /// gives back the same coins, so a pad rebuilt at every load keeps what was paid.
+    /// </summary>
+    public static int PaidOfShare(int price, float share) => (int)Math.Round(price * (double)Scalar.Clamp01(share));
+
     public void SetIdleLevel() => Change(ref _gameInfo.idleStage, _gameInfo.idleStage + 1);
 
     public void SetParkourCount(int addCount) => Change(ref _gameInfo.parkourCount, parkourCount + addCount);

@@ -6,6 +6,9 @@ public sealed class Experimenter : Component
     public static Experimenter? inst;
 
     public SceneObject _depositObj = null!;
+
+    /// <summary>The carrier whose saved load the store is, when it is one.</summary>
+    public Porter? _porter;
     public List<ProductSO> _lstProductSO = [];
     public MapManager _mapManager = null!;
     public TweenParameter _tweenParam = new(0.15f, Ease.QuadOut);
@@ -52,6 +55,7 @@ public sealed class Experimenter : Component
             if (store.CanDeposit(product))
             {
                 store.Deposit(product);
+                _porter?.UpdateKnapsackData();
                 product.FlyHome(_tweenParam);
             }
 

@@ -194,11 +194,9 @@ public sealed class OrderBrain : Component
         return isBlueDue && !IsOrdered(ProductType.PRO_BLUE) ? ProductType.PRO_BLUE : type;
     }
 
-    private OrderItem GetOrderItem(ProductType usual)
-    {
-        ProductType type = Tease(usual);
-        return new OrderItem(OrderItem.GetUrlFromProductType(type), GetItemDamand(type));
-    }
+    /// <summary>A colour asked for in place of another is asked for in the other's amount.</summary>
+    private OrderItem GetOrderItem(ProductType usual) =>
+        new(OrderItem.GetUrlFromProductType(Tease(usual)), GetItemDamand(usual));
 
     private bool IsOrdered(ProductType type) => _lstDesks.Exists(desk => desk.handleOrder?.ItemOf(type) is not null);
 

@@ -153,6 +153,15 @@ public sealed class OrderDesk : Component, IDeposit
         }
     }
 
+    // Someone who walks up while an order is under way must not find the desk free.
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (HasOrder && other.Get<Customer>() is not null)
+        {
+            isLeisure = false;
+        }
+    }
+
     private void DepositOrder(Product product)
     {
         handleOrder!.ItemOf(product.type)!.current++;

@@ -5,7 +5,12 @@ public sealed class AccItemTrigger : QorTagger
 {
     public TimeLimitBuff buffAcc = null!;
 
-    public void OnHit() => Object.Destroy();
+    /// <summary>Off at once: a second runner touching it in the same step must find nothing to take.</summary>
+    public void OnHit()
+    {
+        Object.IsActive = false;
+        Object.Destroy();
+    }
 
     protected override void OnCreate()
     {

@@ -19,6 +19,7 @@ public sealed class DeveloperTools : Component
             new SceneObject(nameof(Experimenter)).Add(new Experimenter
             {
                 _depositObj = porter._knapsack.Object,
+                _porter = porter,
                 _lstProductSO = porter._lstPref,
                 _mapManager = Scenes.Find<MapManager>()!,
             });

@@ -58,14 +58,19 @@ public abstract class ChainedMachine : CreateMachine
         }
     }
 
+    // Only what finds room on the next belt goes on; the rest waits here and follows as that belt moves up.
     private void PassOutputOn(MachineBoxToBall next)
     {
-        if (record.outputCount > 0)
+        int passed = 0;
+        while (passed < record.outputCount && next.AddGoodsToBelt())
         {
-            next.AddStuffCount(record.outputCount);
-            record.outputCount = 0;
+            passed++;
+        }
+
+        if (passed > 0)
+        {
+            record.outputCount -= passed;
             Save();
-            next.InitConveyorBelt();
         }
     }
 }
