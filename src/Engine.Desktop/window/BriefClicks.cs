@@ -1,65 +1,33 @@
-using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace GlintDash.Engine.Desktop;
 
 /// <summary>
-/// Raylib reports only the button's state after each poll, so a press and release within one frame would be lost.
-/// Under X11 this looks through the waiting events first, and leaves them in the queue.
+/// Raylib reports only the button's state after each poll, so a press and release within one frame, as a touchpad
+/// tap makes, would be lost. This notes each press on its way in, as each system allows.
 /// </summary>
-internal static unsafe class BriefClicks
+internal static class BriefClicks
 {
-    private const int ButtonPress = 4;
-    private const uint LeftButton = 1;
-
-    /// <summary>Where the left button went down since the last poll, in pixels from the top left.</summary>
-    public static Vector2? PeekPress()
+    /// <summary>Starts noting presses in the window just opened.</summary>
+    public static void Listen()
     {
-        nint display = OperatingSystem.IsLinux() ? glXGetCurrentDisplay() : 0;
-        if (display == 0)
+        if (OperatingSystem.IsWindows())
         {
-            return null;
+            WindowsPresses.Listen();
         }
-
-        var press = default(ButtonEvent);
-        var neverFilled = default(ButtonEvent);
-        _ = XCheckIfEvent(display, &neverFilled, &NotePress, &press);
-        return press.Type == ButtonPress ? new Vector2(press.X, press.Y) : null;
     }
 
-    [UnmanagedCallersOnly]
-    private static int NotePress(nint display, ButtonEvent* waiting, ButtonEvent* press)
+    /// <summary>
+    /// Polls the window's events, and answers where the left button went down meanwhile, in pixels from the top left.
+    /// </summary>
+    public static Vector2? Poll()
     {
-        if (waiting->Type == ButtonPress && waiting->Button == LeftButton)
-        {
-            *press = *waiting;
-        }
+        Vector2? waiting = OperatingSystem.IsLinux() ? X11Presses.Peek() : null;
+        bool isWaitingOnMac = OperatingSystem.IsMacOS() && MacPresses.IsWaiting();
+        Raylib.PollInputEvents();
+        Vector2? noted = OperatingSystem.IsWindows() ? WindowsPresses.Take() : null;
 
-        return 0;
-    }
-
-    [DllImport("libGL.so.1")]
-    private static extern nint glXGetCurrentDisplay();
-
-    [DllImport("libX11.so.6")]
-    private static extern int XCheckIfEvent(
-        nint display,
-        ButtonEvent* taken,
-        delegate* unmanaged<nint, ButtonEvent*, ButtonEvent*, int> shouldTake,
-        ButtonEvent* argument);
-
-    [StructLayout(LayoutKind.Explicit, Size = 192)]
-    private struct ButtonEvent
-    {
-        [FieldOffset(0)]
-        public int Type;
-
-        [FieldOffset(64)]
-        public int X;
-
-        [FieldOffset(68)]
-        public int Y;
-
-        [FieldOffset(84)]
-        public uint Button;
+        // A click that is over at once has not moved the pointer away from where it went down.
+        return waiting ?? noted ?? (isWaitingOnMac ? Raylib.GetMousePosition() : null);
     }
 }

@@ -10,12 +10,25 @@ internal sealed class ChildProcess : IDisposable
 
     /// <param name="display">The X display it sees; null for none at all.</param>
     public ChildProcess(string? display, string program, params string[] arguments)
+        : this(display, [], program, arguments)
+    {
+    }
+
+    /// <param name="display">The X display it sees; null for none at all.</param>
+    /// <param name="environment">Variables set for it alone.</param>
+    public ChildProcess(
+        string? display, Dictionary<string, string> environment, string program, params string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        foreach ((string name, string value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
         start.Environment["DISPLAY"] = display;
         start.Environment.Remove("WAYLAND_DISPLAY");
         _process = Process.Start(start)!;
