@@ -36,7 +36,7 @@ public sealed class WindowTests
         Assert.Equal(arrival == FadeInType.None, window.Content!.Touchable);
         game.Run(0.6f);
 
-        window.Close(onlyHideWhenClose: true);
+        window.Close(onlyHide: true);
         WindowManager.Open(Upper);
         Assert.Equal(["@WindowManager can't open closing window PAUSE"], game.TakeWarnings());
         game.Run(0.4f);
@@ -54,7 +54,7 @@ public sealed class WindowTests
     public void ClosingAHiddenWindowEndsItRatherThanLeavingItClosingForEver() => Fresh.Run(game =>
     {
         Probe window = Open(_ => { });
-        WindowManager.Close(Upper, onlyHideWhenClose: true);
+        WindowManager.Close(Upper, onlyHide: true);
         WindowManager.CloseAllWindow();
 
         Assert.True(window.IsDisposed);

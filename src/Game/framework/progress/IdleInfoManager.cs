@@ -129,7 +129,7 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
         ref _gameInfo.morvidLevel, morvidLevel < PresentPart.finalLevel ? morvidLevel + 1 : PresentPart.startLevel);
 
     public PartInfo GetPartInfo(MergePartName part) =>
-        GameData.Read<PartInfo>(NameOf(part)) ?? ModifiedData(NameOf(part), new PartInfo { partName = part });
+        ReadData(NameOf(part), static name => new PartInfo { partName = Enum.Parse<MergePartName>(name) });
 
     public bool PartIsUnlock(MergePartName part) => GetPartInfo(part).isUnlock;
 
@@ -203,8 +203,7 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
 
     /// <summary>The live record under an id. The first read of an id stores a new one.</summary>
     [return: NotNullIfNotNull(nameof(id))]
-    public T? GetRecord<T>(string? id) where T : class, new() =>
-        id == null ? null : GameData.Read<T>(id) ?? ModifiedData(id, new T());
+    public T? GetRecord<T>(string? id) where T : class, new() => id == null ? null : ReadData(id, static _ => new T());
 
     public void SetRecord<T>(string id, T? info) where T : class
     {
@@ -216,7 +215,7 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
 
     [return: NotNullIfNotNull(nameof(id))]
     public MachineRecord? GetMachineRecord(string? id) =>
-        id == null ? null : GameData.Read<MachineRecord>(id) ?? ModifiedData(id, new MachineRecord(id));
+        id == null ? null : ReadData(id, static key => new MachineRecord(key));
 
     /// <summary>Saves a record under its own id. One without an id is refused, as it would be saved under "".</summary>
     public void SetMachineRecord(MachineRecord? info)
@@ -259,8 +258,8 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
 
     protected override void Init()
     {
-        _gameInfo = GetRecord<GameInfo>(RecordKey.GameInfo);
-        _dicKnapsack = GetRecord<Dictionary<string, int>>(RecordKey.Knapsack);
+        _gameInfo = ReadData(RecordKey.GameInfo, static _ => new GameInfo());
+        _dicKnapsack = ReadData(RecordKey.Knapsack, static _ => new Dictionary<string, int>());
         ProgressRepair.Mend(_gameInfo);
         ProgressRepair.Mend(_dicKnapsack);
         CheckMachineRecords();
@@ -351,6 +350,13 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
         gameInfoField = value;
         ModifiedData(RecordKey.GameInfo, _gameInfo);
     }
+
+    /// <summary>
+    /// The live record under a key. The first read of a key stores its default at once; the default is made from the
+    /// key only then, so that a read of a record already there, which the guide does every frame, makes nothing.
+    /// </summary>
+    private T ReadData<T>(string key, Func<string, T> makeDefault) where T : class =>
+        GameData.Read<T>(key) ?? ModifiedData(key, makeDefault(key));
 
     private T ModifiedData<T>(string key, T data) where T : class
     {

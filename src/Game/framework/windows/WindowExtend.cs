@@ -69,9 +69,9 @@ public class WindowExtend : Window
         Show();
     }
 
-    public virtual void Close() => Close(onlyHideWhenClose: false);
+    public virtual void Close() => Close(onlyHide: false);
 
-    public void Close(bool onlyHideWhenClose) => WindowManager.Close(uuid, onlyHideWhenClose);
+    public void Close(bool onlyHide) => WindowManager.Close(uuid, onlyHide);
 
     /// <summary>Runs on every close but one that only hides. A subclass releases its own listeners first.</summary>
     public override void Dispose()
@@ -130,7 +130,7 @@ public class WindowExtend : Window
         View.Touchable = false;
         _alphaTweener = WindowFade.Alpha(this, Alpha, 0, fadeOutDuration).Eased(Ease.QuartIn);
         _fadeOutTweener = WindowFade.Leave(this, View, fadeOutType, fadeOutDuration).Eased(fadeOutEase);
-        UITimers.After(fadeOutDuration, HideImmediately);
+        UITimers.After(fadeOutDuration, FadeOutComplete);
     }
 
     protected override void OnHide()
@@ -245,10 +245,16 @@ public class WindowExtend : Window
         OnShown();
     }
 
+    private void FadeOutComplete()
+    {
+        View.Touchable = true;
+        HideImmediately();
+    }
+
     private void StopFades()
     {
         UITimers.Cancel(FadeInComplete);
-        UITimers.Cancel(HideImmediately);
+        UITimers.Cancel(FadeOutComplete);
         UITimers.Cancel(OnStandFadeOut);
         _alphaTweener.Stop();
         _fadeInTweener.Stop();

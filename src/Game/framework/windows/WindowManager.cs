@@ -68,24 +68,24 @@ public static class WindowManager
     }
 
     /// <summary>A window that is only hidden stays opened, and the next open shows the same object again.</summary>
-    public static void Close(WindowId windowId, bool onlyHideWhenClose = false) =>
-        GetWindows(windowId).ForEach(uuid => Close(uuid, onlyHideWhenClose));
+    public static void Close(WindowId windowId, bool onlyHide = false) =>
+        GetWindows(windowId).ForEach(uuid => Close(uuid, onlyHide));
 
-    public static void Close(string uuid, bool onlyHideWhenClose = false)
+    public static void Close(string uuid, bool onlyHide = false)
     {
         if (GetWindow(uuid) is not { } window || IsBusy(window.windowId, "close"))
         {
             return;
         }
 
-        window.onlyHideWhenClose = onlyHideWhenClose;
+        window.onlyHideWhenClose = onlyHide;
         if (window.IsShowing)
         {
             window.onClosed += () => EndClosing(window);
             Track(_lstClosingWindow, window);
             window.Hide();
         }
-        else if (!onlyHideWhenClose)
+        else if (!onlyHide)
         {
             // Already hidden, it has no hide left to report its end.
             EndClosing(window);

@@ -200,16 +200,28 @@ public sealed class OrderDesk : Component, IDeposit
     {
         animator.Fire(MorphTrigger);
         yield return Wait.Seconds(_morphParam.value);
+        MorphComplete(customer);
+        yield return Wait.Seconds(DropSeconds);
+        DropComplete(customer);
+        yield return Wait.Seconds(SecondsUntilPayment);
+        CustomerComplete(customer);
+    }
 
+    private void MorphComplete(Customer customer)
+    {
         customer.ChangePart();
         animator.Fire(DropTrigger);
-        yield return Wait.Seconds(DropSeconds);
+    }
 
+    private void DropComplete(Customer customer)
+    {
         customer.SetListPath(_orderBrain.lstExitPoint);
         customer.OrderComplete();
-        yield return Wait.Seconds(SecondsUntilPayment);
+    }
 
-        // Paid and forgotten in one frame: a restart before it replays the morph, a restart after it finds no order.
+    // Paid and forgotten in one frame: a restart before it replays the morph, a restart after it finds no order.
+    private void CustomerComplete(Customer customer)
+    {
         _orderBrain.CompleteOrder(handleOrder, customer.paymentPoint);
         handleOrder = null;
         _customer = null;

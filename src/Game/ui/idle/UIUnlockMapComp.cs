@@ -41,7 +41,11 @@ public sealed class UIUnlockMapComp : Panel
 
     protected override void ConstructFromResource()
     {
-        btnGet.txtNormalGet.Text = GameText.TIPS_IDLE_11;
-        btnGet.Clicked += OnGetBtnClick;
+        InitView();
+        InitControl();
     }
+
+    private void InitView() => btnGet.txtNormalGet.Text = GameText.TIPS_IDLE_11;
+
+    private void InitControl() => btnGet.Clicked += OnGetBtnClick;
 }

@@ -20,12 +20,20 @@ public sealed class PreloadWindow : OcclusionFullWinExtend
         base.OnInit();
         Message.AddListener(MsgType.LOBBY_MAIN_OPEN, OnMainOpen);
         LangueModel.inst.Init();
-        UITool.RemoveAllPackage();
-        ThirdInit.inst.Init(GameModel.inst.is1stInstall);
+        PreLoadUIPackage();
         GameManager.Inst.Init();
     }
 
     protected override void OnUpdateOcclus(bool show) => Visible = show;
+
+    /// <summary>Keeps only the persistent packages: each window loads its own again before it is first shown.</summary>
+    private static void PreLoadUIPackage()
+    {
+        UITool.RemoveAllPackage();
+        OnLoadComplete();
+    }
+
+    private static void OnLoadComplete() => ThirdInit.inst.Init(GameModel.inst.is1stInstall);
 
     private void OnMainOpen(object? payload)
     {

@@ -81,6 +81,7 @@ public class ElectricCar : Component, IPicker, IUpgradableInfoSend
             ref _record.spend, _record.isUnlock, _record.stage, _record.schedule, MachineUnlock, MachineUpgrade,
             MachineCost);
         _record.schedule = _upgradedSystem.schedule;
+        SetUnlockState();
         SetElectricCar();
         _lstPropPref.ForEach(template => _knapsack.AddCopies(template, GetStuffCount(LayItem.KindOf(template))));
     }
@@ -112,6 +113,7 @@ public class ElectricCar : Component, IPicker, IUpgradableInfoSend
     {
         _record.isUnlock = true;
         SetElectricCar();
+        SetUnlockState();
     }
 
     private void MachineUpgrade()
@@ -124,11 +126,12 @@ public class ElectricCar : Component, IPicker, IUpgradableInfoSend
     private void SetElectricCar()
     {
         ElectricCarConfig config = _lstStageConfig[_upgradedSystem.stage];
-        _lockMachine.IsActive = _upgradedSystem.unlockState;
         _agent.Speed = config.moveSpeed;
         _knapsack.SetMaxLayCount(config.takeCountMax);
         ModifiedData();
     }
+
+    private void SetUnlockState() => _lockMachine.IsActive = _upgradedSystem.unlockState;
 
     private void OnScenePause(object? payload) => isPause = payload as bool? ?? isPause;
 

@@ -32,23 +32,7 @@ public class ADSceneBase
     public static ADSceneBase? FetchScene(string name) => _dictScene.GetValueOrDefault(name);
 
     /// <summary>Loads its groups in order, up to the first daily-limited one that still has shows left.</summary>
-    public void Load()
-    {
-        foreach (AdGroupBrief brief in _info.groups)
-        {
-            if (ADGroup.FetchGroup(brief.group) is not { } group)
-            {
-                continue;
-            }
-
-            group.Load();
-            if (brief.policy == GROUP_POLICY.DAILY_CNT_LIMIT
-                && ADUtil.FetchDailyShowCntInScene(_info.code, brief.group) < brief.weight)
-            {
-                return;
-            }
-        }
-    }
+    public void Load() => LoadGroup();
 
     public void Show()
     {
@@ -81,6 +65,24 @@ public class ADSceneBase
         if (_info.groups.Any(brief => brief.group == groupName && brief.policy == GROUP_POLICY.DAILY_CNT_LIMIT))
         {
             ADUtil.ShowOnceInScene4DailySave(_info.code, groupName);
+        }
+    }
+
+    private void LoadGroup()
+    {
+        foreach (AdGroupBrief brief in _info.groups)
+        {
+            if (ADGroup.FetchGroup(brief.group) is not { } group)
+            {
+                continue;
+            }
+
+            group.Load();
+            if (brief.policy == GROUP_POLICY.DAILY_CNT_LIMIT
+                && ADUtil.FetchDailyShowCntInScene(_info.code, brief.group) < brief.weight)
+            {
+                return;
+            }
         }
     }
 
