@@ -1,5 +1,6 @@
 using GlintDash.Content.Runner;
 using GlintDash.Engine.Cameras;
+using GlintDash.UI.Utils;
 
 namespace GlintDash.Tests;
 
@@ -96,6 +97,22 @@ public sealed class RaceFlowTests
 
             game.Lift();
         }
+    });
+
+    [Fact]
+    public void TheRunCameraFollowsThePlayerAndTheDevelopersPanelMovesIt() => Fresh.Run(game =>
+    {
+        var rig = new RaceRig(game);
+        Assert.Same(rig.Player.Transform, CamFollower.inst!.player);
+        Transform camera = Camera.Main!.Transform, point = rig.Follower.follow!.Transform;
+        float height = camera.Position.Y - point.Position.Y;
+
+        UtilsBinder.BindAll();
+        UICamFlowCtrlCom panel = UIRoot.Current.Add(UICamFlowCtrlCom.CreateInstance());
+        game.Tap(panel.y1.ScreenCentre);
+        game.Tap(panel.btnR.ScreenCentre);
+        game.Step(2);
+        Assert.Equal(height + 0.5f, camera.Position.Y - point.Position.Y, 0.01f);
     });
 
     [Fact]
