@@ -116,6 +116,31 @@ public sealed class RaceFlowTests
     });
 
     [Fact]
+    public void CloudsDriftBroadsideToTheCameraAndBalloonsRiseAsTheRaceGoesOn() => Fresh.Run(game =>
+    {
+        game.Boot();
+        RaceSetUp.Enter(3);
+        var racer = new Racer(game, Steering.GoodDoors);
+        racer.Start();
+        List<FreeWorldMover> drifting = Scenes.FindAll<FreeWorldMover>();
+        Vector3[] before = [.. drifting.Select(mover => mover.Transform.Position)];
+        racer.RunUntil(() => Clock.Time > 6);
+
+        Assert.Contains(drifting, mover => mover.Object.Name == "Balloon");
+        for (int i = 0; i < drifting.Count; i++)
+        {
+            Vector3 moved = drifting[i].Transform.Position - before[i];
+            Assert.True(Vector3.Distance(drifting[i].direction, moved.Normalized) < 0.001f);
+        }
+
+        Transform camera = Camera.Main!.Transform;
+        List<FacingPlayer> clouds = Scenes.FindAll<FacingPlayer>();
+        Assert.NotEmpty(clouds);
+        Assert.All(clouds, cloud => Assert.True(Vector3.Distance(
+            (cloud.Transform.Position - camera.Position).Normalized, cloud.Transform.Forward) < 0.02f));
+    });
+
+    [Fact]
     public void UnlockProgressRunsBetweenTwoCoursesThatIntroduceAPart() => Fresh.Run(game =>
     {
         _ = new RaceRig(game);
