@@ -43,13 +43,14 @@ public sealed class RaceFlowTests
     });
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(99, 23)]
-    public void ALevelOutsideTheListPlaysTheNearestCourse(int level, int nearest) => Fresh.Run(game =>
+    [InlineData(0)]
+    [InlineData(99)]
+    public void ALevelOutsideTheListPlaysTheNearestCourse(int level) => Fresh.Run(game =>
     {
         _ = new RaceRig(game, level);
 
-        Assert.Equal(Courses.All[nearest - 1].Name, FrankensteinManager.inst!.dataLevel.Object.Name);
+        string nearest = level < 1 ? Courses.All[0].Name : Courses.All[^1].Name;
+        Assert.Equal(nearest, FrankensteinManager.inst!.dataLevel.Object.Name);
         Assert.Contains(
             game.TakeWarnings(), warning => warning.StartsWith("@FrankensteinManager", StringComparison.Ordinal));
     });
@@ -83,8 +84,9 @@ public sealed class RaceFlowTests
     public void TheRunCameraIsBackAtEveryDoor() => Fresh.Run(game =>
     {
         game.Boot();
-        foreach ((int level,
-            Steering steering) in new[] { (17, Steering.GoodDoors), (23, Steering.GoodDoors), (23, Steering.OtherDoors) })
+        int last = Courses.All.Count;
+        foreach ((int level, Steering steering) in
+            new[] { (17, Steering.GoodDoors), (last, Steering.GoodDoors), (last, Steering.OtherDoors) })
         {
             RaceSetUp.Enter(level);
             var racer = new Racer(game, steering);
