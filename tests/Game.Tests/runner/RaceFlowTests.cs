@@ -151,5 +151,8 @@ public sealed class RaceFlowTests
 
         FrankensteinManager.inst.FetchNextUnlockInfo(18, out part, out _, out _);
         Assert.Null(part);
+
+        // The courses' own data answers, and none of them is built to ask it.
+        Assert.Single(Scenes.FindAll<LevelData>(includeInactive: true));
     });
 }
