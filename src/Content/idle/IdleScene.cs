@@ -11,6 +11,8 @@ internal static class IdleScene
     {
         Scenes.Register(SceneName.Idle, Build);
         MoneyDigits.Register();
+        IdleInfoManager.CheckOnLoad(FactoryRecords.CheckStored);
+        IdleInfoManager.CheckOnLoad(TruckRecord.CheckStored);
     }
 
     private static void Build()

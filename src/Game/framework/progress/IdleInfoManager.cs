@@ -16,6 +16,8 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
     private const int CoinsPerReward = 5;
     private const string TreeRootName = "oldData";
 
+    private static readonly HashSet<Action> StoredChecks = [];
+
     private static readonly object Refused = false;
     private static readonly Dictionary<StuffType, object> Payloads =
         Enum.GetValues<StuffType>().ToDictionary(type => type, type => (object)type);
@@ -87,6 +89,12 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
         Inst.SetKnapsack(StuffType.Money, -rest);
         return rest + 1;
     }
+
+    /// <summary>
+    /// Has the owner of some records read them as soon as the progress loads, so that one which no longer fits its
+    /// type is reported and set aside at once. A check given twice runs once.
+    /// </summary>
+    public static void CheckOnLoad(Action check) => StoredChecks.Add(check);
 
     public void SetIdleLevel() => Change(ref _gameInfo.idleStage, _gameInfo.idleStage + 1);
 
@@ -242,7 +250,10 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
         _dicKnapsack = GetRecord<Dictionary<string, int>>(RecordKey.Knapsack);
         ProgressRepair.Mend(_gameInfo);
         ProgressRepair.Mend(_dicKnapsack);
-        CheckMachineRecords();
+        foreach (Action check in StoredChecks)
+        {
+            check();
+        }
 
         // The guide finds the tree among the shared roots, also in a visit that has saved nothing yet.
         _ = Tree;
@@ -277,23 +288,6 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
 
     private static string NameOf<TEnum>(TEnum value) where TEnum : struct, Enum =>
         Enum.GetName(value) ?? value.ToString();
-
-    /// <summary>
-    /// Reads the records of every map's machines, so that one which no longer fits its type is reported and set
-    /// aside now, and not only once the player reaches the map that reads it.
-    /// </summary>
-    private static void CheckMachineRecords()
-    {
-        foreach (string id in RecordKey.Machines)
-        {
-            _ = GameData.Read<MachineRecord>(id);
-        }
-
-        _ = GameData.Read<AutoCreateMachineRecord>(RecordKey.Machine_AutoCreate);
-        _ = GameData.Read<ElectricCarRecord>(RecordKey.MACHINE_ELECTRICCAR);
-        _ = GameData.Read<TransferRecord>(RecordKey.Machine_TransferSave);
-        _ = GameData.Read<TruckRecord>(RecordKey.Truck);
-    }
 
     private static void OnMoneyMoved(int count)
     {
