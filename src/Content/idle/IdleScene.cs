@@ -13,6 +13,7 @@ internal static class IdleScene
         MoneyDigits.Register();
         IdleInfoManager.CheckOnLoad(FactoryRecords.CheckStored);
         IdleInfoManager.CheckOnLoad(TruckRecord.CheckStored);
+        IdleInfoManager.CheckOnLoad(Goods.KeepStoredLevels);
     }
 
     private static void Build()

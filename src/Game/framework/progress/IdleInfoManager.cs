@@ -91,8 +91,8 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
     }
 
     /// <summary>
-    /// Has the owner of some records read them as soon as the progress loads, so that one which no longer fits its
-    /// type is reported and set aside at once. A check given twice runs once.
+    /// Has the owner of some records go over them as soon as the progress loads: to report and set aside at once one
+    /// that no longer fits its type, or to bring a copy of its own tables up to date. A check given twice runs once.
     /// </summary>
     public static void CheckOnLoad(Action check) => StoredChecks.Add(check);
 
@@ -140,6 +140,23 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
         if (info != null)
         {
             ModifiedData(NameOf(info.partName), info);
+        }
+    }
+
+    /// <summary>Stores the creature levels that come with a part, on its record and, if it is the present part, there.</summary>
+    public void SetPartLevels(MergePartName part, int startLevel, int finalLevel)
+    {
+        PartInfo info = GetPartInfo(part);
+        if ((info.startLevel, info.finalLevel) != (startLevel, finalLevel))
+        {
+            (info.startLevel, info.finalLevel) = (startLevel, finalLevel);
+            SetPartInfo(info);
+        }
+
+        if (_gameInfo.presentPart is { } present && present.partName == part
+            && (present.startLevel, present.finalLevel) != (startLevel, finalLevel))
+        {
+            Change(ref _gameInfo.presentPart, info);
         }
     }
 
