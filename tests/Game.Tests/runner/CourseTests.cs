@@ -55,6 +55,7 @@ public sealed class CourseTests
         Assert.Equal(Enumerable.Range(1, Courses.All.Count), raced);
     }
 
+    // A fall lasts for good, and nothing would end a race whose player had fallen: no course holds a hole.
     [Fact]
     public void BetweenThemTheCoursesUseEveryTriggerAndDestroyerButTheFall() => Fresh.Run(game =>
     {
