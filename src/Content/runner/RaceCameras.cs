@@ -57,7 +57,7 @@ internal static class RaceCameras
     private static BlendRule[] ThereAndBack(Framing setPiece) =>
         [new(Run.Name, setPiece.Name, BlendSeconds), new(setPiece.Name, Run.Name, BlendSeconds)];
 
-    /// <summary>The run camera films from where its follower puts it, so that the developer's panel can move it.</summary>
+    /// <summary>The run camera films from where its follower puts it, so the developer panel moves it.</summary>
     private static VirtualCamera Follower(SceneObject race, Transform point)
     {
         SceneObject camera = race.Child(Run.Name);
