@@ -143,7 +143,7 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
         }
     }
 
-    /// <summary>Stores the levels that come with a part, on its record and, if it is the present part, there too.</summary>
+    /// <summary>Stores the levels that come with a part on its record, and on the present part's.</summary>
     public void SetPartLevels(MergePartName part, int startLevel, int finalLevel)
     {
         PartInfo info = GetPartInfo(part);
