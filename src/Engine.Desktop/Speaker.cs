@@ -10,6 +10,12 @@ public sealed unsafe class Speaker : IDisposable
 {
     private const int BitsPerSample = 32;
 
+    /// <summary>
+    /// What the device's centred pan leaves of a mono stream on each channel (its sine-like pan law at one half:
+    /// -3.25 dB). The stream is raised by as much, so the speakers play the mixer's samples as they are.
+    /// </summary>
+    private const float CentrePanLevel = 0.5f * 0.5f * (3 - (0.5f * 0.5f));
+
     // The device's callback carries no state of ours.
     private static Mixer? _mixer;
 
@@ -27,6 +33,7 @@ public sealed unsafe class Speaker : IDisposable
 
         _mixer = Mixer.Current;
         _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, channels: 1);
+        Raylib.SetAudioStreamVolume(_stream.Value, 1 / CentrePanLevel);
         Raylib.SetAudioStreamCallback(_stream.Value, &Fill);
         Raylib.PlayAudioStream(_stream.Value);
     }

@@ -37,11 +37,13 @@ internal static class Goods
     {
         lstGeneItem =
         [
-            .. PartUnlocks.InOrder.Prepend(new PartUnlock(PartUnlocks.Starting[^1], StartLevel: 2, FinalLevel: 3))
-            .Select(unlock =>
+            .. PartUnlocks.Ranges.Select(unlock =>
                 new GeneTankItem(unlock.Part, PartCatalog.Of(unlock.Part).Icon, unlock.StartLevel, unlock.FinalLevel)),
         ],
     };
+
+    /// <summary>Every save takes the parts' levels from <see cref="Parts"/> as it loads.</summary>
+    public static void KeepStoredLevels() => Parts.KeepStoredLevels();
 
     public static Texture Picture(this ProductSO kind) => Pictures.TryGetValue(kind.type, out Texture? picture)
         ? picture

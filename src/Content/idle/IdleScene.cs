@@ -11,6 +11,9 @@ internal static class IdleScene
     {
         Scenes.Register(SceneName.Idle, Build);
         MoneyDigits.Register();
+        IdleInfoManager.CheckOnLoad(FactoryRecords.CheckStored);
+        IdleInfoManager.CheckOnLoad(TruckRecord.CheckStored);
+        IdleInfoManager.CheckOnLoad(Goods.KeepStoredLevels);
     }
 
     private static void Build()

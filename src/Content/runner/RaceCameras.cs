@@ -36,7 +36,7 @@ internal static class RaceCameras
         main.Add<CameraImpulse>();
         main.Add<CameraShark>();
 
-        race.Add(new VirtualCamGerent { parkouCam = Mount(race, Run, point) });
+        race.Add(new VirtualCamGerent { parkouCam = Follower(race, point) });
         foreach (Framing setPiece in SetPieces)
         {
             Mount(race, setPiece, point).Object.IsActive = false;
@@ -56,6 +56,19 @@ internal static class RaceCameras
 
     private static BlendRule[] ThereAndBack(Framing setPiece) =>
         [new(Run.Name, setPiece.Name, BlendSeconds), new(setPiece.Name, Run.Name, BlendSeconds)];
+
+    /// <summary>The run camera films from where its follower puts it, so the developer panel moves it.</summary>
+    private static VirtualCamera Follower(SceneObject race, Transform point)
+    {
+        SceneObject camera = race.Child(Run.Name);
+        camera.Add(new CamFollower
+        {
+            road = point,
+            offsetStandPos = Run.From,
+            offsetStandRotate = Quaternion.Facing(Run.Toward - Run.From).Angles,
+        });
+        return camera.Add(new VirtualCamera { FieldOfView = FieldOfView });
+    }
 
     private static VirtualCamera Mount(SceneObject race, Framing framing, Transform point) =>
         race.Child(framing.Name).Add(new VirtualCamera

@@ -17,6 +17,7 @@ internal static class RaceScene
         {
             prefPlayers = Runners.Field,
             arrAllLvs = [.. Courses.All.Select(course => course.Template)],
+            arrLvParts = [.. Courses.All.Select(course => course.NewPart)],
         });
         RaceCameras.AddTo(race);
 

@@ -2,7 +2,10 @@ using static GlintDash.Content.Sounds.Band;
 
 namespace GlintDash.Content.Sounds;
 
-/// <summary>The idle mode's music: 24 easy-going bars, a marimba verse, the same with a flute, and a chorus.</summary>
+/// <summary>
+/// The idle mode's music: 24 easy-going bars, a marimba verse, the same with a flute, and a chorus that lifts, with
+/// the marimba, the flute and a bell all on the tune.
+/// </summary>
 internal static class FactoryTune
 {
     private const float Eighth = 0.25f;
@@ -47,8 +50,9 @@ internal static class FactoryTune
             .Line(Marimba, Eighth, Verse, 0.6f)
             .Line(Marimba, Eighth, Verse, 0.6f, start: 8 * Bar)
             .Line(Flute, Eighth, Answer, 0.22f, start: 8 * Bar)
-            .Line(Flute, Eighth, Chorus, 0.3f, start: 16 * Bar)
-            .Line(Bell, Eighth, Chorus, 0.16f, start: 16 * Bar)
+            .Line(Marimba, Eighth, Chorus, 0.6f, start: 16 * Bar)
+            .Line(Flute, Eighth, Chorus, 0.42f, start: 16 * Bar)
+            .Line(Bell, Eighth, Chorus, 0.2f, start: 16 * Bar)
             .Echo(Eighth / 2, 0.12f);
     }
 

@@ -44,8 +44,10 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
             return;
         }
 
-        _gain = float.IsNaN(_gain) ? _targetGain : _gain;
         (bool loops, float pitch) = (Loops, Math.Max(Source.Pitch, 0));
+
+        // A loop begins on the tail of its last bar, which rings over the join; it fades in, or it would tick.
+        _gain = !float.IsNaN(_gain) ? _gain : loops ? 0 : _targetGain;
         for (int i = 0; i < output.Length && _place < samples.Length; i++)
         {
             int at = (int)_place;

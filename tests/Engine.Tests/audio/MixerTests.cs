@@ -35,6 +35,7 @@ public sealed class MixerTests : WorldTest
     public void Many_loud_sounds_never_clip_and_a_stop_never_clicks()
     {
         AudioSource[] sources = [.. Enumerable.Range(0, 8).Select(_ => Playing(level: 0.9f, new AudioSource()))];
+        _ = Listen(); // the loops fade in
         float[] before = Listen();
         Array.ForEach(sources, source => source.Stop());
         Step();
@@ -43,6 +44,19 @@ public sealed class MixerTests : WorldTest
         Assert.InRange(heard.Max(), 0.9f, 1);
         Assert.True(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max() < 0.01f);
         Assert.Equal(0, heard[^1]);
+    }
+
+    // A loop's first sample is the tail of its last bar, rung over the join; starting on it at full gain is a tick.
+    [Fact]
+    public void A_loop_fades_in_over_its_first_samples_and_a_single_sound_starts_at_once()
+    {
+        Playing(level: 0.5f, new AudioSource());
+        float[] loop = [0, .. Listen()];
+        Assert.True(loop.Zip(loop.Skip(1), (a, b) => MathF.Abs(a - b)).Max() < 0.01f);
+        Assert.Equal(0.5f, loop[^1], 0.001f);
+
+        new SceneObject("once").Add(new AudioSource()).PlayOnce(Steady(0.25f));
+        Assert.Equal(0.75f, Listen()[0], 0.001f);
     }
 
     private static AudioClip Steady(float level)

@@ -5,7 +5,7 @@ namespace GlintDash.Tests;
 public sealed class SkinAndHatTests
 {
     [Theory]
-    [InlineData(11)]
+    [InlineData((int)FrankHat.MAX)]
     [InlineData(-1)]
     public void ShortOrDamagedMarksAreLockedAndAnUnknownHatIsNone(int storedHat)
     {
@@ -64,7 +64,8 @@ public sealed class SkinAndHatTests
         model.WareHat(FrankHat.Pirate);
         Assert.Equal(FrankHat.NONE, model.DealHat(run: 2));
         Assert.Equal([FrankHat.NONE, FrankHat.Leprechaun, FrankHat.Jester], Deal(3, run: 9));
-        Assert.Equal(Enum.GetValues<FrankHat>().Except([FrankHat.Pirate, FrankHat.MAX]), Deal(10, run: 99));
+        FrankHat[] others = [.. Enum.GetValues<FrankHat>().Except([FrankHat.Pirate, FrankHat.MAX])];
+        Assert.Equal(others, Deal(others.Length, run: 99));
 
         FrankHat[] Deal(int count, int run) => [.. Enumerable.Range(0, count).Select(_ => model.DealHat(run)).Order()];
     });
@@ -73,7 +74,7 @@ public sealed class SkinAndHatTests
     public void ThePlayersHatFollowsTheChoiceAndGoesOnSaleEverySecondRun() => Fresh.Run(game =>
     {
         PuppetFrankCombiner body = game.Creature();
-        foreach (FrankHat hat in Enum.GetValues<FrankHat>()[1..11])
+        foreach (FrankHat hat in Enum.GetValues<FrankHat>()[1..(int)FrankHat.MAX])
         {
             Preferences.SetInt("cur_lv", 2 * (int)hat);
             Assert.False(FrankSkinUtils.CanHat4Sale(hat));

@@ -1,3 +1,5 @@
+using GlintDash.Content.Runner;
+
 namespace GlintDash.Tests;
 
 public sealed class ProgressTests
@@ -95,6 +97,37 @@ public sealed class ProgressTests
         Assert.Equal([2, 3, 4, 2, 3], levels);
         Assert.Equal(MergePartName.Shark_Fin, Progress.GetPresentPart());
     });
+
+    // A save made before the last course was added keeps the levels it copied when the part was unlocked.
+    [Fact]
+    public void ASaveRacesTheCoursesAddedSinceItsPartWasUnlocked()
+    {
+        using var data = new TempFolder();
+        PartUnlock last = PartUnlocks.Ranges[^1];
+        Fresh.Run(data, _ =>
+        {
+            var part = new PartInfo { partName = last.Part, isUnlock = true, startLevel = last.StartLevel };
+            part.finalLevel = part.startLevel;
+            Progress.SetPartInfo(part);
+            Progress.gameInfo.presentPart = part;
+            Progress.gameInfo.morvidLevel = part.startLevel;
+            Progress.SetRecord(RecordKey.GameInfo, Progress.gameInfo);
+            Progress.ModifiedRegistry();
+        });
+
+        Fresh.Run(data, _ =>
+        {
+            List<int> levels = [];
+            for (int level = last.StartLevel; level <= last.FinalLevel; level++)
+            {
+                levels.Add(Progress.morvidLevel);
+                Progress.SetNextMorvidLevel();
+            }
+
+            Assert.Equal(Enumerable.Range(last.StartLevel, last.FinalLevel - last.StartLevel + 1), levels);
+            Assert.Equal(last.FinalLevel, Progress.GetPartInfo(last.Part).finalLevel);
+        });
+    }
 
     [Fact]
     public void ARestoredArchiveReplacesTheLiveRecordsAndItsWildNumbersAreMended() => Fresh.Run(game =>

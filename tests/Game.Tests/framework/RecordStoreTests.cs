@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace GlintDash.Tests;
 
 public sealed class RecordStoreTests
@@ -32,6 +34,25 @@ public sealed class RecordStoreTests
         });
 
         Assert.Contains(kept, File.ReadAllText(data.PathOf(keptAs + ".damaged-1")));
+    }
+
+    [Fact]
+    public void MachineAndTruckRecordsThatNoLongerFitAreSetAsideAsTheProgressLoads()
+    {
+        using var data = new TempFolder();
+        Fresh.Run(data, game =>
+        {
+            string[] owned = [RecordKey.Machine_BallToJuice, RecordKey.Machine_TransferSave, RecordKey.Truck];
+            Preferences.SetString(
+                "idle_game_data", JsonSerializer.Serialize(owned.ToDictionary(key => key, _ => "[1]")));
+            _ = IdleInfoManager.Inst;
+
+            string warnings = string.Join('\n', game.TakeWarnings());
+            Assert.All(owned, key => Assert.Contains($"@GameData the record \"{key}\" does not parse", warnings));
+            Assert.DoesNotContain(GameData.dicJson.Keys, owned.Contains);
+        });
+
+        Assert.True(File.Exists(data.PathOf($"idle_game_data.{RecordKey.Truck}.damaged-1")));
     }
 
     [Fact]

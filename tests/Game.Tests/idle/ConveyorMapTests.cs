@@ -274,4 +274,27 @@ public sealed class ConveyorMapTests
         Doctor.inst.OnGetBenefitAds(Pickups.WorkFaster);
         game.RunUntil(() => station._workAnimator!.State == "Hurry");
     });
+
+    [Fact]
+    public void A_doctor_who_waits_on_the_work_pad_works_at_the_bench_until_he_walks_on() => Fresh.Run(game =>
+    {
+        game.StartInFactory();
+        var hands = new Hands(game);
+        QuickenTimer pad = Scenes.Find<QuickenTimer>()!;
+        Animator doctor = Doctor.inst._animator!;
+        hands.WalkTo(ConveyorPlan.WorkPad.Centre);
+        hands.Wait(0.5f);
+        Assert.False(doctor.Flag(WorkBench.WorkFlag));
+        Assert.InRange(pad._slider.Fraction, 0.1f, 0.9f);
+
+        hands.Wait(1.5f);
+        Assert.Equal("Work", doctor.State);
+        Assert.Equal(pad._alignPoint.Position, Doctor.inst.Transform.Position);
+        Assert.Equal(1, pad._slider.Fraction);
+        Assert.Equal(IdleGameCfg.Inst.produceSpeed, pad._targetOriginCft);
+
+        hands.WalkTo(ConveyorPlan.MoneyDesk.Centre);
+        Assert.False(doctor.Flag(WorkBench.WorkFlag));
+        Assert.NotEqual("Work", doctor.State);
+    });
 }

@@ -32,7 +32,6 @@ public sealed class CourseTests
     public void EveryCourseHasFourToSevenPairsAndItsGoodDoorsGiveWhatThePlayerOwns() => Fresh.Run(game =>
     {
         game.Boot();
-        Assert.Equal(23, Courses.All.Count);
         for (int level = 1; level <= Courses.All.Count; level++)
         {
             RaceSetUp.Enter(game, level);
@@ -43,6 +42,20 @@ public sealed class CourseTests
         }
     });
 
+    // The first run plays the first course; from then on the present part's range of levels decides.
+    [Fact]
+    public void EveryCourseIsInTheRangeOfOnePartAndNoRangeRunsPastTheLast()
+    {
+        List<int> raced = [1];
+        foreach (PartUnlock range in PartUnlocks.Ranges)
+        {
+            raced.AddRange(Enumerable.Range(range.StartLevel, range.FinalLevel - range.StartLevel + 1));
+        }
+
+        Assert.Equal(Enumerable.Range(1, Courses.All.Count), raced);
+    }
+
+    // A fall lasts for good, and nothing would end a race whose player had fallen: no course holds a hole.
     [Fact]
     public void BetweenThemTheCoursesUseEveryTriggerAndDestroyerButTheFall() => Fresh.Run(game =>
     {

@@ -1,5 +1,6 @@
 using GlintDash.Content.Runner;
 using GlintDash.Engine.Cameras;
+using GlintDash.UI.Utils;
 
 namespace GlintDash.Tests;
 
@@ -42,13 +43,14 @@ public sealed class RaceFlowTests
     });
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(99, 23)]
-    public void ALevelOutsideTheListPlaysTheNearestCourse(int level, int nearest) => Fresh.Run(game =>
+    [InlineData(0)]
+    [InlineData(99)]
+    public void ALevelOutsideTheListPlaysTheNearestCourse(int level) => Fresh.Run(game =>
     {
         _ = new RaceRig(game, level);
 
-        Assert.Equal(Courses.All[nearest - 1].Name, FrankensteinManager.inst!.dataLevel.Object.Name);
+        string nearest = level < 1 ? Courses.All[0].Name : Courses.All[^1].Name;
+        Assert.Equal(nearest, FrankensteinManager.inst!.dataLevel.Object.Name);
         Assert.Contains(
             game.TakeWarnings(), warning => warning.StartsWith("@FrankensteinManager", StringComparison.Ordinal));
     });
@@ -82,8 +84,9 @@ public sealed class RaceFlowTests
     public void TheRunCameraIsBackAtEveryDoor() => Fresh.Run(game =>
     {
         game.Boot();
-        foreach ((int level,
-            Steering steering) in new[] { (17, Steering.GoodDoors), (23, Steering.GoodDoors), (23, Steering.OtherDoors) })
+        int last = Courses.All.Count;
+        foreach ((int level, Steering steering) in
+            new[] { (17, Steering.GoodDoors), (last, Steering.GoodDoors), (last, Steering.OtherDoors) })
         {
             RaceSetUp.Enter(game, level);
             var racer = new Racer(game, steering);
@@ -99,6 +102,47 @@ public sealed class RaceFlowTests
     });
 
     [Fact]
+    public void TheRunCameraFollowsThePlayerAndTheDevelopersPanelMovesIt() => Fresh.Run(game =>
+    {
+        var rig = new RaceRig(game);
+        Assert.Same(rig.Player.Transform, CamFollower.inst!.player);
+        Transform camera = Camera.Main!.Transform, point = rig.Follower.follow!.Transform;
+        float height = camera.Position.Y - point.Position.Y;
+
+        UtilsBinder.BindAll();
+        UICamFlowCtrlCom panel = UIRoot.Current.Add(UICamFlowCtrlCom.CreateInstance());
+        game.Tap(panel.y1.ScreenCentre);
+        game.Tap(panel.btnR.ScreenCentre);
+        game.Step(2);
+        Assert.Equal(height + 0.5f, camera.Position.Y - point.Position.Y, 0.01f);
+    });
+
+    [Fact]
+    public void CloudsDriftBroadsideToTheCameraAndBalloonsRiseAsTheRaceGoesOn() => Fresh.Run(game =>
+    {
+        game.Boot();
+        RaceSetUp.Enter(game, 3);
+        var racer = new Racer(game, Steering.GoodDoors);
+        racer.Start();
+        List<FreeWorldMover> drifting = Scenes.FindAll<FreeWorldMover>();
+        Vector3[] before = [.. drifting.Select(mover => mover.Transform.Position)];
+        racer.RunUntil(() => Clock.Time > 6);
+
+        Assert.Contains(drifting, mover => mover.Object.Name == "Balloon");
+        for (int i = 0; i < drifting.Count; i++)
+        {
+            Vector3 moved = drifting[i].Transform.Position - before[i];
+            Assert.True(Vector3.Distance(drifting[i].direction, moved.Normalized) < 0.001f);
+        }
+
+        Transform camera = Camera.Main!.Transform;
+        List<FacingPlayer> clouds = Scenes.FindAll<FacingPlayer>();
+        Assert.NotEmpty(clouds);
+        Assert.All(clouds, cloud => Assert.True(Vector3.Distance(
+            (cloud.Transform.Position - camera.Position).Normalized, cloud.Transform.Forward) < 0.02f));
+    });
+
+    [Fact]
     public void UnlockProgressRunsBetweenTwoCoursesThatIntroduceAPart() => Fresh.Run(game =>
     {
         _ = new RaceRig(game);
@@ -107,5 +151,8 @@ public sealed class RaceFlowTests
 
         FrankensteinManager.inst.FetchNextUnlockInfo(18, out part, out _, out _);
         Assert.Null(part);
+
+        // The courses' own data answers, and none of them is built to ask it.
+        Assert.Single(Scenes.FindAll<LevelData>(includeInactive: true));
     });
 }

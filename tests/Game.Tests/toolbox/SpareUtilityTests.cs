@@ -131,4 +131,30 @@ public sealed class SpareUtilityTests
         Assert.Equal([("skull", HumanTraitName.Head), ("pelvis", HumanTraitName.Hips)], maker.Description!.Human);
         Assert.Equal("Rig", animator.Avatar?.RootName);
     });
+
+    // Any two corners of one face lie as far apart in the picture as they do on the stretched cube, so the picture
+    // repeats once a unit on every face, the top and bottom included.
+    [Fact]
+    public void AStretchedCubeTilesItsPictureOnceAUnitOnEveryFace() => Fresh.Run(_ =>
+    {
+        var scale = new Vector3(2, 3, 5);
+        var cube = new SceneObject("Crate");
+        cube.Add(new MeshRenderer(Shapes.Box(1, 1, 1, round: 0).ToMesh("Cube")));
+        ReCalcCubeTexture tiler = cube.Add(new ReCalcCubeTexture { _currentScale = scale });
+        Mesh mesh = tiler.GetMesh();
+        Vector2[] uvs = tiler.SetupUvMap(new Vector2[mesh.Positions.Length]);
+        for (int a = 0; a < 24; a++)
+        {
+            for (int b = a + 1; b < 24; b++)
+            {
+                if (mesh.Normals[a] == mesh.Normals[b])
+                {
+                    float onCube = ((mesh.Positions[a] - mesh.Positions[b]) * scale).Length();
+                    Assert.Equal(onCube, (uvs[a] - uvs[b]).Length(), 4);
+                }
+            }
+        }
+
+        Assert.False(tiler.CheckForDefaultSize());
+    });
 }

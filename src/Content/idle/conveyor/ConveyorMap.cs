@@ -20,6 +20,7 @@ internal static class ConveyorMap
         Pad partPad = GeneMachine(map, balls.FeedBelt);
         TruckUnit.Build(map);
         DisplayCases(map.Child("DisplayCases"));
+        WorkBench.Build(map.Child("WorkBench"));
         MapSwitch(map.Child("MapSwitch"), maps);
         StepGuide.Build(map.Child("Guide"), doctor, partPad, balls, juice);
 

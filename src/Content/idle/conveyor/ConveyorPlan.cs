@@ -26,6 +26,10 @@ internal static class ConveyorPlan
     /// <summary>Takes the place of the box and ball trays, which are gone by the time it appears.</summary>
     public static readonly Plot SwitchPad = Plot.Square(0.4f, -2.2f, 2.6f);
 
+    /// <summary>A bench between the map switch and the dock, with the pad on which the doctor works at it.</summary>
+    public static readonly Plot WorkBench = new(3.6f, -3.3f, 1.8f, 0.8f);
+    public static readonly Plot WorkPad = Plot.Square(3.6f, -4.9f, YardPlan.PadSide);
+
     /// <summary>
     /// Outside the east edge of the floor. The truck parks with its doors to the south and leaves north.
     /// </summary>

@@ -29,7 +29,11 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
             .State("Stand", Clip.Loop(2, Stand))
             .State("Run", Clip.Loop(0.46f, Run))
             .Go("Stand", "Run", When.On(RunFlag), fade: 0.1f)
-            .Go("Run", "Stand", When.Off(RunFlag), fade: 0.15f)));
+            .Go("Run", "Stand", When.Off(RunFlag), fade: 0.15f)
+            .State("Work", Clip.Loop(0.6f, Work))
+            .Go("Stand", "Work", When.On(WorkBench.WorkFlag), fade: 0.15f)
+            .Go("Work", "Stand", When.Off(WorkBench.WorkFlag), fade: 0.15f)
+            .Go("Work", "Run", When.On(RunFlag), fade: 0.1f)));
         model.Add(new DoctorModel(isLaden) { _animator = animator });
         return animator;
     }
@@ -47,6 +51,14 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
         pose.Move("Body", 0, 0.07f * MathF.Abs(stride), 0).Turn("Body", 7, 5 * stride, 0).Turn("Head", -10, 0, 0)
             .Turn("Leg.L", 48 * stride, 0, 0).Turn("Leg.R", -48 * stride, 0, 0);
         Arms(pose, swing: 55 * stride);
+    }
+
+    /// <summary>Bent over the bench, he taps at it with one hand and then the other.</summary>
+    private static void Work(Pose pose, float phase)
+    {
+        float tap = Motion.Wave(phase);
+        pose.Turn("Body", 10, 0, 0).Turn("Head", 18, 8 * tap, 0)
+            .Turn("Arm.L", -62 - 14 * tap, 0, -10).Turn("Arm.R", -62 + 14 * tap, 0, 10);
     }
 
     /// <summary>They swing while he is empty-handed, and reach out under the stack when he is not.</summary>

@@ -13,6 +13,9 @@ internal sealed class Course(string name, Sky sky, MergePartName? introduces = n
 
     public Template Template => field ??= new Template(name, Build);
 
+    /// <summary>What the course offers as its new part, known without building it.</summary>
+    public AddPartBuff? NewPart => introduces is { } part ? field ??= PartCatalog.Offer(part) : null;
+
     public Course Run(float length, Coins coins = Coins.None, float bend = 0, float rise = 0) =>
         Then(site => CoinLines.Scatter(site.LayRoad("Road", length, new Sway(bend, rise)), coins, site.GoodSide));
 
@@ -69,7 +72,7 @@ internal sealed class Course(string name, Sky sky, MergePartName? introduces = n
             arrDogs = [.. site.DoorPairs],
             distance = root.GetInChildren<EndTrigger>()!.Transform.Position.Z,
             backgroundColor = sky.Horizon,
-            newPart = introduces is { } part ? PartCatalog.Offer(part) : null,
+            newPart = NewPart,
         });
     }
 }

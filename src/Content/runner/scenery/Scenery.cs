@@ -19,6 +19,12 @@ internal static class Scenery
 
     private static readonly Material Vapour = new(Material.Unlit);
 
+    // Clouds drift on the wind and turn their broad side to whoever watches; balloons rise. Metres a second.
+    private const float WindSpeed = 0.4f;
+    private const float BalloonRise = 0.25f;
+
+    private static readonly Vector3 Wind = Vector3.Right;
+
     public static void Dress(SceneObject course, Site site)
     {
         Camera.Main?.Zenith = site.Sky.Zenith;
@@ -46,13 +52,20 @@ internal static class Scenery
             Vector3 overhead = middle + aside * dice.Range(13f, 26f) + Vector3.Up * dice.Range(11f, 16f);
             if (row % 3 == 0)
             {
-                Place(country, dice.Pick(Balloons), overhead - Vector3.Up * 4, 0, 1).Object.Add<Looming>();
+                MeshRenderer balloon = Place(country, dice.Pick(Balloons), overhead - Vector3.Up * 4, 0, 1);
+                balloon.Object.Add<Looming>();
+                balloon.Object.Add(new FreeWorldMover { direction = Vector3.Up, speed = BalloonRise });
             }
             else
             {
                 MeshRenderer cloud = Place(country, Cloud, overhead, dice.Range(-25f, 25f), dice.Range(0.9f, 1.4f));
                 cloud.Material = Vapour;
                 cloud.Object.Add<Looming>();
+                cloud.Object.Add(new FreeWorldMover { direction = Wind, speed = WindSpeed });
+                if (Camera.Main is { } camera)
+                {
+                    cloud.Object.Add(new FacingPlayer { player = camera.Transform });
+                }
             }
         }
     }

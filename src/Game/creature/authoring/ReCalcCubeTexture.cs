@@ -21,16 +21,22 @@ public sealed class ReCalcCubeTexture : Component
         return isDefault;
     }
 
-    /// <summary>Overwrites the first 24 coordinates, and gives the same array back.</summary>
+    /// <summary>
+    /// Overwrites the first 24 coordinates, and gives the same array back. They follow the faces of a
+    /// <see cref="Shapes.Box"/> without rounding: the top, the bottom, then the sides from the front round to the
+    /// left; each face runs across and then down, so the top and bottom tile by x and z, the sides by width and y.
+    /// </summary>
     public Vector2[] SetupUvMap(Vector2[] uvs)
     {
         (float x, float y, float z) = (_currentScale.X, _currentScale.Y, _currentScale.Z);
         Vector2[] tiled =
         [
-            new(0, 0), new(x, 0), new(0, y), new(x, y), new(x, 0), new(0, 0),
-            new(x, 0), new(0, 0), new(x, z), new(0, z), new(x, y), new(0, y),
-            new(x, z), new(x, 0), new(0, 0), new(0, z), new(0, 0), new(0, y),
-            new(z, y), new(z, 0), new(0, 0), new(0, y), new(z, y), new(z, 0),
+            new(0, 0), new(x, 0), new(0, z), new(x, z),
+            new(0, 0), new(x, 0), new(0, z), new(x, z),
+            new(0, 0), new(x, 0), new(0, y), new(x, y),
+            new(0, 0), new(z, 0), new(0, y), new(z, y),
+            new(0, 0), new(x, 0), new(0, y), new(x, y),
+            new(0, 0), new(z, 0), new(0, y), new(z, y),
         ];
         tiled.CopyTo(uvs, 0);
         return uvs;

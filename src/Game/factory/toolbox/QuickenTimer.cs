@@ -11,10 +11,21 @@ public sealed class QuickenTimer : Component
     public string _doctorAnimName = "";
     public TweenParameter _tweenParam = new();
 
+    /// <summary>The production factor when the pad started.</summary>
+    public float _targetOriginCft;
+
+    // Kept with the pad's settings, for a timer it would quicken and by how much; nothing applies them.
+    public TimerTrigger? _targetTrigger;
+    public float _targetCft = 1;
+
     private Doctor? _doctor;
     private bool _isQuicken;
 
-    protected override void OnStart() => _timerTrigger.onTimeOut += BeginPose;
+    protected override void OnStart()
+    {
+        _timerTrigger.onTimeOut += BeginPose;
+        _targetOriginCft = IdleGameCfg.Inst.produceSpeed;
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {

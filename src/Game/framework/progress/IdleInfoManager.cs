@@ -16,6 +16,8 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
     private const int CoinsPerReward = 5;
     private const string TreeRootName = "oldData";
 
+    private static readonly HashSet<Action> StoredChecks = [];
+
     private static readonly object Refused = false;
     private static readonly Dictionary<StuffType, object> Payloads =
         Enum.GetValues<StuffType>().ToDictionary(type => type, type => (object)type);
@@ -94,6 +96,12 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
     /// </summary>
     public static int PaidOfShare(int price, float share) => (int)Math.Round(price * (double)Scalar.Clamp01(share));
 
+    /// <summary>
+    /// Has the owner of some records go over them as soon as the progress loads: to report and set aside at once one
+    /// that no longer fits its type, or to bring a copy of its own tables up to date. A check given twice runs once.
+    /// </summary>
+    public static void CheckOnLoad(Action check) => StoredChecks.Add(check);
+
     public void SetIdleLevel() => Change(ref _gameInfo.idleStage, _gameInfo.idleStage + 1);
 
     public void SetParkourCount(int addCount) => Change(ref _gameInfo.parkourCount, parkourCount + addCount);
@@ -138,6 +146,23 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
         if (info != null)
         {
             ModifiedData(NameOf(info.partName), info);
+        }
+    }
+
+    /// <summary>Stores the levels that come with a part on its record, and on the present part's.</summary>
+    public void SetPartLevels(MergePartName part, int startLevel, int finalLevel)
+    {
+        PartInfo info = GetPartInfo(part);
+        if ((info.startLevel, info.finalLevel) != (startLevel, finalLevel))
+        {
+            (info.startLevel, info.finalLevel) = (startLevel, finalLevel);
+            SetPartInfo(info);
+        }
+
+        if (_gameInfo.presentPart is { } present && present.partName == part
+            && (present.startLevel, present.finalLevel) != (startLevel, finalLevel))
+        {
+            Change(ref _gameInfo.presentPart, info);
         }
     }
 
@@ -262,7 +287,10 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
         _dicKnapsack = ReadData(RecordKey.Knapsack, static _ => new Dictionary<string, int>());
         ProgressRepair.Mend(_gameInfo);
         ProgressRepair.Mend(_dicKnapsack);
-        CheckMachineRecords();
+        foreach (Action check in StoredChecks)
+        {
+            check();
+        }
 
         // The guide finds the tree among the shared roots, also in a visit that has saved nothing yet.
         _ = Tree;
@@ -297,23 +325,6 @@ public sealed class IdleInfoManager : BasicManager<IdleInfoManager>
 
     private static string NameOf<TEnum>(TEnum value) where TEnum : struct, Enum =>
         Enum.GetName(value) ?? value.ToString();
-
-    /// <summary>
-    /// Reads the records of every map's machines, so that one which no longer fits its type is reported and set
-    /// aside now, and not only once the player reaches the map that reads it.
-    /// </summary>
-    private static void CheckMachineRecords()
-    {
-        foreach (string id in RecordKey.Machines)
-        {
-            _ = GameData.Read<MachineRecord>(id);
-        }
-
-        _ = GameData.Read<AutoCreateMachineRecord>(RecordKey.Machine_AutoCreate);
-        _ = GameData.Read<ElectricCarRecord>(RecordKey.MACHINE_ELECTRICCAR);
-        _ = GameData.Read<TransferRecord>(RecordKey.Machine_TransferSave);
-        _ = GameData.Read<TruckRecord>(RecordKey.Truck);
-    }
 
     private static void OnMoneyMoved(int count)
     {

@@ -1,11 +1,17 @@
 namespace GlintDash.Runner;
 
-/// <summary>A plain camera that keeps an offset from the player.</summary>
+/// <summary>A plain camera that keeps an offset from the player. In a race it is the run camera.</summary>
 public sealed class CamFollower : Component
 {
     public static CamFollower? inst;
 
     public Transform? player;
+
+    /// <summary>
+    /// The point on the road that stands in for the weaving player. When set, the offsets are kept from it and turned
+    /// with its heading, so that the camera stays behind the runner where a course bends.
+    /// </summary>
+    public Transform? road;
     public Vector3 offsetStandPos;
     public Vector3 offsetStandRotate;
 
@@ -27,7 +33,10 @@ public sealed class CamFollower : Component
             return;
         }
 
-        Vector3 position = player.Position + offsetStandPos + posZooming;
+        (Transform from, Quaternion heading) = road is { IsDestroyed: false } point
+            ? (point, Quaternion.FromAngles(0, point.Forward.Heading, 0))
+            : (player, Quaternion.Identity);
+        Vector3 position = from.Position + (heading * (offsetStandPos + posZooming));
         if (smoothZoomingSpeed > 0)
         {
             position =
@@ -36,7 +45,7 @@ public sealed class CamFollower : Component
 
         Transform.SetPose(
             isFiexdX ? position with { X = 0 } : position,
-            Quaternion.FromAngles(offsetStandRotate) * Quaternion.FromAngles(rotZooming));
+            heading * Quaternion.FromAngles(offsetStandRotate) * Quaternion.FromAngles(rotZooming));
     }
 
     protected override void OnDestroy() => inst = inst == this ? null : inst;

@@ -15,6 +15,9 @@ public sealed class FrankensteinManager : Component
     /// <summary>The course of each creature level, from level 1.</summary>
     internal IReadOnlyList<Template> arrAllLvs = [];
 
+    /// <summary>The part that each course of <see cref="arrAllLvs"/> introduces, if any, as its data says.</summary>
+    internal IReadOnlyList<AddPartBuff?> arrLvParts = [];
+
     private SceneObject? _objPlayers;
     private SceneObject? _objLv;
     private Frankenstein[] _arrFranks = [];
@@ -78,9 +81,9 @@ public sealed class FrankensteinManager : Component
     {
         (data, ratio2, ratioFrom) = (null, 0, 0);
         int previous = 0;
-        for (int index = 0; gameLv <= LastRunWithUnlockProgress && index < arrAllLvs.Count; index++)
+        for (int index = 0; gameLv <= LastRunWithUnlockProgress && index < arrLvParts.Count; index++)
         {
-            if (PartIntroducedBy(arrAllLvs[index]) is not { } part)
+            if (arrLvParts[index] is not { } part)
             {
                 continue;
             }
@@ -127,14 +130,6 @@ public sealed class FrankensteinManager : Component
     {
         copy?.IsActive = false;
         copy?.Destroy();
-    }
-
-    // A template shows its settings only on a copy; this one never wakes.
-    private static AddPartBuff? PartIntroducedBy(Template level)
-    {
-        SceneObject copy = level.Spawn(null, static copy => copy.IsActive = false);
-        copy.Destroy();
-        return copy.Require<LevelData>().newPart;
     }
 
     private void InitLv()

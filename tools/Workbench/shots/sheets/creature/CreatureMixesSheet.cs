@@ -15,7 +15,8 @@ internal sealed class CreatureMixesSheet : CreatureSheet
             MergePartName[] parts = [.. Enumerable.Range(0, mix == 0 ? 0 : 6)
                 .Select(_ => Chance.Pick(PartCatalog.Animal).Name)];
             SceneObject body = Dress(parts, skinned: mix % 4 == 3, look: mix % Look.All.Length);
-            body.Require<PuppetHater>().ChangeHat(mix % 2 == 0 ? FrankHat.NONE : (FrankHat)Chance.Range(1, 11));
+            FrankHat hat = mix % 2 == 0 ? FrankHat.NONE : (FrankHat)Chance.Range(1, (int)FrankHat.MAX);
+            body.Require<PuppetHater>().ChangeHat(hat);
             body.Require<IFrankCombiner>().ChangeAnm(movements[mix % movements.Length]);
             Studio.Game.Run(0.75f);
             foreach (float yaw in new[] { 150, 0 })
