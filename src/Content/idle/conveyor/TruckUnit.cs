@@ -19,7 +19,7 @@ internal static class TruckUnit
 
         SceneObject truck = map.At("Truck", ConveyorPlan.Truck);
         (Transform leftDoor, Transform rightDoor) = TruckModel.Build(truck);
-        truck.Add(new Truck
+        Truck seller = truck.Add(new Truck
         {
             _storage = store,
             _lstTypes = Goods.OfTheBelts.Types(),
@@ -34,8 +34,9 @@ internal static class TruckUnit
             _rightDoor = rightDoor,
             _moneyMonitor = truck.Add(MoneyDigits.Monitor()),
             _moneySpritePoint = takings,
-            _moneyMoveParam = new(Vector3.Up * 3.3f / TakingsScale, 0.65f, Ease.Linear),
-            _moneyScaleParam = new(new Vector3(1.1f / TakingsScale), 0.6f, Ease.BackOut),
+            // Brief, so that a sale every fifth of a second leaves two figures afloat, well apart.
+            _moneyMoveParam = new(Vector3.Up * 2.6f / TakingsScale, 0.4f, Ease.Linear),
+            _moneyScaleParam = new(new Vector3(1.1f / TakingsScale), 0.4f, Ease.BackOut),
             _slider = sign.Bar(-0.5f, 1.8f),
             _takeCountTips = sign.Text(0.35f, 0, 0.48f, maxWidth: 1.5f),
             _propertySO = new UpgradablePropertySO
@@ -48,6 +49,7 @@ internal static class TruckUnit
                 ],
             },
         });
-        Pads.Properties(map, ConveyorPlan.TruckPad, KitPictures.Icon("truck"), truck);
+        Pads.Properties(map, ConveyorPlan.TruckPad, KitPictures.Icon("truck"), truck, seller._propertySO,
+            seller._porpertiesKey);
     }
 }
