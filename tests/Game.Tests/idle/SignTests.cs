@@ -13,7 +13,7 @@ public sealed class SignTests
     [InlineData(-120, -20, 0)] // wholly out: left where it is
     [InlineData(-10, 600, 0)] // wider than the picture
     public void ASignSlidesInWhilePartOfItIsCutAndLeavesWithoutAJump(float left, float right, float shift) =>
-        Assert.Equal(shift, InFrame.Shift(left, right, width: 540), 0.01f);
+        Assert.Equal(shift, InFrame.Shift(left, right, InFrame.Margin, 540 - InFrame.Margin), 0.01f);
 
     [Fact]
     public void APropertyPadPricesTheCheapestPropertyStillToRaiseAndReadsMaxAtTheEnd()

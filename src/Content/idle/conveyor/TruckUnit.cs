@@ -11,6 +11,7 @@ internal static class TruckUnit
         SceneObject dock = map.Child("Dock");
         Storage store = dock.Store(dock.Tray(ConveyorPlan.Dock, Palette.Wood, layers: 4), Goods.OfTheBelts);
         dock.DropZone(ConveyorPlan.TruckDrop, dock, Goods.OfTheBelts);
+        Signs.MarkTray(dock, ConveyorPlan.Dock.Centre, KitPictures.Icon("truck"));
         SceneObject sign = dock.At("Load", ConveyorPlan.Dock).Sign(2.7f, z: 0.6f);
         sign.Picture(KitPictures.Icon("truck"), -0.85f, 0, 0.7f);
 

@@ -1,29 +1,33 @@
 namespace GlintDash.Content.Idle;
 
 /// <summary>
-/// Keeps a floating sign inside the picture: while part of it would be cut by the left or right edge, its contents
-/// slide in to lie against that edge, and they slide out after it once most of its place has left the picture.
+/// Keeps a floating sign inside the picture and above the banner along its foot: while part of it would be cut by an
+/// edge, its contents slide in to lie against that edge, and they slide out after it once most of its place has
+/// left the picture.
 /// </summary>
 internal sealed class InFrame : Component
 {
     /// <summary>Pixels kept clear between a sign and the edge.</summary>
-    private const float Margin = 6;
+    public const float Margin = 6;
+
+    /// <summary>The share of the picture's height that the ad banner covers at its foot, with a little to spare.</summary>
+    public const float BannerShare = 0.085f;
 
     private Transform[] _parts = [];
     private Vector3[] _homes = [];
     private CanvasRenderer?[] _faces = [];
-    private float _shift;
+    private Vector2 _shift;
 
-    /// <summary>How far a sign that spans from left to right, in pixels, is moved to fit a picture this wide.</summary>
-    public static float Shift(float left, float right, float width)
+    /// <summary>How far a sign that spans from low to high, in pixels, is moved to lie between the limits.</summary>
+    public static float Shift(float low, float high, float least, float most)
     {
-        float span = right - left;
-        if (span <= 0 || span > width - 2 * Margin)
+        float span = high - low;
+        if (span <= 0 || span > most - least)
         {
             return 0;
         }
 
-        float cut = left < Margin ? Margin - left : right > width - Margin ? width - Margin - right : 0;
+        float cut = low < least ? least - low : high > most ? most - high : 0;
         float depth = Math.Abs(cut);
 
         // Against the edge until half of it would be out, then out after its place, without a jump.
@@ -45,14 +49,23 @@ internal sealed class InFrame : Component
 
     protected override void OnLateFrame()
     {
-        if (Camera.Main is not { } camera || !Extent(out float low, out float high))
+        if (Camera.Main is not { } camera || !Extent(out Vector2 low, out Vector2 high))
         {
             return;
         }
 
-        float left = camera.WorldToScreen(Transform.ToWorld(new Vector3(low, 0, 0))).X;
-        float right = camera.WorldToScreen(Transform.ToWorld(new Vector3(high, 0, 0))).X;
-        float next = right > left ? Shift(left, right, Device.Current.ScreenSize.X) * (high - low) / (right - left) : 0;
+        Vector2 screen = Device.Current.ScreenSize;
+        Vector2 from = camera.WorldToScreen(Transform.ToWorld(new Vector3(low, 0))).AsVector2();
+        Vector2 to = camera.WorldToScreen(Transform.ToWorld(new Vector3(high, 0))).AsVector2();
+        if (to.X <= from.X || to.Y <= from.Y)
+        {
+            return;
+        }
+
+        Vector2 perPixel = (high - low) / (to - from);
+        var next = new Vector2(
+            Shift(from.X, to.X, Margin, screen.X - Margin) * perPixel.X,
+            Shift(from.Y, to.Y, screen.Y * BannerShare + Margin, screen.Y - Margin) * perPixel.Y);
         if (next == _shift)
         {
             return;
@@ -61,14 +74,14 @@ internal sealed class InFrame : Component
         _shift = next;
         for (int i = 0; i < _parts.Length; i++)
         {
-            _parts[i].LocalPosition = _homes[i] + new Vector3(_shift, 0, 0);
+            _parts[i].LocalPosition = _homes[i] + new Vector3(_shift, 0);
         }
     }
 
-    /// <summary>From where to where the sign's shown pictures and texts reach along its X, at home.</summary>
-    private bool Extent(out float low, out float high)
+    /// <summary>The corners of what the sign's shown pictures and texts cover on it, at home, with Y up.</summary>
+    private bool Extent(out Vector2 low, out Vector2 high)
     {
-        (low, high) = (float.MaxValue, float.MinValue);
+        (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (int i = 0; i < _parts.Length; i++)
         {
             if (_faces[i] is not { IsEnabled: true } face || !face.Object.IsActiveInScene)
@@ -77,11 +90,12 @@ internal sealed class InFrame : Component
             }
 
             Rect area = face.Area;
-            float scale = _parts[i].LocalScale.X;
-            low = Math.Min(low, _homes[i].X + area.X * scale);
-            high = Math.Max(high, _homes[i].X + area.Max.X * scale);
+            Vector2 scale = _parts[i].LocalScale.AsVector2();
+            Vector2 home = _homes[i].AsVector2();
+            low = Vector2.Min(low, home + new Vector2(area.X, -area.Max.Y) * scale);
+            high = Vector2.Max(high, home + new Vector2(area.Max.X, -area.Y) * scale);
         }
 
-        return high > low;
+        return high.X > low.X && high.Y > low.Y;
     }
 }

@@ -58,6 +58,25 @@ internal static class Signs
         return sign;
     }
 
+    /// <summary>
+    /// Paints on the top of a tray or mat, at a place on its parent, what is set down on it or where that goes, so
+    /// that it is never a bare pad while empty. What lies on it hides the pictures.
+    /// </summary>
+    public static void MarkTray(SceneObject parent, Vector3 place, params Texture[] pictures) =>
+        MarkTray(parent, place, YardPlan.TrayHeight + 0.01f, 0.95f, pictures);
+
+    public static void MarkTray(
+        SceneObject parent, Vector3 place, float height, float size, params Texture[] pictures)
+    {
+        SceneObject top = parent.At("Top", place + Vector3.Up * height);
+        top.Transform.LocalAngles = FacingUp;
+        for (int i = 0; i < pictures.Length; i++)
+        {
+            top.Picture(pictures[i], (i - (pictures.Length - 1) / 2f) * size * 1.15f, 0, size).Tint =
+                Color.White.WithAlpha(0.8f);
+        }
+    }
+
     /// <summary>Outlines a patch of floor, and paints on it what may be dropped there.</summary>
     public static void MarkZone(SceneObject zone, Plot plot, Texture[] pictures)
     {

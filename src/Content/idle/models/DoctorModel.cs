@@ -59,7 +59,7 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
     private static void Arms(Pose pose, float swing)
     {
         float laden = pose.Number(LadenNumber);
-        pose.Turn("Arm.L", float.Lerp(-swing, -58, laden), 0, -16).Turn("Arm.R", float.Lerp(swing, -58, laden), 0, 16);
+        pose.Turn("Arm.L", float.Lerp(-swing, -68, laden), 0, -12).Turn("Arm.R", float.Lerp(swing, -68, laden), 0, 12);
     }
 
     private static Shape LabCoat() =>

@@ -52,7 +52,7 @@ internal static class YardFloorModel
     /// <summary>Low clumps in bloom, in the corners of the yard where no pad lies and no path runs.</summary>
     private static Shape Beds()
     {
-        Vector3[] places = [new(2.1f, 0, -8.4f), new(-1.1f, 0, -14.6f), new(-9.3f, 0, -14.5f)];
+        Vector3[] places = [new(2.1f, 0, -8.4f), new(-1.0f, 0, -14.15f), new(-9.2f, 0, -14.15f)];
         return Shapes.Many(places.Length, i =>
         {
             Shape bloom = Shapes.Flat(Outline.Star(0.2f, 0.12f)).Turn(90, 0, 0).Paint(Petals[i % Petals.Length])

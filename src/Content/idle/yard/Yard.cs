@@ -27,11 +27,7 @@ internal static class Yard
     {
         SceneObject table = yard.At("RewardTable", YardPlan.RewardTable);
         List<Transform> slots = table.Tray(YardPlan.RewardTable, Palette.Gold, layers: 4);
-
-        // While it is bare, its top says that what a race wins is set down here.
-        SceneObject top = table.Child("Top", Vector3.Up * (YardPlan.TrayHeight + 0.01f), Signs.FacingUp);
-        top.Picture(KitPictures.Icon("trophy"), -0.55f, 0, 0.95f).Tint = Color.White.WithAlpha(0.85f);
-        top.Picture(KitPictures.Icon("gene"), 0.55f, 0, 0.95f).Tint = Color.White.WithAlpha(0.85f);
+        Signs.MarkTray(table, Vector3.Zero, KitPictures.Icon("trophy"), KitPictures.Icon("gene"));
         TimingCreateToPoint spawner = table.Spawner(Goods.Gene, 0.08f, Vector3.Up * 4, slots);
         spawner.creator.SetCreate(0, isCreate: false);
         table.Add(new RewardCreate
