@@ -59,7 +59,7 @@ internal static class Signs
     }
 
     /// <summary>
-    /// Paints on the top of a tray or mat, at a place on its parent, what is set down on it or where that goes, so
+    /// Paints on the top of a tray or mat, at a place in its parent's space, what is set down on it or where that goes, so
     /// that it is never a bare pad while empty. What lies on it hides the pictures.
     /// </summary>
     public static void MarkTray(SceneObject parent, Vector3 place, params Texture[] pictures) =>
@@ -68,8 +68,7 @@ internal static class Signs
     public static void MarkTray(
         SceneObject parent, Vector3 place, float height, float size, params Texture[] pictures)
     {
-        SceneObject top = parent.At("Top", place + Vector3.Up * height);
-        top.Transform.LocalAngles = FacingUp;
+        SceneObject top = parent.Child("Top", place + Vector3.Up * height, FacingUp);
         for (int i = 0; i < pictures.Length; i++)
         {
             top.Picture(pictures[i], (i - (pictures.Length - 1) / 2f) * size * 1.15f, 0, size).Tint =
