@@ -11,6 +11,7 @@ internal static class TruckUnit
         SceneObject dock = map.Child("Dock");
         Storage store = dock.Store(dock.Tray(ConveyorPlan.Dock, Palette.Wood, layers: 4), Goods.OfTheBelts);
         dock.DropZone(ConveyorPlan.TruckDrop, dock, Goods.OfTheBelts);
+        Signs.MarkTray(dock, ConveyorPlan.Dock.Centre, KitPictures.Icon("truck"));
         SceneObject sign = dock.At("Load", ConveyorPlan.Dock).Sign(2.7f, z: 0.6f);
         sign.Picture(KitPictures.Icon("truck"), -0.85f, 0, 0.7f);
 
@@ -19,7 +20,7 @@ internal static class TruckUnit
 
         SceneObject truck = map.At("Truck", ConveyorPlan.Truck);
         (Transform leftDoor, Transform rightDoor) = TruckModel.Build(truck);
-        truck.Add(new Truck
+        Truck seller = truck.Add(new Truck
         {
             _storage = store,
             _lstTypes = Goods.OfTheBelts.Types(),
@@ -34,8 +35,9 @@ internal static class TruckUnit
             _rightDoor = rightDoor,
             _moneyMonitor = truck.Add(MoneyDigits.Monitor()),
             _moneySpritePoint = takings,
-            _moneyMoveParam = new(Vector3.Up * 3.3f / TakingsScale, 0.65f, Ease.Linear),
-            _moneyScaleParam = new(new Vector3(1.1f / TakingsScale), 0.6f, Ease.BackOut),
+            // Brief, so that a sale every fifth of a second leaves two figures afloat, well apart.
+            _moneyMoveParam = new(Vector3.Up * 2.6f / TakingsScale, 0.4f, Ease.Linear),
+            _moneyScaleParam = new(new Vector3(1.1f / TakingsScale), 0.4f, Ease.BackOut),
             _slider = sign.Bar(-0.5f, 1.8f),
             _takeCountTips = sign.Text(0.35f, 0, 0.48f, maxWidth: 1.5f),
             _propertySO = new UpgradablePropertySO
@@ -48,6 +50,7 @@ internal static class TruckUnit
                 ],
             },
         });
-        Pads.Properties(map, ConveyorPlan.TruckPad, KitPictures.Icon("truck"), truck);
+        Pads.Properties(map, ConveyorPlan.TruckPad, KitPictures.Icon("truck"), truck, seller._propertySO,
+            seller._porpertiesKey);
     }
 }

@@ -13,6 +13,8 @@ internal static class MoneyDesk
     {
         SceneObject desk = map.At("MoneyDesk", plot).Sensing(plot.Width, plot.Depth);
         desk.Show(FurnitureModel.MoneyMat(plot)).CastsShadow = false;
+        Signs.MarkTray(desk, Vector3.Zero, height: 0.065f, size: Math.Min(plot.Width, plot.Depth) * 0.6f,
+            KitPictures.Icon("coins"));
         return desk.Add(new MoneyCollectDesk
         {
             _dataKeyName = saveKey,

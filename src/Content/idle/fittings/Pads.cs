@@ -32,12 +32,18 @@ internal static class Pads
         return new Pad(holder, progress, trigger, icon);
     }
 
-    /// <summary>A pad that opens the upgrade panel of the doctor or a vehicle.</summary>
-    public static void Properties(SceneObject parent, Plot plot, Texture picture, SceneObject unit)
+    /// <summary>A pad that opens the upgrade panel of the doctor or a vehicle, with the price of its next stage.</summary>
+    public static void Properties(
+        SceneObject parent, Plot plot, Texture picture, SceneObject unit, UpgradablePropertySO table, string stagesKey)
     {
         (SceneObject tile, SceneObject face) = Tile(parent.At("PropertyPad", plot), plot, Palette.Orange);
-        face.Picture(picture, -0.12f, 0.14f, 1.25f);
-        face.Picture(KitPictures.Icon("upgrade"), 0.5f, -0.2f, 0.66f).Transform.SetLocalZ(-0.04f);
+        face.Picture(picture, -0.1f, 0.3f, 1.05f);
+        face.Picture(KitPictures.Icon("upgrade"), 0.48f, 0.08f, 0.56f).Transform.SetLocalZ(-0.04f);
+        tile.Add(new PropertyPrice(table, stagesKey)
+        {
+            _coin = face.Picture(KitPictures.Icon("coin"), -0.55f, PropertyPrice.PriceY, 0.42f),
+            _price = face.Text(PropertyPrice.PriceX, PropertyPrice.PriceY, 0.5f, maxWidth: 1.1f),
+        });
         tile.Add(
             new IncreaseAdButton { _sendObject = unit, _timer = tile.Timer(0.6f), _slider = face.Bar(-0.71f, 1.4f) });
     }

@@ -8,9 +8,22 @@ internal static class Signs
     /// <summary>The camera never turns, so whatever is tilted like it faces it.</summary>
     public static readonly Vector3 FacingCamera = new(IdleCameras.Pitch, 0, 0);
 
-    /// <summary>An empty sign that floats over its parent. On it, X runs to the right and Y up.</summary>
-    public static SceneObject Sign(this SceneObject parent, float height, float x = 0, float z = 0) =>
-        parent.Child("Sign", new Vector3(x, height, z), FacingCamera);
+    /// <summary>The dark rounded plate behind a counter, which makes its picture and number read as one.</summary>
+    private static readonly Texture Plate = new VectorTexture(196, 80, $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 196 80">
+          <rect x="3" y="3" width="190" height="74" rx="37" fill="{Palette.Ink}" fill-opacity="0.62" stroke="{Palette.White}" stroke-opacity="0.8" stroke-width="5"/>
+        </svg>
+        """);
+
+    /// <summary>
+    /// An empty sign that floats over its parent, and stays inside the picture. On it, X runs to the right and Y up.
+    /// </summary>
+    public static SceneObject Sign(this SceneObject parent, float height, float x = 0, float z = 0)
+    {
+        SceneObject sign = parent.Child("Sign", new Vector3(x, height, z), FacingCamera);
+        sign.Add<InFrame>();
+        return sign;
+    }
 
     public static TextRenderer Text(this SceneObject sign, float x, float y, float size, float maxWidth = 3) =>
         sign.Child("Text", new Vector3(x, y, -0.03f)).Add(new TextRenderer { Size = size, MaxWidth = maxWidth });
@@ -29,9 +42,10 @@ internal static class Signs
         return sign.Add(follower);
     }
 
-    /// <summary>A picture with a number beside it.</summary>
+    /// <summary>A picture with a number beside it, on a plate.</summary>
     public static ShowTip Counter(this SceneObject sign, Texture picture)
     {
+        sign.Picture(Plate, 0.02f, 0, 0.8f).Transform.SetLocalZ(-0.01f);
         sign.Picture(picture, -0.5f, 0, 0.7f);
         return sign.Add(new ShowTip { tipText = sign.Text(0.34f, 0, 0.52f, maxWidth: 1.1f) });
     }
@@ -42,6 +56,24 @@ internal static class Signs
         TextRenderer word = sign.Text(0, 0, 0.5f);
         (word.Text, word.Color) = (GameText.STACK_FULL, Palette.Gold);
         return sign;
+    }
+
+    /// <summary>
+    /// Paints on the top of a tray or mat, at a place in its parent's space, what is set down on it or where that goes, so
+    /// that it is never a bare pad while empty. What lies on it hides the pictures.
+    /// </summary>
+    public static void MarkTray(SceneObject parent, Vector3 place, params Texture[] pictures) =>
+        MarkTray(parent, place, YardPlan.TrayHeight + 0.01f, 0.95f, pictures);
+
+    public static void MarkTray(
+        SceneObject parent, Vector3 place, float height, float size, params Texture[] pictures)
+    {
+        SceneObject top = parent.Child("Top", place + Vector3.Up * height, FacingUp);
+        for (int i = 0; i < pictures.Length; i++)
+        {
+            top.Picture(pictures[i], (i - (pictures.Length - 1) / 2f) * size * 1.15f, 0, size).Tint =
+                Color.White.WithAlpha(0.8f);
+        }
     }
 
     /// <summary>Outlines a patch of floor, and paints on it what may be dropped there.</summary>

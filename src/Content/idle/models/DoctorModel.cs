@@ -8,6 +8,12 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
 
     private static readonly Color Skin = Palette.Peach;
 
+    /// <summary>Silvery, to stand apart from his white coat and the pale floor.</summary>
+    private static readonly Color Hair = Color.Mix(Palette.White, Palette.Slate, 0.28f);
+
+    /// <summary>Warm, where the floors are cool.</summary>
+    private static readonly Color Coat = Color.Mix(Palette.White, Palette.Cream, 0.6f);
+
     private Animator _animator = null!;
     private float _laden;
 
@@ -17,7 +23,7 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
     {
         model.Transform.LocalScale = new Vector3(1.12f);
         SceneObject body = model.Child("Body");
-        body.Show(Coat());
+        body.Show(LabCoat());
         body.Child("Head", Vector3.Up * 1.14f).Show(Head());
         foreach ((string name, int side) in new[] { ("L", -1), ("R", 1) })
         {
@@ -65,13 +71,14 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
     private static void Arms(Pose pose, float swing)
     {
         float laden = pose.Number(LadenNumber);
-        pose.Turn("Arm.L", float.Lerp(-swing, -58, laden), 0, -16).Turn("Arm.R", float.Lerp(swing, -58, laden), 0, 16);
+        pose.Turn("Arm.L", float.Lerp(-swing, -68, laden), 0, -12).Turn("Arm.R", float.Lerp(swing, -68, laden), 0, 12);
     }
 
-    private static Shape Coat() =>
+    private static Shape LabCoat() =>
         Shapes.Lathe(Outline.Of((0.38f, 0.36f), (0.36f, 0.6f), (0.31f, 0.98f), (0.18f, 1.12f), (0, 1.14f)), 12)
-            .Scale(1, 1, 0.82f).Paint(Palette.White)
-        + Shapes.Box(0.2f, 0.5f, 0.08f, 0.03f).Turn(-5, 0, 0).Move(0, 0.82f, 0.25f).Paint(Palette.Teal)
+            .Scale(1, 1, 0.82f).Paint(Coat)
+        + Shapes.Box(0.24f, 0.52f, 0.08f, 0.03f).Turn(-5, 0, 0).Move(0, 0.82f, 0.25f).Paint(Palette.Teal)
+        + Shapes.Torus(0.16f, 0.05f, 10, 4).Scale(1, 1, 0.85f).Move(0, 1.1f, 0).Paint(Palette.Teal)
         + Shapes.Cone(0.07f, 0.12f, sides: 6).Turn(0, 0, 90).Move(0.06f, 1.04f, 0.28f).Mirrored().Paint(Palette.Red)
         + Shapes.Box(0.34f, 0.08f, 0.06f, 0.02f).Move(0, 0.66f, -0.28f).Paint(Palette.Teal)
         + Shapes.Box(0.075f, 0.4f, 0.05f, 0.02f).Turn(-6, 0, 12).Move(0.135f, 0.83f, 0.26f).Mirrored()
@@ -85,7 +92,7 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
         + Shapes.Capsule(new(0.025f, 0, 0), new(0.03f, 0.1f, 0), 0.018f, 4).Paint(Palette.Red);
 
     private static Shape Arm() =>
-        Shapes.Capsule(Vector3.Zero, new(0, -0.3f, 0), 0.1f).Paint(Palette.White)
+        Shapes.Capsule(Vector3.Zero, new(0, -0.3f, 0), 0.1f).Paint(Coat)
             + Shapes.Sphere(0.13f, 8).Move(0, -0.44f, 0).Paint(Palette.Teal);
 
     private static Shape Leg() =>
@@ -99,17 +106,18 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
         Shape goggle =
             (Shapes.Torus(0.11f, 0.04f, 10, 4).Paint(Palette.Gold)
                 + Shapes.Dome(0.1f, 0.05f, 0.1f, 8).Paint(Palette.Cyan)).Turn(48, 0, 0);
-        // Pointed, so that they read as wild hair and not as a cloud.
-        Shape tuft = Shapes.Ellipsoid(0.15f, 0.23f, 0.15f, 7).Taper(0.5f).Move(0, 0.39f, 0);
+        // Pointed, so that they read as wild hair and not as a cloud; and all round the sides and the back, so that
+        // from the factory's camera his bald crown and goggles show whose head it is.
+        Shape tuft = Shapes.Ellipsoid(0.14f, 0.22f, 0.14f, 7).Taper(0.5f).Move(0, 0.37f, 0);
         return (Shapes.Ellipsoid(0.38f, 0.35f, 0.35f, 12).Paint(Skin)
             + Shapes.Sphere(0.075f, 6).Move(0, -0.04f, 0.35f).Paint(Color.Mix(Skin, Palette.Red, 0.3f))
             + eye.Move(0.14f, 0.05f, 0.315f).Mirrored()
             + Shapes.Ellipsoid(0.12f, 0.055f, 0.06f, 6).Turn(0, 0, -18).Move(0.1f, -0.14f, 0.31f).Mirrored()
-                .Paint(Palette.White)
+                .Paint(Hair)
+            + Shapes.Ellipsoid(0.09f, 0.03f, 0.04f, 5).Turn(0, 0, 14).Move(0.14f, 0.15f, 0.31f).Mirrored().Paint(Hair)
             + goggle.Move(0.14f, 0.26f, 0.23f).Mirrored()
             + Shapes.Torus(0.335f, 0.035f, 12, 4).Turn(-18, 0, 0).Move(0, 0.15f, -0.02f).Paint(Palette.Orange)
-            + (Shapes.Many(3, i => tuft.Turn(0, 0, -50 - 25 * i).Turn(0, 16, 0)).Mirrored()
-                + Shapes.Many(3, i => tuft.Turn(-72, 0, 0).Turn(0, 36 * (i - 1), 0))
-                + tuft.Turn(-22, 0, 0)).Paint(Palette.Ice)).Move(0, 0.3f, 0);
+            + (Shapes.Many(3, i => tuft.Turn(0, 0, -62 - 24 * i).Turn(0, 20 - 22 * i, 0)).Mirrored()
+                + Shapes.Many(3, i => tuft.Turn(-100, 0, 0).Turn(0, 38 * (i - 1), 0))).Paint(Hair)).Move(0, 0.3f, 0);
     }
 }

@@ -1,19 +1,22 @@
 namespace GlintDash.Content.Idle;
 
 /// <summary>
-/// The yard's floor: a bordered mat with the laboratory's sign, and the tracks of something that got out.
+/// The yard's floor: a bordered mat with the laboratory's sign, a path of stepping stones from the race to the
+/// laboratory, and beds of flowers in the corners that nothing walks through.
 /// </summary>
 internal static class YardFloorModel
 {
     private const float Border = 0.14f;
-    private const int Prints = 9;
+    private const int Stones = 9;
+
+    private static readonly Color[] Petals = [Palette.Pink, Palette.White, Palette.Gold, Palette.Red.Lighter(0.2f)];
 
     public static Shape Build(Color color)
     {
         Plot area = YardPlan.Area;
         var mat = Plot.Between(area.West + 0.3f, area.South + 0.3f, area.East, area.North + 0.2f);
         return Mat(mat, 0, 0.004f).Paint(Palette.White) + Mat(mat, Border, 0.008f).Paint(color)
-            + Emblem().Paint(color.Lighter(0.6f)).Move(-4.2f, 0, -11.7f) + Tracks().Paint(color.Darker(0.13f));
+            + Emblem().Paint(color.Lighter(0.6f)).Move(-4.2f, 0, -11.7f) + Path() + Beds();
     }
 
     private static Shape Mat(Plot plot, float inset, float height) =>
@@ -32,19 +35,30 @@ internal static class YardFloorModel
         });
     }
 
-    /// <summary>Paw prints that curve from the gene machine's side of the yard to the launch zone.</summary>
-    private static Shape Tracks()
+    /// <summary>Stones that curve from the laboratory's floor to the launch zone, the way the doctor goes.</summary>
+    private static Shape Path()
     {
-        Shape paw = Shapes.Disc(0.17f, 7) + Shapes.Many(3, toe =>
-            Shapes.Disc(0.08f, 5).Move(0, 0, 0.28f).Turn(0, 42 * (toe - 1), 0));
-        Vector3 from = new(-3.7f, 0.012f, -6.2f), bend = new(-3.4f, 0.012f, -9.4f), to = new(0.5f, 0.012f, -11.3f);
-        return Shapes.Many(Prints, i =>
+        Vector3 from = new(-3.7f, 0, -6.6f), bend = new(-3.4f, 0, -9.4f), to = new(-0.4f, 0, -11.6f);
+        return Shapes.Many(Stones, i =>
         {
-            float share = (i + 0.5f) / Prints;
-            Vector3 behind = Vector3.Lerp(from, bend, share), ahead = Vector3.Lerp(bend, to, share);
-            float heading = float.RadiansToDegrees(MathF.Atan2(ahead.X - behind.X, ahead.Z - behind.Z));
-            return paw.Move(i % 2 == 0 ? 0.22f : -0.22f, 0, 0).Turn(0, heading, 0)
-                .Move(Vector3.Lerp(behind, ahead, share));
+            float share = (i + 0.5f) / Stones;
+            Vector3 at = Vector3.Lerp(Vector3.Lerp(from, bend, share), Vector3.Lerp(bend, to, share), share);
+            float size = 0.25f + 0.04f * MathF.Sin(i * 2.3f);
+            return FurnitureModel.Patch(size * 2, size * 1.6f, 0.05f, size * 0.7f).Turn(0, 37 * i, 0)
+                .Move(at + new Vector3(i % 2 == 0 ? 0.12f : -0.12f, 0.01f, 0));
+        }).Paint(Palette.Sand, Palette.Sand.Darker(0.1f));
+    }
+
+    /// <summary>Low clumps in bloom, in the corners of the yard where no pad lies and no path runs.</summary>
+    private static Shape Beds()
+    {
+        Vector3[] places = [new(2.1f, 0, -8.4f), new(-1.0f, 0, -14.15f), new(-9.2f, 0, -14.15f)];
+        return Shapes.Many(places.Length, i =>
+        {
+            Shape bloom = Shapes.Flat(Outline.Star(0.2f, 0.12f)).Turn(90, 0, 0).Paint(Petals[i % Petals.Length])
+                + Shapes.Disc(0.07f, 4).Move(0, 0.01f, 0).Paint(Palette.Gold);
+            return (Shapes.Dome(0.5f, 0.34f, 0.5f, 9).Paint(Palette.Green.Darker(0.12f), Palette.Green)
+                + bloom.Turn(22, 0, 0).Move(0, 0.32f, 0.24f).Around(3)).Turn(0, 50 * i, 0).Move(places[i]);
         });
     }
 }

@@ -26,7 +26,7 @@ internal static class VanUnit
         Porter porter = van.Carry(load, SaveKeyDef.AutoCar, Freight);
         van.Add(new CapsuleCollider { Radius = 0.5f, Height = 1.6f, Center = Vector3.Up * 0.8f });
         van.Add(new BehaviourRunner(Rounds(driver, porter, load, whites, stations)));
-        van.Add(new Van
+        Van driven = van.Add(new Van
         {
             _agent = driver,
             _porter = porter,
@@ -41,7 +41,7 @@ internal static class VanUnit
                 ],
             },
         });
-        Pads.Properties(unit, RecipePlan.VanPad, VanModel.Picture, van);
+        Pads.Properties(unit, RecipePlan.VanPad, VanModel.Picture, van, driven._propertySO, driven._porpertiesKey);
         return unit;
     }
 

@@ -9,13 +9,16 @@ internal static class DoctorUnit
     /// <summary>Room for the highest carry limit and a gift of genes on top.</summary>
     private const int StackLayers = 13;
 
+    /// <summary>How far ahead of his feet the middle of the stack stands.</summary>
+    private const float StackReach = 0.72f;
+
     public static Doctor Build()
     {
         var body = new SceneObject("Doctor") { Tag = IdleLayers.DoctorTag };
         body.Transform.SetPose(YardPlan.DoctorStart, Quaternion.FromAngles(0, 180, 0));
 
-        // Turned about, so that the row in his hands fills first.
-        SceneObject stack = body.Child("Stack", new Vector3(0, 0, 0.82f), Vector3.Up * 180);
+        // Turned about, so that the row in his hands fills first; close in, where his hands reach under it.
+        SceneObject stack = body.Child("Stack", new Vector3(0, 0, StackReach), Vector3.Up * 180);
         List<Transform> slots = stack.Slots(StackSide, StackSide, StackLayers, height: 0.8f);
         Storage storage = stack.Store(slots, Goods.Carried);
         storage._isRearrange = true;

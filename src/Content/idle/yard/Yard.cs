@@ -11,7 +11,8 @@ internal static class Yard
     {
         RewardTable(yard);
         GeneCreator(yard);
-        Pads.Properties(yard, YardPlan.DoctorPad, DoctorModel.Picture, doctor.Object);
+        Pads.Properties(
+            yard, YardPlan.DoctorPad, DoctorModel.Picture, doctor.Object, doctor._propertySO, doctor._porpertiesKey);
         Pickups.Build(yard.Child("Pickups"));
         yard.Add(new TimerAdTrigger { _timer = InterstitialSeconds });
 
@@ -26,6 +27,7 @@ internal static class Yard
     {
         SceneObject table = yard.At("RewardTable", YardPlan.RewardTable);
         List<Transform> slots = table.Tray(YardPlan.RewardTable, Palette.Gold, layers: 4);
+        Signs.MarkTray(table, Vector3.Zero, KitPictures.Icon("trophy"), KitPictures.Icon("gene"));
         TimingCreateToPoint spawner = table.Spawner(Goods.Gene, 0.08f, Vector3.Up * 4, slots);
         spawner.creator.SetCreate(0, isCreate: false);
         table.Add(new RewardCreate

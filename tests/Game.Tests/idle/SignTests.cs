@@ -1,0 +1,50 @@
+using GlintDash.Content.Idle;
+using static GlintDash.Tests.ConveyorMapDriver;
+
+namespace GlintDash.Tests;
+
+public sealed class SignTests
+{
+    [Theory]
+    [InlineData(100, 200, 0)] // well inside
+    [InlineData(-20, 80, 26)] // a fifth out on the left: pushed in, clear of the edge
+    [InlineData(480, 580, -46)] // poking out on the right of a 540 picture
+    [InlineData(-70, 30, 24)] // more than half out: on its way out after its place
+    [InlineData(-120, -20, 0)] // wholly out: left where it is
+    [InlineData(-10, 600, 0)] // wider than the picture
+    public void ASignSlidesInWhilePartOfItIsCutAndLeavesWithoutAJump(float left, float right, float shift) =>
+        Assert.Equal(shift, InFrame.Shift(left, right, InFrame.Margin, 540 - InFrame.Margin), 0.01f);
+
+    [Fact]
+    public void APropertyPadPricesTheCheapestPropertyStillToRaiseAndReadsMaxAtTheEnd()
+    {
+        var table = new UpgradablePropertySO
+        {
+            lstProperty =
+            [
+                new UpgradablePropertyItem { stageCost = [0, 50, 400], stageProperty = [1, 2, 3] },
+                new UpgradablePropertyItem { stageCost = [0, 90, 120], stageProperty = [1, 2, 3] },
+            ],
+        };
+
+        Assert.Equal(50, PropertyPrice.Cheapest(table, null));
+        Assert.Equal(90, PropertyPrice.Cheapest(table, [2, 1]));
+        Assert.Equal(400, PropertyPrice.Cheapest(table, [2, 3]));
+        Assert.Null(PropertyPrice.Cheapest(table, [3, 3]));
+    }
+
+    [Fact]
+    public void TheDoctorsPadShowsItsPriceAndMaxOnceEveryPropertyIsAtItsLast() => Fresh.Run(game =>
+    {
+        game.StartInFactory();
+        game.Run(0.2f);
+        PropertyPrice pad = Scenes.FindAll<PropertyPrice>().Find(price => price.Table == Doctor.inst._propertySO)!;
+        int cheapest = Math.Min(Economy.CarryLimit[1].Price, Economy.WalkSpeed[1].Price);
+        Assert.Equal(HandyTools.TransUnit(cheapest, 3), pad._price.Text);
+
+        SaveFile.Main.Set(SaveKeyDef.DoctorStage, new List<int> { Economy.CarryLimit.Length, Economy.WalkSpeed.Length });
+        Message.Send(MsgType.GAME_IDLE_PORPERTY_UPGREADE, null);
+        game.Run(0.2f);
+        Assert.Equal((GameText.STACK_FULL, false), (pad._price.Text, pad._coin.IsEnabled));
+    });
+}
