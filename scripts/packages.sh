@@ -4,10 +4,14 @@
 PLAY_PACKAGES=(
   libgl1 libgl1-mesa-dri libglx-mesa0                      # OpenGL
   libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2      # the window
+  libpulse0 libasound2                                     # sound
   libfontconfig1 fonts-quicksand fonts-comfortaa           # lettering
   fonts-noto-core fonts-noto-cjk                           # ...in every language
 )
 TEST_PACKAGES=(xvfb xauth xdotool openbox wmctrl ffmpeg)
+RELEASE_PACKAGES=(zip)
+# What the downloads' own tests need besides: unpacking them, and Windows for the Windows one.
+RELEASE_TEST_PACKAGES=(unzip wine wine64)
 
 require_dotnet() {
   if ! command -v dotnet >/dev/null; then

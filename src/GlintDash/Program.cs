@@ -10,7 +10,7 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 return Options.Run(args, options =>
 {
     using var data = new DataFolder(options.DataFolder);
-    using var log = new LogFile(Path.Combine(data.Path, "game.log"));
+    using var log = new LogFile(Path.Combine(data.Path, Options.LogName));
     using var window = new GameWindow(Options.ProgramName);
     using var world = new World(new Platform
     {
