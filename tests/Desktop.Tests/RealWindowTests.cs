@@ -5,11 +5,11 @@ namespace GlintDash.Tests;
 /// <summary>The shipped program, in a real window, under a real mouse.</summary>
 public sealed class RealWindowTests : IDisposable
 {
-    private const int ThumbX = 270;
+    internal const int ThumbX = 270;
     private const int ThumbY = 560;
 
     /// <summary>Where the reward window has its button. During the race a click there is just a touch.</summary>
-    private const int ClaimY = 780;
+    internal const int ClaimY = 780;
 
     private readonly ScratchFolder _data = new();
 
@@ -93,9 +93,10 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains(reason, Assert.Single(ending.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 
-    private static bool IsMint(SKColor color) => color is { Red: > 130 and < 190, Green: > 210, Blue: > 185 and < 225 };
+    internal static bool IsMint(SKColor color) => color is { Red: > 130 and < 190, Green: > 210, Blue: > 185 and < 225 };
 
-    private static bool Touch(RunningGame game)
+    /// <summary>An instant click on the reward window's button: during the race, just a touch.</summary>
+    internal static bool Touch(RunningGame game)
     {
         game.Click(ThumbX, ClaimY);
         Thread.Sleep(300);

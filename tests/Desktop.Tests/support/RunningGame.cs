@@ -12,9 +12,15 @@ internal sealed class RunningGame : IDisposable
     private readonly string _window;
 
     public RunningGame(VirtualDisplay display, string dataFolder, params string[] options)
+        : this(display, () => Launch(display.Name, ["--data-dir", dataFolder, .. options]))
+    {
+    }
+
+    /// <param name="launch">Starts the program some other way: a download, say.</param>
+    public RunningGame(VirtualDisplay display, Func<ChildProcess> launch)
     {
         _display = display;
-        _process = Launch(display.Name, ["--data-dir", dataFolder, .. options]);
+        _process = launch();
         Patience.Until("the window opens", () => _process.HasExited || FindWindow() != "");
         if (_process.HasExited)
         {
@@ -88,6 +94,14 @@ internal sealed class RunningGame : IDisposable
     public Ending Close()
     {
         _display.Run("wmctrl", "-i", "-c", _window);
+        return _process.WaitForExit();
+    }
+
+    /// <summary>Closes the window from the keyboard, and waits for the program to end.</summary>
+    public Ending PressAltF4()
+    {
+        Focus();
+        Xdotool("key alt+F4");
         return _process.WaitForExit();
     }
 
