@@ -162,7 +162,9 @@ public sealed class SkiaPainter : IPainter, IDisposable
     {
         if (!_fonts.TryGetValue(look.Font ?? "", out FontChoice? fonts))
         {
-            _fonts[look.Font ?? ""] = fonts = new FontChoice(look.Font, World.Current.Platform.Locale);
+            Platform platform = World.Current.Platform;
+            _fonts[look.Font ?? ""] = fonts =
+                new FontChoice(Path.Combine(platform.AssetFolder, "fonts"), look.Font, platform.Locale);
         }
 
         return fonts;

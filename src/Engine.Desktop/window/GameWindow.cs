@@ -46,6 +46,7 @@ public sealed class GameWindow : IDisposable
         _complaint = null;
 
         Raylib.SetExitKey(KeyboardKey.Null);
+        BriefClicks.Listen();
         Raylib.SetWindowMinSize(PreferredWidth / 3, PreferredHeight / 3);
         Graphics = new GlGraphics();
         if (!isHidden)

@@ -24,8 +24,7 @@ internal sealed class MouseAndKeys
 
     public void Poll(InputFeed feed)
     {
-        Vector2? press = BriefClicks.PeekPress();
-        Raylib.PollInputEvents();
+        Vector2? press = BriefClicks.Poll();
         FeedMouse(feed, press);
         FeedKeys(feed);
         feed.Arrows = new Vector2(

@@ -49,6 +49,27 @@ public sealed class DataFolderTests : WorldTest
     }
 
     [Theory]
+    [InlineData(3)]
+    [InlineData(int.MaxValue)]
+    public void ASaveThatAnotherProgramHoldsIsWrittenOnceReleasedAndLeavesNoDraft(int heldTries)
+    {
+        var files = new HeldFiles();
+        var folder = new DataFolder(files);
+        SetAndFlush(folder, 1);
+
+        files.Hold("save.json", heldTries);
+        SetAndFlush(folder, 2);
+        SetAndFlush(folder, 3);
+        Assert.False(files.Exists("save.json.new"));
+        Assert.Equal(heldTries == int.MaxValue ? 1 : 0, TakeErrors().Length);
+
+        files.Hold("save.json", 0);
+        folder.Flush();
+        Assert.Equal((3, 3), ReadBack(files));
+        Assert.False(files.Exists("save.json.new") || files.Exists("preferences.json.new"));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("{ \"n\": {\"type\": \"Int")]
     [InlineData("[1, 2]")]
@@ -137,6 +158,35 @@ public sealed class DataFolderTests : WorldTest
         return (folder.PreferenceFile.GetInt("n", 0), folder.OpenSaveFile("save").Get<int>("n"));
     }
 
+    /// <summary>Turns away renames over a file, as Windows does while a scanner or backup has it open.</summary>
+    private sealed class HeldFiles : IFileSystem
+    {
+        private readonly MemoryFileSystem _inner = new();
+        private string _held = "";
+        private int _heldTries;
+
+        public void Hold(string name, int tries) => (_held, _heldTries) = (name, tries);
+
+        public bool Exists(string name) => _inner.Exists(name);
+
+        public string Read(string name) => _inner.Read(name);
+
+        public void Write(string name, string text) => _inner.Write(name, text);
+
+        public void Rename(string name, string newName, string? backupName = null)
+        {
+            if (newName == _held && _heldTries > 0)
+            {
+                _heldTries--;
+                throw new FileHeldException("in use", new IOException());
+            }
+
+            _inner.Rename(name, newName, backupName);
+        }
+
+        public void Delete(string name) => _inner.Delete(name);
+    }
+
     /// <summary>Fails chosen writes and renames. A failed write leaves half of its text behind.</summary>
     private sealed class FaultyFiles : IFileSystem
     {
@@ -166,6 +216,8 @@ public sealed class DataFolderTests : WorldTest
             CountChange();
             Inner.Rename(name, newName, backupName);
         }
+
+        public void Delete(string name) => Inner.Delete(name);
 
         private void CountChange()
         {

@@ -6,6 +6,9 @@ namespace GlintDash.Engine.Storage;
 /// </summary>
 internal sealed class BackgroundWriter(IFileSystem files)
 {
+    /// <summary>Milliseconds to wait before each new try at a file that another program holds.</summary>
+    private static readonly int[] HeldFileWaits = [50, 100, 200, 400, 800];
+
     private readonly Dictionary<string, string> _unwritten = [];
     private Task<IOException?>? _pass;
     private bool _isFailing;
@@ -56,12 +59,12 @@ internal sealed class BackgroundWriter(IFileSystem files)
             // Every draft comes before any rename, so that a full disk leaves all the files at the same moment of play.
             foreach ((string name, string text) in _unwritten)
             {
-                files.Write(DraftOf(name), text);
+                Patiently(() => files.Write(DraftOf(name), text));
             }
 
             foreach (string name in _unwritten.Keys)
             {
-                files.Rename(DraftOf(name), name, BackupOf(name));
+                Patiently(() => files.Rename(DraftOf(name), name, BackupOf(name)));
             }
 
             _unwritten.Clear();
@@ -69,7 +72,42 @@ internal sealed class BackgroundWriter(IFileSystem files)
         }
         catch (IOException failure)
         {
+            // The texts stay unwritten for the next pass; their drafts would only confuse whoever looks in the folder.
+            foreach (string name in _unwritten.Keys)
+            {
+                Discard(DraftOf(name));
+            }
+
             return failure;
+        }
+    }
+
+    /// <summary>Tries again, for a second or two, while another program holds the file.</summary>
+    private static void Patiently(Action operation)
+    {
+        for (int attempt = 0; ; attempt++)
+        {
+            try
+            {
+                operation();
+                return;
+            }
+            catch (FileHeldException) when (attempt < HeldFileWaits.Length)
+            {
+                Thread.Sleep(HeldFileWaits[attempt]);
+            }
+        }
+    }
+
+    private void Discard(string name)
+    {
+        try
+        {
+            files.Delete(name);
+        }
+        catch (IOException)
+        {
+            // What is held now is removed or overwritten by a later pass.
         }
     }
 }

@@ -5,6 +5,13 @@ namespace GlintDash.Engine.Storage;
 /// <summary>A real folder, made when the first file is written.</summary>
 public sealed class DiskFileSystem(string folder) : IFileSystem
 {
+    // Windows' answers when another process has the file open without letting it be replaced or removed.
+    private const int SharingViolation = unchecked((int)0x80070020);
+    private const int LockViolation = unchecked((int)0x80070021);
+    private const int ReplacedNotRemoved = unchecked((int)0x80070497);
+    private const int ReplacementNotMoved = unchecked((int)0x80070498);
+    private const int ReplacementNotMovedKeptBackup = unchecked((int)0x80070499);
+
     public bool Exists(string name) => File.Exists(PathOf(name));
 
     public string Read(string name)
@@ -34,6 +41,8 @@ public sealed class DiskFileSystem(string folder) : IFileSystem
         }
     });
 
+    public void Delete(string name) => Attempt(() => File.Delete(PathOf(name)));
+
     private string PathOf(string name) => Path.GetFileName(name) == name
         ? Path.Combine(folder, name)
         : throw new ArgumentException($"'{name}' is a path, not a file name.", nameof(name));
@@ -43,6 +52,16 @@ public sealed class DiskFileSystem(string folder) : IFileSystem
         try
         {
             operation();
+        }
+        catch (IOException failure) when (failure.HResult is SharingViolation or LockViolation or ReplacedNotRemoved
+            or ReplacementNotMoved or ReplacementNotMovedKeptBackup)
+        {
+            throw new FileHeldException(failure.Message, failure);
+        }
+        catch (UnauthorizedAccessException refusal) when (OperatingSystem.IsWindows())
+        {
+            // A file that a scanner has open, or one still being removed, turns a rename away like this.
+            throw new FileHeldException(refusal.Message, refusal);
         }
         catch (UnauthorizedAccessException refusal)
         {

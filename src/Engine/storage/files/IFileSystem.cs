@@ -1,7 +1,8 @@
 namespace GlintDash.Engine.Storage;
 
 /// <summary>
-/// The text files of one folder, by name. An operation that fails throws an <see cref="IOException"/>.
+/// The text files of one folder, by name. An operation that fails throws an <see cref="IOException"/>: a
+/// <see cref="FileHeldException"/> where another program holds the file, and a try a moment later may succeed.
 /// </summary>
 public interface IFileSystem
 {
@@ -14,4 +15,7 @@ public interface IFileSystem
 
     /// <summary>Renames in one step. A file that had the new name is kept as the backup, if one is named.</summary>
     void Rename(string name, string newName, string? backupName = null);
+
+    /// <summary>Removes the file, if there is one.</summary>
+    void Delete(string name);
 }

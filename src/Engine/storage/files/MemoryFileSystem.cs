@@ -25,4 +25,6 @@ public sealed class MemoryFileSystem : IFileSystem
         Write(newName, text);
         _files.TryRemove(name, out _);
     }
+
+    public void Delete(string name) => _files.TryRemove(name, out _);
 }
