@@ -10,8 +10,8 @@ PLAY_PACKAGES=(
 )
 TEST_PACKAGES=(xvfb xauth xdotool openbox wmctrl ffmpeg)
 RELEASE_PACKAGES=(zip)
-# What the downloads' own tests need besides: unpacking them, and Windows for the Windows one.
-RELEASE_TEST_PACKAGES=(unzip wine wine64)
+# What the downloads need to be built, and besides the other tests' packages, to be tested.
+RELEASE_TEST_PACKAGES=(wine wine64 libxrender1 libxcomposite1)
 
 require_dotnet() {
   if ! command -v dotnet >/dev/null; then

@@ -11,8 +11,8 @@ public sealed class DownloadTests(ITestOutputHelper output) : IDisposable
 {
     private const long MostBytes = 50L * 1024 * 1024;
 
-    /// <summary>The first screen's hint, in window pixels: the lettering and the floor around it.</summary>
-    private static readonly SKRectI Hint = SKRectI.Create(60, 830, 420, 60);
+    /// <summary>The first screen's hint, in window pixels, below the hand that shows the gesture.</summary>
+    private static readonly SKRectI Hint = SKRectI.Create(0, 836, 540, 64);
 
     private readonly ScratchFolder _scratch = new();
 
@@ -73,7 +73,14 @@ public sealed class DownloadTests(ITestOutputHelper output) : IDisposable
         Downloads.Unpack("linux-x64", _scratch.Path);
         string folder = Path.Combine(_scratch.Path, "GlintDash");
         using var display = new VirtualDisplay();
-        using SKBitmap withSystemFonts = FirstHint(display, folder, [], "linux-system-fonts");
+        SKBitmap? withSystemFonts = null;
+        using (RunningGame game = StartLinux(display, folder, []))
+        {
+            // The hint fades in once the title has gone.
+            Thread.Sleep(4000);
+            withSystemFonts = Crop(game, "linux-system-fonts");
+            Assert.Equal(0, game.Close().ExitCode);
+        }
 
         string nothing = Directory.CreateDirectory(Path.Combine(_scratch.Path, "nothing")).FullName;
         string noFonts = Path.Combine(_scratch.Path, "fonts.conf");
@@ -87,10 +94,23 @@ public sealed class DownloadTests(ITestOutputHelper output) : IDisposable
             }
         }
 
-        using SKBitmap withoutFonts = FirstHint(display, folder, bare, "linux-no-fonts", isRuntimeShipped: true);
-        Assert.True(
-            Resembles(withoutFonts, withSystemFonts, out float differing),
-            $"Without the system's fonts, {differing:P1} of the hint's pixels differ.");
+        using (withSystemFonts)
+        using (RunningGame game = StartLinux(display, folder, bare))
+        {
+            string runtime = File.ReadAllLines($"/proc/{game.ProcessId}/maps")
+                .First(line => line.EndsWith("/libcoreclr.so", StringComparison.Ordinal));
+            Assert.Contains(folder, runtime);
+
+            // The hint breathes: it is compared when it has the size it had in the picture with the system's fonts.
+            SKRectI lettering = InkBounds(withSystemFonts);
+            Assert.InRange(lettering.Width, Hint.Width / 2, Hint.Width);
+            Patience.Until("the hint is lettered as with the system's fonts", () =>
+            {
+                using SKBitmap hint = Crop(game, "linux-no-fonts");
+                return IsNear(InkBounds(hint), lettering) && Resembles(hint, withSystemFonts);
+            });
+            Assert.Equal(0, game.Close().ExitCode);
+        }
     }
 
     [DownloadFact]
@@ -122,32 +142,41 @@ public sealed class DownloadTests(ITestOutputHelper output) : IDisposable
         }
     }
 
-    /// <summary>Starts the unpacked Linux program on a fresh install, and photographs its first screen's hint.</summary>
-    private SKBitmap FirstHint(
-        VirtualDisplay display,
-        string folder,
-        Dictionary<string, string?> environment,
-        string name,
-        bool isRuntimeShipped = false)
+    /// <summary>Starts the unpacked Linux program on a fresh install.</summary>
+    private RunningGame StartLinux(VirtualDisplay display, string folder, Dictionary<string, string?> environment)
     {
         string data = Directory.CreateDirectory(Path.Combine(_scratch.Path, $"data-{Guid.NewGuid():N}")).FullName;
-        ChildProcess? process = null;
-        using var game = new RunningGame(display, () => process = new ChildProcess(
+        return new RunningGame(display, () => new ChildProcess(
             display.Name, environment, Path.Combine(folder, "GlintDash"), "--data-dir", data));
-        if (isRuntimeShipped)
+    }
+
+    /// <summary>The first screen's hint, as the window shows it now.</summary>
+    private static SKBitmap Crop(RunningGame game, string name)
+    {
+        using SKBitmap screen = game.Screenshot();
+        Keep(name, screen);
+        using var part = new SKBitmap();
+        Assert.True(screen.ExtractSubset(part, Hint));
+        return part.Copy();
+    }
+
+    /// <summary>Where the lettering's dark outline lies.</summary>
+    private static SKRectI InkBounds(SKBitmap picture)
+    {
+        var bounds = SKRectI.Empty;
+        for (int y = 0; y < picture.Height; y++)
         {
-            string runtime = File.ReadAllLines($"/proc/{process!.Id}/maps")
-                .First(line => line.EndsWith("/libcoreclr.so", StringComparison.Ordinal));
-            Assert.Contains(folder, runtime);
+            for (int x = 0; x < picture.Width; x++)
+            {
+                SKColor pixel = picture.GetPixel(x, y);
+                if (Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) < 110)
+                {
+                    bounds = bounds.IsEmpty ? SKRectI.Create(x, y, 1, 1) : SKRectI.Union(bounds, SKRectI.Create(x, y, 1, 1));
+                }
+            }
         }
 
-        // The hint fades in once the title has gone.
-        Thread.Sleep(4000);
-        SKBitmap screen = game.Screenshot();
-        Keep(name, screen);
-        SKBitmap hint = Crop(screen, Hint);
-        Assert.Equal(0, game.Close().ExitCode);
-        return hint;
+        return bounds;
     }
 
     private static string? ShotFolder => Environment.GetEnvironmentVariable("GLINTDASH_SHOTS") is { Length: > 0 } folder
@@ -173,18 +202,12 @@ public sealed class DownloadTests(ITestOutputHelper output) : IDisposable
         }
     }
 
-    private static SKBitmap Crop(SKBitmap picture, SKRectI area)
-    {
-        using (picture)
-        {
-            var part = new SKBitmap(area.Width, area.Height);
-            Assert.True(picture.ExtractSubset(part, area));
-            return part.Copy();
-        }
-    }
+    private static bool IsNear(SKRectI a, SKRectI b) =>
+        Math.Abs(a.Left - b.Left) <= 1 && Math.Abs(a.Right - b.Right) <= 1
+            && Math.Abs(a.Top - b.Top) <= 1 && Math.Abs(a.Bottom - b.Bottom) <= 1;
 
     /// <summary>Alike but for a few pixels, as two renderings of the same lettering are.</summary>
-    private static bool Resembles(SKBitmap picture, SKBitmap reference, out float differing)
+    private static bool Resembles(SKBitmap picture, SKBitmap reference)
     {
         int changed = 0;
         for (int y = 0; y < picture.Height; y++)
@@ -199,8 +222,7 @@ public sealed class DownloadTests(ITestOutputHelper output) : IDisposable
             }
         }
 
-        differing = (float)changed / (picture.Width * picture.Height);
-        return differing < 0.02f;
+        return changed < picture.Width * picture.Height / 50;
     }
 
     /// <summary>A property list's top-level keys, each with its value's text or, for true and false, its name.</summary>

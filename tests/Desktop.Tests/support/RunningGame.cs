@@ -31,6 +31,8 @@ internal sealed class RunningGame : IDisposable
         Focus();
     }
 
+    public int ProcessId => _process.Id;
+
     public (int Width, int Height) Size
     {
         get
