@@ -171,7 +171,8 @@ public sealed class DownloadTests(ITestOutputHelper output) : IDisposable
                 SKColor pixel = picture.GetPixel(x, y);
                 if (Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) < 110)
                 {
-                    bounds = bounds.IsEmpty ? SKRectI.Create(x, y, 1, 1) : SKRectI.Union(bounds, SKRectI.Create(x, y, 1, 1));
+                    var dot = SKRectI.Create(x, y, 1, 1);
+                    bounds = bounds.IsEmpty ? dot : SKRectI.Union(bounds, dot);
                 }
             }
         }
@@ -225,7 +226,7 @@ public sealed class DownloadTests(ITestOutputHelper output) : IDisposable
         return changed < picture.Width * picture.Height / 50;
     }
 
-    /// <summary>A property list's top-level keys, each with its value's text or, for true and false, its name.</summary>
+    /// <summary>A property list's top keys, each with its value's text or, for true and false, its name.</summary>
     private static Dictionary<string, string> Settings(string file)
     {
         using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });

@@ -93,7 +93,8 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains(reason, Assert.Single(ending.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 
-    internal static bool IsMint(SKColor color) => color is { Red: > 130 and < 190, Green: > 210, Blue: > 185 and < 225 };
+    internal static bool IsMint(SKColor color) =>
+        color is { Red: > 130 and < 190, Green: > 210, Blue: > 185 and < 225 };
 
     /// <summary>An instant click on the reward window's button: during the race, just a touch.</summary>
     internal static bool Touch(RunningGame game)

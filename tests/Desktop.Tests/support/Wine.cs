@@ -17,7 +17,8 @@ internal sealed class Wine : IDisposable
         var booting = Stopwatch.StartNew();
 
         // A new prefix would offer to install its own .NET and browser engine: a dialog that nobody answers.
-        using (var boot = new ChildProcess(display.Name, With(("WINEDLLOVERRIDES", "mscoree,mshtml=")), "wineboot", "-i"))
+        Dictionary<string, string?> quiet = With(("WINEDLLOVERRIDES", "mscoree,mshtml="));
+        using (var boot = new ChildProcess(display.Name, quiet, "wineboot", "-i"))
         {
             Assert.Equal(0, boot.WaitForExit().ExitCode);
         }
