@@ -81,6 +81,26 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains("--data-dir", StartWithoutDisplay("--help").Output);
     }
 
+    [Fact]
+    public void WhatEndsTheGameIsLoggedInItsDataFolderOrElseInTheTemporaryOne()
+    {
+        string file = Path.Combine(_data.Path, "a file");
+        File.WriteAllText(file, "");
+        string data = Path.Combine(_data.Path, "data");
+        string temporary = Directory.CreateDirectory(Path.Combine(_data.Path, "temporary")).FullName;
+        Dictionary<string, string?> environment = new() { ["TMPDIR"] = temporary };
+        string program = Path.Combine(AppContext.BaseDirectory, "GlintDash.dll");
+
+        foreach (string folder in new[] { data, Path.Combine(file, "below") })
+        {
+            using var game = new ChildProcess(null, environment, "dotnet", program, "--data-dir", folder);
+            Assert.Equal(1, game.WaitForExit().ExitCode);
+        }
+
+        Assert.Contains("no display", File.ReadAllText(Path.Combine(data, "game.log")));
+        Assert.Contains("cannot write", File.ReadAllText(Path.Combine(temporary, "GlintDash", "game.log")));
+    }
+
     private static Ending StartWithoutDisplay(params string[] arguments)
     {
         using ChildProcess game = RunningGame.Launch(null, arguments);
