@@ -53,7 +53,7 @@ for platform in "${platforms[@]}"; do
       ;;
     linux-*)
       publish "$platform" "$stage/GlintDash"
-      cp "$root/packaging/GlintDash.desktop" "$root/packaging/GlintDash.png" "$stage/GlintDash/"
+      cp "$root/packaging/GlintDash.desktop" "$stage/GlintDash/"
       install -m 755 "$root/packaging/add-to-menu.sh" "$stage/GlintDash/"
       rm -f "$release/$name.tar.gz"
       tar -C "$stage" --owner=0 --group=0 -czf "$release/$name.tar.gz" GlintDash

@@ -12,6 +12,7 @@ return Options.Run(args, options =>
     using var data = new DataFolder(options.DataFolder);
     using var log = new LogFile(Path.Combine(data.Path, Options.LogName));
     using var window = new GameWindow(Options.ProgramName);
+    window.ShowIcon(Path.Combine(AppContext.BaseDirectory, Options.ProgramName + ".png"));
     using var world = new World(new Platform
     {
         Time = new SystemTime(),

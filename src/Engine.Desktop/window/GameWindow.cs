@@ -82,6 +82,23 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
+    /// <summary>
+    /// Puts the picture in the title bar and the task bar, where the system does not take it from the program file
+    /// itself. A Mac takes it from the app bundle.
+    /// </summary>
+    public unsafe void ShowIcon(string file)
+    {
+        if (OperatingSystem.IsMacOS() || !File.Exists(file))
+        {
+            return;
+        }
+
+        Image icon = Raylib.LoadImage(file);
+        Raylib.ImageFormat(&icon, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
+    }
+
     /// <summary>From a mouse position to pixels from the picture's bottom left.</summary>
     internal static Vector2 ToPicture(Vector2 mouse)
     {
