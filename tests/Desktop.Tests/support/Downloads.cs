@@ -76,9 +76,9 @@ internal static class Downloads
 
 /// <summary>A test of a download: skipped unless <see cref="Downloads.FolderVariable"/> names their folder.</summary>
 [AttributeUsage(AttributeTargets.Method)]
-internal sealed class DownloadFactAttribute : FactAttribute
+internal sealed class ArchiveFactAttribute : FactAttribute
 {
-    public DownloadFactAttribute()
+    public ArchiveFactAttribute()
     {
         if (Downloads.Folder is null)
         {

@@ -7,7 +7,7 @@ using Xunit.Abstractions;
 namespace GlintDash.Tests;
 
 /// <summary>The downloads, unpacked and played as a new player would, on a machine with nothing installed.</summary>
-public sealed class DownloadTests(ITestOutputHelper output) : IDisposable
+public sealed class ArchiveTests(ITestOutputHelper output) : IDisposable
 {
     private const long MostBytes = 50L * 1024 * 1024;
 
@@ -18,7 +18,7 @@ public sealed class DownloadTests(ITestOutputHelper output) : IDisposable
 
     public void Dispose() => _scratch.Dispose();
 
-    [DownloadFact]
+    [ArchiveFact]
     public void EveryDownloadIsSmallAndHoldsNoDebugFiles()
     {
         foreach (string platform in Downloads.Platforms)
@@ -33,7 +33,7 @@ public sealed class DownloadTests(ITestOutputHelper output) : IDisposable
         }
     }
 
-    [DownloadFact]
+    [ArchiveFact]
     public void TheWindowsDownloadIsPlayedUnderWineClosedWithAltF4AndFindsItsProgressAgain()
     {
         Downloads.Unpack("win-x64", _scratch.Path);
@@ -47,6 +47,7 @@ public sealed class DownloadTests(ITestOutputHelper output) : IDisposable
         using (var game = new RunningGame(display, () => windows.Launch(program)))
         {
             Assert.Equal((540, 960), game.Size);
+            game.WaitUntilShows("the race", picture => picture.GetPixel(270, 900).Red > 100);
             Keep("windows-race", game);
             Patience.Until("the race is over", () => RealWindowTests.Touch(game) && stored.RunCounter == 2);
             Keep("windows-reward", game);
@@ -67,7 +68,7 @@ public sealed class DownloadTests(ITestOutputHelper output) : IDisposable
         Assert.Empty(stored.LoggedErrors);
     }
 
-    [DownloadFact]
+    [ArchiveFact]
     public void TheLinuxDownloadStartsWithoutDotnetOrFontsAndLettersItsHintAsWithTheSystemFonts()
     {
         Downloads.Unpack("linux-x64", _scratch.Path);
@@ -113,7 +114,7 @@ public sealed class DownloadTests(ITestOutputHelper output) : IDisposable
         }
     }
 
-    [DownloadFact]
+    [ArchiveFact]
     public void BothMacDownloadsHoldABundleWithItsSettingsIconAndProgram()
     {
         foreach ((string platform, uint processor) in new[] { ("osx-arm64", 0x0100000Cu), ("osx-x64", 0x01000007u) })
