@@ -70,6 +70,23 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void TheLetteringNeedsNoFontOfTheSystem()
+    {
+        using var display = new VirtualDisplay();
+        using var fonts = new ScratchFolder();
+        string noFonts = Path.Combine(fonts.Path, "fonts.conf");
+        File.WriteAllText(noFonts, $"<?xml version=\"1.0\"?><fontconfig><cachedir>{fonts.Path}</cachedir></fontconfig>");
+        var withoutFonts = new Dictionary<string, string?> { ["FONTCONFIG_FILE"] = noFonts };
+        using (var game = new RunningGame(display, _data.Path, withoutFonts))
+        {
+            game.WaitUntilShows("the hint's lettering", HasHintLettering);
+            Assert.Equal(0, game.Close().ExitCode);
+        }
+
+        Assert.Empty(new StoredProgress(_data.Path).LoggedErrors);
+    }
+
+    [Fact]
     public void WhatStandsInTheWayOfStartingIsSaidInOneLine()
     {
         string file = Path.Combine(_data.Path, "a file");
@@ -111,6 +128,26 @@ public sealed class RealWindowTests : IDisposable
     {
         Assert.Equal(exitCode, ending.ExitCode);
         Assert.Contains(reason, Assert.Single(ending.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    /// <summary>
+    /// Whether "Drag to start and steer" stands on the road below the runners: white letters in a dark outline, where
+    /// the road is light and a window not yet drawn is black.
+    /// </summary>
+    private static bool HasHintLettering(SKBitmap picture)
+    {
+        (int white, int dark) = (0, 0);
+        for (int y = 835; y < 875; y++)
+        {
+            for (int x = 55; x < 485; x++)
+            {
+                SKColor color = picture.GetPixel(x, y);
+                white += color is { Red: > 247, Green: > 247, Blue: > 247 } ? 1 : 0;
+                dark += color is { Red: < 80, Green: < 80, Blue: < 115 } ? 1 : 0;
+            }
+        }
+
+        return white > 2500 && dark > 2500;
     }
 
     internal static bool IsMint(SKColor color) =>

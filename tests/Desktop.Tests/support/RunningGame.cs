@@ -7,12 +7,21 @@ namespace GlintDash.Tests;
 /// </summary>
 internal sealed class RunningGame : IDisposable
 {
+    private static readonly string GameProgram = Path.Combine(AppContext.BaseDirectory, "GlintDash.dll");
+
     private readonly VirtualDisplay _display;
     private readonly ChildProcess _process;
     private readonly string _window;
 
     public RunningGame(VirtualDisplay display, string dataFolder, params string[] options)
-        : this(display, () => Launch(display.Name, ["--data-dir", dataFolder, .. options]))
+        : this(display, dataFolder, [], options)
+    {
+    }
+
+    public RunningGame(
+        VirtualDisplay display, string dataFolder, Dictionary<string, string?> environment, params string[] options)
+        : this(display, () => new ChildProcess(
+            display.Name, environment, "dotnet", [GameProgram, "--data-dir", dataFolder, .. options]))
     {
     }
 
@@ -47,7 +56,7 @@ internal sealed class RunningGame : IDisposable
 
     /// <summary>Starts the program without waiting for a window.</summary>
     public static ChildProcess Launch(string? display, params string[] arguments) =>
-        new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "GlintDash.dll"), .. arguments]);
+        new(display, "dotnet", [GameProgram, .. arguments]);
 
     public void Click(int x, int y) => Xdotool($"mousemove --window {_window} {x} {y} click 1");
 

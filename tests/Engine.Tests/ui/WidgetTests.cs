@@ -23,6 +23,20 @@ public sealed class WidgetTests : LayoutTest
     }
 
     [Fact]
+    public void APressAndLiftWithinOneFrameClicksAsATouchpadTapShould()
+    {
+        Panel main = Show("<button name='a' box='0 0 100 100'/>");
+        int clicks = 0;
+        main.Find("a")!.Clicked += _ => clicks++;
+
+        Input.Feed.Press(UIRoot.RootToScreen(new Vector2(50, 50)));
+        Input.Feed.Lift(UIRoot.RootToScreen(new Vector2(50, 50)));
+        Step(2);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void OnlyShownSolidOrListenedWidgetsKeepTheFingerFromTheScene()
     {
         Panel main = Show("<group box='100 100 200 200' scale='0.5'><button name='a'/></group><graph color='#fff'/>");
