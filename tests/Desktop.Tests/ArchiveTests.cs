@@ -7,6 +7,11 @@ using Xunit.Abstractions;
 namespace GlintDash.Tests;
 
 /// <summary>The downloads, unpacked and played as a new player would, on a machine with nothing installed.</summary>
+/// <remarks>
+/// One at a time with the other real windows: beside Wine and its software renderer, their timed walks have missed
+/// on a loaded machine.
+/// </remarks>
+[Collection(nameof(RealWindowTests))]
 public sealed class ArchiveTests(ITestOutputHelper output) : IDisposable
 {
     private const long MostBytes = 50L * 1024 * 1024;

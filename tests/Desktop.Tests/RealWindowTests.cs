@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace GlintDash.Tests;
 
 /// <summary>The shipped program, in a real window, under a real mouse.</summary>
+[Collection(nameof(RealWindowTests))]
 public sealed class RealWindowTests : IDisposable
 {
     internal const int ThumbX = 270;
