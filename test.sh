@@ -1,11 +1,15 @@
 #!/usr/bin/env bash
 # Runs every test, and ends with one line of totals. Arguments go to `dotnet test`: ./test.sh --filter Tween
+# With GLINTDASH_DOWNLOADS naming the folder that ./publish.sh fills, the downloads are tested too.
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")"
 source scripts/packages.sh
 
 require_dotnet
 require_packages "${PLAY_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
+if [[ -n ${GLINTDASH_DOWNLOADS:-} ]]; then
+  require_packages "${RELEASE_TEST_PACKAGES[@]}"
+fi
 
 results=artifacts/test-results
 rm -rf "$results"

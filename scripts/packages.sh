@@ -4,10 +4,14 @@
 PLAY_PACKAGES=(
   libgl1 libgl1-mesa-dri libglx-mesa0                      # OpenGL
   libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2      # the window
+  libpulse0 libasound2                                     # sound
   libfontconfig1 fonts-quicksand fonts-comfortaa           # lettering
   fonts-noto-core fonts-noto-cjk                           # ...in every language
 )
 TEST_PACKAGES=(xvfb xauth xdotool openbox wmctrl ffmpeg)
+RELEASE_PACKAGES=(zip)
+# What the downloads need to be built, and besides the other tests' packages, to be tested.
+RELEASE_TEST_PACKAGES=(wine wine64 libxrender1 libxcomposite1)
 
 require_dotnet() {
   if ! command -v dotnet >/dev/null; then

@@ -6,6 +6,7 @@ namespace GlintDash;
 internal sealed record Options(string DataFolder, bool IsDevelopment)
 {
     public const string ProgramName = "GlintDash";
+    public const string LogName = "game.log";
 
     private const int Failure = 1;
     private const int BadUsage = 2;
@@ -27,7 +28,12 @@ internal sealed record Options(string DataFolder, bool IsDevelopment)
             dataFolder,
             development,
         };
-        command.SetAction(given => play(new Options(given.GetRequiredValue(dataFolder), given.GetValue(development))));
+        string? chosenFolder = null;
+        command.SetAction(given =>
+        {
+            chosenFolder = given.GetRequiredValue(dataFolder);
+            play(new Options(chosenFolder, given.GetValue(development)));
+        });
 
         ParseResult parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var error, ..])
@@ -45,7 +51,34 @@ internal sealed record Options(string DataFolder, bool IsDevelopment)
         }
         catch (Exception exception)
         {
+            Record(exception, chosenFolder ?? UsualDataFolder());
             return Fail(Failure, exception.Message);
+        }
+    }
+
+    /// <summary>
+    /// Writes what ended the game to the log in its data folder, or where that cannot be written, to the log in
+    /// the system's folder for temporary files: a Windows player has no console to read it in.
+    /// </summary>
+    internal static void Record(Exception exception, string dataFolder)
+    {
+        foreach (string folder in new[] { dataFolder, Path.Combine(Path.GetTempPath(), ProgramName) })
+        {
+            try
+            {
+                string path = Path.Combine(Directory.CreateDirectory(folder).FullName, LogName);
+                File.AppendAllText(path, "");
+                using (new LogFile(path))
+                {
+                    Log.Exception(exception);
+                }
+
+                return;
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                // Then the next place, if any is left.
+            }
         }
     }
 

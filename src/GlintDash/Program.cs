@@ -10,8 +10,12 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 return Options.Run(args, options =>
 {
     using var data = new DataFolder(options.DataFolder);
-    using var log = new LogFile(Path.Combine(data.Path, "game.log"));
+    using var log = new LogFile(Path.Combine(data.Path, Options.LogName));
+
+    // What brings down another thread ends the process past every handler; the log is the one place that can tell.
+    AppDomain.CurrentDomain.UnhandledException += (_, fault) => Log.Exception((Exception)fault.ExceptionObject);
     using var window = new GameWindow(Options.ProgramName);
+    window.ShowIcon(Path.Combine(AppContext.BaseDirectory, Options.ProgramName + ".png"));
     using var world = new World(new Platform
     {
         Time = new SystemTime(),

@@ -3,13 +3,14 @@ using SkiaSharp;
 namespace GlintDash.Tests;
 
 /// <summary>The shipped program, in a real window, under a real mouse.</summary>
+[Collection(nameof(RealWindowTests))]
 public sealed class RealWindowTests : IDisposable
 {
-    private const int ThumbX = 270;
+    internal const int ThumbX = 270;
     private const int ThumbY = 560;
 
     /// <summary>Where the reward window has its button. During the race a click there is just a touch.</summary>
-    private const int ClaimY = 780;
+    internal const int ClaimY = 780;
 
     private readonly ScratchFolder _data = new();
 
@@ -76,7 +77,7 @@ public sealed class RealWindowTests : IDisposable
         using var fonts = new ScratchFolder();
         string noFonts = Path.Combine(fonts.Path, "fonts.conf");
         File.WriteAllText(noFonts, $"<?xml version=\"1.0\"?><fontconfig><cachedir>{fonts.Path}</cachedir></fontconfig>");
-        var withoutFonts = new Dictionary<string, string> { ["FONTCONFIG_FILE"] = noFonts };
+        var withoutFonts = new Dictionary<string, string?> { ["FONTCONFIG_FILE"] = noFonts };
         using (var game = new RunningGame(display, _data.Path, withoutFonts))
         {
             game.WaitUntilShows("the hint's lettering", HasHintLettering);
@@ -96,6 +97,26 @@ public sealed class RealWindowTests : IDisposable
         AssertRefused(StartWithoutDisplay("--data-dir", Path.Combine(file, "below")), 1, "cannot write");
         AssertRefused(StartWithoutDisplay("--frobnicate"), 2, "--frobnicate");
         Assert.Contains("--data-dir", StartWithoutDisplay("--help").Output);
+    }
+
+    [Fact]
+    public void WhatEndsTheGameIsLoggedInItsDataFolderOrElseInTheTemporaryOne()
+    {
+        string file = Path.Combine(_data.Path, "a file");
+        File.WriteAllText(file, "");
+        string data = Path.Combine(_data.Path, "data");
+        string temporary = Directory.CreateDirectory(Path.Combine(_data.Path, "temporary")).FullName;
+        Dictionary<string, string?> environment = new() { ["TMPDIR"] = temporary };
+        string program = Path.Combine(AppContext.BaseDirectory, "GlintDash.dll");
+
+        foreach (string folder in new[] { data, Path.Combine(file, "below") })
+        {
+            using var game = new ChildProcess(null, environment, "dotnet", program, "--data-dir", folder);
+            Assert.Equal(1, game.WaitForExit().ExitCode);
+        }
+
+        Assert.Contains("no display", File.ReadAllText(Path.Combine(data, "game.log")));
+        Assert.Contains("cannot write", File.ReadAllText(Path.Combine(temporary, "GlintDash", "game.log")));
     }
 
     private static Ending StartWithoutDisplay(params string[] arguments)
@@ -130,9 +151,11 @@ public sealed class RealWindowTests : IDisposable
         return white > 2500 && dark > 2500;
     }
 
-    private static bool IsMint(SKColor color) => color is { Red: > 130 and < 190, Green: > 210, Blue: > 185 and < 225 };
+    internal static bool IsMint(SKColor color) =>
+        color is { Red: > 130 and < 190, Green: > 210, Blue: > 185 and < 225 };
 
-    private static bool Touch(RunningGame game)
+    /// <summary>An instant click on the reward window's button: during the race, just a touch.</summary>
+    internal static bool Touch(RunningGame game)
     {
         game.Click(ThumbX, ClaimY);
         Thread.Sleep(300);

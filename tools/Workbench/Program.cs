@@ -55,7 +55,11 @@ var assets = new Argument<string>("ASSETS") { Description = "The repository's as
 var bake = new Command("bake", "Write the bundle of colour lookup tables, after a change to ColorGrades.") { assets };
 bake.SetAction(given => Bakery.Bake(given.GetRequiredValue(assets)));
 
+var icons = new Argument<string>("DIR") { Description = "Where the icon files go: the repository's packaging folder." };
+var icon = new Command("icon", "Write the program's icon as PNG, .ico and .icns, from the game's creature.") { icons };
+icon.SetAction(given => Icons.Make(given.GetRequiredValue(icons)));
+
 return new RootCommand("Pictures and figures of GlintDash, for its developers.")
-    { only, here, shots, bench, play, bake }
+    { only, here, shots, bench, play, bake, icon }
     .Parse(args)
     .Invoke();

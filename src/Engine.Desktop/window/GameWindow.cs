@@ -25,6 +25,12 @@ public sealed class GameWindow : IDisposable
     private static string? _complaint;
 
     /// <summary>
+    /// A high-density Mac screen draws at its full pixel count only when asked; elsewhere the flag would scale the
+    /// window instead, and the picture already follows the framebuffer's size.
+    /// </summary>
+    private static ConfigFlags Sharpness => OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+
+    /// <summary>
     /// Opens the window. Without a display or OpenGL 3.3 it says so on standard error and ends the process with exit
     /// code 1: Raylib would go on to crash, and no exception can pass through it.
     /// </summary>
@@ -34,7 +40,8 @@ public sealed class GameWindow : IDisposable
         _complaint = $"{title}: cannot open a window";
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint | Sharpness);
         Raylib.InitWindow(PreferredWidth, PreferredHeight, title);
         _complaint = null;
 
@@ -75,6 +82,23 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
+    /// <summary>
+    /// Puts the picture in the title bar and the task bar, where the system does not take it from the program file
+    /// itself. A Mac takes it from the app bundle.
+    /// </summary>
+    public unsafe void ShowIcon(string file)
+    {
+        if (OperatingSystem.IsMacOS() || !File.Exists(file))
+        {
+            return;
+        }
+
+        Image icon = Raylib.LoadImage(file);
+        Raylib.ImageFormat(&icon, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
+    }
+
     /// <summary>From a mouse position to pixels from the picture's bottom left.</summary>
     internal static Vector2 ToPicture(Vector2 mouse)
     {
@@ -109,7 +133,9 @@ public sealed class GameWindow : IDisposable
         {
             if (message.Contains(sign, StringComparison.Ordinal))
             {
+                // The log too: a Windows program has no console to say it on.
                 Console.Error.WriteLine($"{_complaint}: {reason}.");
+                Log.Error($"{_complaint}: {reason}.");
                 Environment.Exit(1);
             }
         }

@@ -10,27 +10,34 @@ internal sealed class ChildProcess : IDisposable
 
     /// <param name="display">The X display it sees; null for none at all.</param>
     public ChildProcess(string? display, string program, params string[] arguments)
-        : this(display, [], program, arguments)
+        : this(display, new Dictionary<string, string?>(), program, arguments)
     {
     }
 
     /// <param name="display">The X display it sees; null for none at all.</param>
-    /// <param name="environment">Variables set for it alone.</param>
+    /// <param name="environment">Variables to set, or with null to remove, on top of the test's own.</param>
     public ChildProcess(
-        string? display, Dictionary<string, string> environment, string program, params string[] arguments)
+        string? display, IReadOnlyDictionary<string, string?> environment, string program, params string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach ((string name, string value) in environment)
-        {
-            start.Environment[name] = value;
-        }
-
         start.Environment["DISPLAY"] = display;
         start.Environment.Remove("WAYLAND_DISPLAY");
+        foreach ((string name, string? value) in environment)
+        {
+            if (value is null)
+            {
+                start.Environment.Remove(name);
+            }
+            else
+            {
+                start.Environment[name] = value;
+            }
+        }
+
         _process = Process.Start(start)!;
         _errors = _process.StandardError.ReadToEndAsync();
     }

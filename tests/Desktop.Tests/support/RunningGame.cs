@@ -19,11 +19,17 @@ internal sealed class RunningGame : IDisposable
     }
 
     public RunningGame(
-        VirtualDisplay display, string dataFolder, Dictionary<string, string> environment, params string[] options)
+        VirtualDisplay display, string dataFolder, Dictionary<string, string?> environment, params string[] options)
+        : this(display, () => new ChildProcess(
+            display.Name, environment, "dotnet", [GameProgram, "--data-dir", dataFolder, .. options]))
+    {
+    }
+
+    /// <param name="launch">Starts the program some other way: a download, say.</param>
+    public RunningGame(VirtualDisplay display, Func<ChildProcess> launch)
     {
         _display = display;
-        _process = new ChildProcess(
-            display.Name, environment, "dotnet", [GameProgram, "--data-dir", dataFolder, .. options]);
+        _process = launch();
         Patience.Until("the window opens", () => _process.HasExited || FindWindow() != "");
         if (_process.HasExited)
         {
@@ -33,6 +39,8 @@ internal sealed class RunningGame : IDisposable
         _window = FindWindow();
         Focus();
     }
+
+    public int ProcessId => _process.Id;
 
     public (int Width, int Height) Size
     {
@@ -97,6 +105,14 @@ internal sealed class RunningGame : IDisposable
     public Ending Close()
     {
         _display.Run("wmctrl", "-i", "-c", _window);
+        return _process.WaitForExit();
+    }
+
+    /// <summary>Closes the window from the keyboard, and waits for the program to end.</summary>
+    public Ending PressAltF4()
+    {
+        Focus();
+        Xdotool("key alt+F4");
         return _process.WaitForExit();
     }
 
