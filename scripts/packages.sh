@@ -5,8 +5,7 @@ PLAY_PACKAGES=(
   libgl1 libgl1-mesa-dri libglx-mesa0                      # OpenGL
   libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2      # the window
   libpulse0 libasound2                                     # sound
-  libfontconfig1 fonts-quicksand fonts-comfortaa           # lettering
-  fonts-noto-core fonts-noto-cjk                           # ...in every language
+  libfontconfig1 fonts-noto-core fonts-noto-cjk            # the scripts that the game's own faces lack
 )
 TEST_PACKAGES=(xvfb xauth xdotool openbox wmctrl ffmpeg)
 RELEASE_PACKAGES=(zip)
