@@ -5,7 +5,9 @@ namespace GlintDash.Workbench;
 /// <summary>Puts a booted game at the start of any course, with the parts that a player has by then.</summary>
 internal static class RaceSetUp
 {
-    public static void Enter(int level)
+    /// <param name="run">The number of the run, which the HUD shows. A player who has won every race is on the run
+    /// of the course's level.</param>
+    public static void Enter(int level, int run = 1)
     {
         IdleInfoManager progress = IdleInfoManager.Inst;
         foreach (PartUnlock unlock in PartUnlocks.InOrder)
@@ -24,7 +26,7 @@ internal static class RaceSetUp
         progress.ResetParkourCount();
         WindowManager.Close(WindowId.IDLE_SETTLE);
         WindowManager.Close(WindowId.MAIN);
-        Preferences.SetInt(PrefsDef.CUR_LV, 1);
+        Preferences.SetInt(PrefsDef.CUR_LV, run);
         Scenes.Load(SceneName.Runner);
         FrankensteinManager.inst!.InitGame();
     }
