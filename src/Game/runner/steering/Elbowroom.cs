@@ -3,12 +3,16 @@ namespace GlintDash.Runner;
 /// <summary>
 /// Keeps a runner's body a body's width clear of the others, so that a pack never reads as one lump. Only what is
 /// seen moves: the collider stays on the runner's line, so every door, wall and bolt it meets, and so every race,
-/// is as it would be without it. The player's body stands still and the rivals make room.
+/// is as it would be without it. Each gives way to the player, whose body stands still, and to the rivals that came
+/// on before it, so that nobody dodges back and forth.
 /// </summary>
 public sealed class Elbowroom : Component
 {
-    /// <summary>Within this far of the middle a body may stand on either side; beyond it, only on its own.</summary>
+    /// <summary>Near a door a body keeps to its own half of the road, at least this far from the middle.</summary>
     private const float Middle = 0.35f;
+
+    /// <summary>How near a door has to be for that.</summary>
+    private const float DoorReach = 7;
 
     private const float SmoothTime = 0.22f;
 
@@ -18,7 +22,7 @@ public sealed class Elbowroom : Component
     internal Transform[] _shown = [];
 
     /// <summary>From one body's middle to the next, in world units.</summary>
-    internal float _width = 1.5f;
+    internal float _width = 1.7f;
 
     /// <summary>Bodies further apart than this along the road are clear of each other.</summary>
     internal float _length = 3.5f;
@@ -49,8 +53,8 @@ public sealed class Elbowroom : Component
             return;
         }
 
-        // On a ring, or once past the line, the body goes back onto its line.
-        float wanted = _voyager is { isSailing: true, forwardSpeed: > 0 } ? Wanted() : 0;
+        // In single file, on a ring, or standing past the line, the body goes back onto its line.
+        float wanted = _voyager is { isSailing: true, forwardSpeed: not 0 } ? Wanted() : 0;
         _shift = Scalar.Spring(_shift, wanted, ref _velocity, SmoothTime, Clock.Delta);
         float scale = Transform.LocalScale.X;
         foreach (Transform shown in _shown)
@@ -59,32 +63,78 @@ public sealed class Elbowroom : Component
         }
     }
 
-    /// <summary>The shift that clears every neighbour it can, kept on the road and on its own side of it.</summary>
+    /// <summary>
+    /// The smallest shift that clears every body it gives way to, kept on the road, and near a door on the side of
+    /// the door that the runner will really go through. Where nothing is clear, the least crowded place.
+    /// </summary>
     private float Wanted()
     {
-        Vector3 right = _voyager.playerRight;
+        bool keepsSide = IsNearDoor();
         float line = _voyager.offLocalPos;
-        float wanted = 0;
-        foreach (Elbowroom other in Field)
+        float lowest = (keepsSide && line > Middle ? Middle : -_reach) - line;
+        float highest = (keepsSide && line < -Middle ? -Middle : _reach) - line;
+        int rank = Field.IndexOf(this);
+        float best = 0, bestCrowding = float.MaxValue;
+
+        // The candidates are its own line and either edge of the room that each body ahead of it in rank takes.
+        for (int candidate = -1; candidate < 2 * Field.Count; candidate++)
         {
-            if (other == this)
+            if (candidate >= 0 && !GivesWayTo(candidate / 2, rank))
             {
                 continue;
             }
 
-            // Measured from this body's line to the other's body where it is shown, so that two rivals who both
-            // give way settle a whole width apart.
-            Vector3 apart = other.Transform.Position + other._shift * right - Transform.Position;
-            float across = Vector3.Dot(apart, right);
-            if ((apart - across * right).Length() < _length && MathF.Abs(across) < _width)
+            float shift = candidate < 0 ? 0 : Across(Field[candidate / 2]) + (candidate % 2 == 0 ? -_width : _width);
+            shift = Math.Clamp(shift, lowest, highest);
+            float crowding = Crowding(shift, rank);
+            if (crowding < bestCrowding - 0.001f
+                || (crowding < bestCrowding + 0.001f && MathF.Abs(shift) < MathF.Abs(best)))
             {
-                bool givesLeft = across > 0 || (across == 0 && line > 0);
-                wanted += (givesLeft ? -1 : 1) * (_width - MathF.Abs(across));
+                (best, bestCrowding) = (shift, crowding);
             }
         }
 
-        float lowest = line > Middle ? Middle : -_reach;
-        float highest = line < -Middle ? -Middle : _reach;
-        return Math.Clamp(line + wanted, lowest, highest) - line;
+        return best;
+    }
+
+    /// <summary>How far the body, shifted so, would overlap the bodies it gives way to, all told.</summary>
+    private float Crowding(float shift, int rank)
+    {
+        float crowding = 0;
+        for (int i = 0; i < Field.Count; i++)
+        {
+            if (GivesWayTo(i, rank) && IsAlongside(Field[i]))
+            {
+                crowding += MathF.Max(_width - MathF.Abs(shift - Across(Field[i])), 0);
+            }
+        }
+
+        return crowding;
+    }
+
+    private static bool GivesWayTo(int other, int rank) => other != rank && (Field[other]._holds || other < rank);
+
+    /// <summary>Where the other's body is shown, to the right of this runner's line.</summary>
+    private float Across(Elbowroom other) =>
+        Vector3.Dot(other.Transform.Position - Transform.Position, _voyager.playerRight) + other._shift;
+
+    private bool IsAlongside(Elbowroom other)
+    {
+        Vector3 right = _voyager.playerRight;
+        Vector3 apart = other.Transform.Position - Transform.Position;
+        return (apart - Vector3.Dot(apart, right) * right).Length() < _length;
+    }
+
+    private bool IsNearDoor()
+    {
+        foreach (Transform door in FrankensteinPartDoor.allDoors)
+        {
+            if (Vector3.DistanceSquared(door.Position, Transform.Position) < DoorReach * DoorReach)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
