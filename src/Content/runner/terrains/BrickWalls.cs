@@ -27,8 +27,9 @@ internal static class BrickWalls
         Mesh = FlyingBrick,
         Material = Material.Default,
         Colors = Clay,
-        Shape = EmitterShape.Sphere(1.2f),
-        Speed = (6, 11),
+        // Up and a little out, so that the bricks come down about the wall rather than all over the road behind.
+        Shape = EmitterShape.Cone(40, 1.2f),
+        Speed = (4.5f, 7.5f),
         Size = (0.7f, 1.1f),
         Spin = (200, 500),
         Life = (0.6f, 0.9f),
@@ -98,8 +99,10 @@ internal static class BrickWalls
         Shapes.Box(BrickLength * share - 0.07f, BrickHeight - 0.07f, 0.8f, 0.07f).Paint(Clay[shade % Clay.Length])
             .Move(place * BrickLength, 0, 0);
 
-    private static Shape FallenBricks() => Shapes.Many(3, i =>
-        Shapes.Box(0.6f, 0.24f, 0.34f, 0).StandOn().Turn(0, 25 - 28 * i, 0).Move(0.9f * (i - 1), 0, 0).Paint(Clay[i]));
+    /// <summary>What a burst wall leaves: two low bricks, in the floor's tones, that keep out of the way.</summary>
+    private static Shape FallenBricks() => Shapes.Many(2, i =>
+        Shapes.Box(0.42f, 0.14f, 0.26f, 0.03f).StandOn().Turn(0, 30 - 55 * i, 0).Move(1.1f * i - 0.6f, 0, 0.1f * i)
+            .Paint(Color.Mix(Clay[i], Palette.Peach, 0.45f)));
 
     private static Shape Tower() =>
         Shapes.Cylinder(0.9f, 3.6f, 0, 10).StandOn().Paint(Palette.Peach, Palette.Cream)
