@@ -7,6 +7,9 @@ namespace GlintDash.Content.Creature;
 /// <summary>Layered brown feathers under a pale leading edge, that flap by themselves. Its skin is a macaw's.</summary>
 internal static class EagleWings
 {
+    /// <summary>How thin a feather is while it is coated.</summary>
+    private const float Slim = 0.2f;
+
     private static readonly Color Brown = Color.Hex(0x8A4F2B);
     private static readonly Color Umber = Color.Hex(0x5E3620);
 
@@ -71,7 +74,8 @@ internal static class EagleWings
         int count, Outline profile, float width, float inner, float outer, float thickness, float fromDegrees,
         float toDegrees, float reach, params Pattern[] coats)
     {
-        Shape feather = Lathe(profile, 4).Coat(coats);
+        // Coated thin, so that its picture takes little room in the part's texture.
+        Shape feather = Lathe(profile, 4).Scale(Slim, 1, Slim / 4).Coat(coats).Scale(1 / Slim, 1, 4 / Slim);
         return Many(count, i =>
         {
             float share = i / (count - 1f);
@@ -85,7 +89,7 @@ internal static class EagleWings
     }
 
     private static Pattern Feather(Color vane, Color tip) =>
-        Plain(vane).Mark(tip, p => 0.78f + MathF.Abs(p.X) * 0.3f - p.Y);
+        Plain(vane).Mark(tip, p => 0.78f + MathF.Abs(p.X) * 0.3f / Slim - p.Y);
 
     private static Clip Flap(float seconds, float folded, float beat) => Clip.Loop(seconds, (pose, t) =>
     {
