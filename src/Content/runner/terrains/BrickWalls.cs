@@ -21,21 +21,23 @@ internal static class BrickWalls
     private static readonly Mesh Rubble = FallenBricks().ToMesh("Rubble");
     private static readonly Mesh FlyingBrick = Shapes.Box(1, 0.5f, 0.55f, 0.06f).ToMesh("Brick");
 
-    private static readonly Template Burst = new("BrickBurst", burst => burst.Add(new ParticleEmitter
-    {
-        Burst = 14,
-        Mesh = FlyingBrick,
-        Material = Material.Default,
-        Colors = Clay,
-        // Up and a little out, so that the bricks come down about the wall rather than all over the road behind.
-        Shape = EmitterShape.Cone(40, 1.2f),
-        Speed = (4.5f, 7.5f),
-        Size = (0.7f, 1.1f),
-        Spin = (200, 500),
-        Life = (0.6f, 0.9f),
-        Gravity = 22,
-        SizeOverLife = Curve.Linear((0, 1), (0.7f, 1), (1, 0)),
-    }));
+    // Up and leaning away from the camera, so that the bricks come down beyond the wall rather than over the road
+    // behind it and the camera.
+    private static readonly Template Burst = new("BrickBurst", burst => burst.Child("Bricks", angles: new(35, 0, 0))
+        .Add(new ParticleEmitter
+        {
+            Burst = 11,
+            Mesh = FlyingBrick,
+            Material = Material.Default,
+            Colors = Clay,
+            Shape = EmitterShape.Cone(35, 1.2f),
+            Speed = (5, 8),
+            Size = (0.55f, 0.85f),
+            Spin = (200, 500),
+            Life = (0.6f, 0.9f),
+            Gravity = 22,
+            SizeOverLife = Curve.Linear((0, 1), (0.7f, 1), (1, 0)),
+        }));
 
     private static readonly Template Chips = new("BrickChips", chips => chips.Add(new ParticleEmitter
     {
