@@ -15,10 +15,10 @@ internal static class EagleWings
 
     /// <summary>A broad flight feather, one unit long and one wide, with a round end.</summary>
     private static readonly Outline Quill =
-        Outline.Of((0, 0), (0.3f, 0.06f), (0.5f, 0.35f), (0.5f, 0.8f), (0.36f, 0.95f), (0, 1));
+        Outline.Of((0, 0), (0.4f, 0.12f), (0.5f, 0.6f), (0.34f, 0.94f), (0, 1));
 
     /// <summary>A short covert, nearly as wide as it is long.</summary>
-    private static readonly Outline Covert = Outline.Of((0, 0), (0.4f, 0.15f), (0.5f, 0.6f), (0.3f, 0.92f), (0, 1));
+    private static readonly Outline Covert = Outline.Of((0, 0), (0.5f, 0.45f), (0.3f, 0.92f), (0, 1));
     private static readonly (string Root, string Tip, int Sign)[] Wings =
         [("Wing.R", "WingTip.R", 1), ("Wing.L", "WingTip.L", -1)];
 
@@ -50,20 +50,15 @@ internal static class EagleWings
     private static Shape Wing()
     {
         Shape edge = Tube(
-            [new(0.05f, 0.95f, -0.2f, 0.075f), new(0.3f, 1.13f, -0.23f, 0.07f), new(0.56f, 1.22f, -0.23f, 0.055f),
-                new(0.78f, 1.18f, -0.23f, 0.035f)], 7)
+            [new(0.05f, 0.95f, -0.2f, 0.075f), new(0.4f, 1.18f, -0.23f, 0.065f), new(0.78f, 1.18f, -0.23f, 0.035f)], 6)
             .Coat(Palette.Sand, Palette.Red);
-        Shape backing = Extrude(
-                Outline.Of((0.05f, 1.0f), (0.4f, 1.2f), (0.78f, 1.2f), (0.98f, 0.98f), (0.72f, 0.78f), (0.36f, 0.6f),
-                    (0.1f, 0.62f)).Rounded(0.08f), 0.03f)
-            .Move(0, 0, -0.23f).Coat(Umber, Palette.Blue);
-        Shape flight = Fan(9, Quill, 0.13f, 0.34f, 0.62f, 0.016f, -176, -62, 0.58f,
+        Shape flight = Fan(8, Quill, 0.18f, 0.34f, 0.62f, 0.016f, -176, -62, 0.58f,
             Feather(Umber, Umber.Darker(0.35f)), Feather(Palette.Blue, Palette.Purple));
-        Shape greater = Fan(7, Covert, 0.15f, 0.26f, 0.36f, 0.04f, -170, -78, 0.52f,
+        Shape greater = Fan(6, Covert, 0.19f, 0.26f, 0.36f, 0.04f, -170, -78, 0.52f,
             Feather(Color.Hex(0xAE6E3C), Brown), Feather(Palette.Gold, Palette.Lime));
-        Shape lesser = Fan(6, Covert, 0.14f, 0.16f, 0.2f, 0.062f, -160, -90, 0.46f,
+        Shape lesser = Fan(4, Covert, 0.18f, 0.16f, 0.2f, 0.062f, -160, -90, 0.46f,
             Plain(Palette.Wood.Lighter(0.15f)), Plain(Palette.Red));
-        return (edge + backing + flight + greater + lesser).Bind(Bones, 0.2f, "Wing.R", "WingTip.R");
+        return (edge + flight + greater + lesser).Bind(Bones, 0.2f, "Wing.R", "WingTip.R");
     }
 
     /// <summary>
