@@ -43,6 +43,7 @@ internal static class Runners
         Equip(player, QorTags.PLAYER, Pace, Lane, SteeringReach);
         CreatureTemplates.Player.Spawn(player.Transform);
         PlayerMarker.AddTo(player);
+        player.Add(new Elbowroom { _holds = true });
 
         SceneObject collector = player.Child("CoinCollector");
         (collector.Tag, collector.Layer) = (nameof(QorTags.PLAYER), RaceLayers.CoinCollector);
@@ -64,6 +65,9 @@ internal static class Runners
         runner.Add(new AIRandomHMove { _goodProbability = rival.Wit });
         Equip(runner, QorTags.AI, Pace * rival.Pace, rival.Lane, steeringReach: 4.5f);
         CreatureTemplates.Rival(index).Spawn(runner.Transform);
+
+        // The collider is on the runner itself; all below it is only seen, and may make room for the others.
+        runner.Add(new Elbowroom { _shown = runner.Transform.Children.ToArray(), _reach = Lane });
     }
 
     private static void Equip(SceneObject runner, QorTags tag, float pace, float lane, float steeringReach)

@@ -248,4 +248,29 @@ public sealed class RunnerTests
         game.MoveTo(screen * new Vector2(0.7f, 0.5f), 0.1f);
         Assert.Equal(rig.Follower._moveThreshold, rig.Follower.offLocalPos, 0.01f);
     });
+
+    [Fact]
+    public void ARivalsBodyMakesRoomForThePlayersWhileItsColliderKeepsToItsLine() => Fresh.Run(game =>
+    {
+        var rig = new RaceRig(game);
+        PathVoyager rival = rig.Rival.Object.Require<PathVoyager>();
+        var walk = new ZoomBuff { multi = 0.3f };
+        rig.Give(walk);
+        RaceRig.Place(new ZoomBuffTrigger { buffZoom = walk }).OnCaptured(rig.Rival);
+        (rival.offLocalPos, rival._distanceFromBegin) =
+            (rig.Follower.offLocalPos + 0.2f, rig.Follower._distanceFromBegin);
+        game.Run(1);
+
+        float Across(Transform of) => Vector3.Dot(of.Position - rig.Player.Transform.Position, rival.playerRight);
+        Transform body = rival.Transform.Find("Creature")!;
+        Assert.Equal(rig.Follower.offLocalPos + 0.2f, rival.offLocalPos);
+        Assert.Equal(0.2f, Across(rival.Transform), 0.01f);
+        Assert.InRange(MathF.Abs(Across(body)), 1.6f, 2.2f);
+        Assert.Equal(0, rig.Player.Transform.Find("Creature")!.LocalPosition.X);
+
+        // In single file the body goes back onto its line.
+        rival.isSailing = false;
+        game.Run(1);
+        Assert.Equal(0.2f, Across(body), 0.05f);
+    });
 }

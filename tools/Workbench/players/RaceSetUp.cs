@@ -5,7 +5,9 @@ namespace GlintDash.Workbench;
 /// <summary>Puts a booted game at the start of any course, with the parts that a player has by then.</summary>
 internal static class RaceSetUp
 {
-    public static void Enter(HeadlessGame game, int level)
+    /// <param name="run">The number of the run, which the HUD shows. A player who has won every race is on the run
+    /// of the course's level.</param>
+    public static void Enter(HeadlessGame game, int level, int run = 1)
     {
         // The reward of the last race leads to the laboratory however it is closed, so the next race starts there.
         if (WindowManager.IsOpened(WindowId.IDLE_SETTLE))
@@ -30,7 +32,7 @@ internal static class RaceSetUp
         progress.gameInfo.morvidLevel = level;
         progress.ResetParkourCount();
         WindowManager.Close(WindowId.MAIN);
-        Preferences.SetInt(PrefsDef.CUR_LV, 1);
+        Preferences.SetInt(PrefsDef.CUR_LV, run);
         Scenes.Load(SceneName.Runner);
         FrankensteinManager.inst!.InitGame();
     }

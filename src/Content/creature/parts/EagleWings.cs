@@ -4,10 +4,21 @@ using static GlintDash.Engine.Modelling.Shapes;
 
 namespace GlintDash.Content.Creature;
 
-/// <summary>Three layers of feathers, brown with white tips, that flap by themselves. Its skin is a macaw's.</summary>
+/// <summary>Layered brown feathers under a pale leading edge, that flap by themselves. Its skin is a macaw's.</summary>
 internal static class EagleWings
 {
+    /// <summary>How thin a feather is while it is coated.</summary>
+    private const float Slim = 0.2f;
+
     private static readonly Color Brown = Color.Hex(0x8A4F2B);
+    private static readonly Color Umber = Color.Hex(0x5E3620);
+
+    /// <summary>A broad flight feather, one unit long and one wide, with a round end.</summary>
+    private static readonly Outline Quill =
+        Outline.Of((0, 0), (0.4f, 0.12f), (0.5f, 0.6f), (0.34f, 0.94f), (0, 1));
+
+    /// <summary>A short covert, nearly as wide as it is long.</summary>
+    private static readonly Outline Covert = Outline.Of((0, 0), (0.5f, 0.45f), (0.3f, 0.92f), (0, 1));
     private static readonly (string Root, string Tip, int Sign)[] Wings =
         [("Wing.R", "WingTip.R", 1), ("Wing.L", "WingTip.L", -1)];
 
@@ -32,34 +43,48 @@ internal static class EagleWings
 
     private static Shape Model() => Wing().Mirrored();
 
+    /// <summary>
+    /// From the back: a pale leading edge over the arm, two rows of short rounded coverts, and a fan of broad flight
+    /// feathers that overlap, short secondaries hanging by the body and long primaries reaching out at the tip.
+    /// </summary>
     private static Shape Wing()
     {
         Shape edge = Tube(
-            [new(0.06f, 0.94f, -0.18f, 0.065f), new(0.3f, 1.11f, -0.23f, 0.062f), new(0.62f, 1.2f, -0.23f, 0.04f)], 6)
-            .Coat(Palette.White, Palette.Red);
-        Shape flight = Row(
-            7, 0.4f, 0.56f, 0, Feather(Brown.Darker(0.3f), Palette.White), Feather(Palette.Blue, Palette.Cyan));
-        Shape coverts = Row(
-            5, 0.27f, 0.36f, 0.022f, Feather(Palette.Wood, Palette.Sand), Feather(Palette.Gold, Palette.Lime));
-        Shape down = Row(4, 0.17f, 0.2f, 0.042f, Plain(Palette.Cream), Plain(Palette.Red));
-        return (edge + flight + coverts + down).Bind(Bones, 0.2f, "Wing.R", "WingTip.R");
+            [new(0.05f, 0.95f, -0.2f, 0.075f), new(0.4f, 1.18f, -0.23f, 0.065f), new(0.78f, 1.18f, -0.23f, 0.035f)], 6)
+            .Coat(Palette.Sand, Palette.Red);
+        Shape flight = Fan(8, Quill, 0.18f, 0.34f, 0.62f, 0.016f, -176, -62, 0.58f,
+            Feather(Umber, Umber.Darker(0.35f)), Feather(Palette.Blue, Palette.Purple));
+        Shape greater = Fan(6, Covert, 0.19f, 0.26f, 0.36f, 0.04f, -170, -78, 0.52f,
+            Feather(Color.Hex(0xAE6E3C), Brown), Feather(Palette.Gold, Palette.Lime));
+        Shape lesser = Fan(4, Covert, 0.18f, 0.16f, 0.2f, 0.062f, -160, -90, 0.46f,
+            Plain(Palette.Wood.Lighter(0.15f)), Plain(Palette.Red));
+        return (edge + flight + greater + lesser).Bind(Bones, 0.2f, "Wing.R", "WingTip.R");
     }
 
-    /// <summary>Fans feathers from hanging down by the body to pointing out at the wing's end.</summary>
-    private static Shape Row(int count, float inner, float outer, float thickness, params Pattern[] coats)
+    /// <summary>
+    /// Fans feathers along the arm, from hanging down by the body to pointing out at the wing's end. A longer row is
+    /// thinner, so that the shorter rows lie over it on both faces.
+    /// </summary>
+    private static Shape Fan(
+        int count, Outline profile, float width, float inner, float outer, float thickness, float fromDegrees,
+        float toDegrees, float reach, params Pattern[] coats)
     {
-        Shape feather = Features.Leaf(1, 0.22f, 0.05f).Coat(coats).Scale(1 / 0.22f, 1, 20);
+        // Coated thin, so that its picture takes little room in the part's texture.
+        Shape feather = Lathe(profile, 4).Scale(Slim, 1, Slim / 4).Coat(coats).Scale(1 / Slim, 1, 4 / Slim);
         return Many(count, i =>
         {
             float share = i / (count - 1f);
-            return feather.Scale(0.082f, float.Lerp(inner, outer, share), 0.018f + thickness)
-                .Turn(0, 8, float.Lerp(-172, -72, share * (0.5f + 0.5f * share)))
-                .Move(float.Lerp(0.16f, 0.6f, share), 1.02f + 0.18f * Hop(share / 2), -0.23f);
+
+            // The primaries, past the wrist, are the longest; the last is a little shorter, which rounds the tip.
+            float length = float.Lerp(inner, outer, MathF.Min(share * 1.35f, 1)) * (1 - 0.12f * share * share * share);
+            return feather.Scale(width * (1 + 0.15f * share), length, 0.02f + thickness)
+                .Turn(0, 8, float.Lerp(fromDegrees, toDegrees, share * (0.55f + 0.45f * share)))
+                .Move(float.Lerp(0.12f, reach, share), 1.02f + 0.2f * Hop(share / 2), -0.23f);
         });
     }
 
     private static Pattern Feather(Color vane, Color tip) =>
-        Plain(vane).Mark(tip, p => 0.7f + MathF.Abs(p.X) * 0.4f - p.Y);
+        Plain(vane).Mark(tip, p => 0.78f + MathF.Abs(p.X) * 0.3f / Slim - p.Y);
 
     private static Clip Flap(float seconds, float folded, float beat) => Clip.Loop(seconds, (pose, t) =>
     {

@@ -1,24 +1,19 @@
 namespace GlintDash.Content.Runner;
 
-/// <summary>Tells the player's runner from the rivals: an arrow that bobs over whatever head it has.</summary>
+/// <summary>
+/// Tells the player's runner from the rivals: an arrow that bobs over whatever head it has, wherever that head goes.
+/// </summary>
 internal sealed class PlayerMarker : Component
 {
-    private const float Clearance = 1.1f;
-
-    private static readonly Material Bright = new(Material.Unlit);
-
-    private static readonly Outline Arrowhead = Outline.Of((0, -0.2f), (0.26f, 0.14f), (-0.26f, 0.14f)).Rounded(0.06f);
+    private const float Clearance = 0.9f;
 
     private Transform _arrow = null!;
     private Transform? _crown;
 
     public static void AddTo(SceneObject player)
     {
-        Shape arrow = Shapes.Flat(Arrowhead).Scale(1.35f).Paint(Palette.Ink)
-            + Shapes.Flat(Arrowhead).Move(0, 0, -0.01f).Paint(Palette.Gold, Palette.Cream);
         SceneObject marker = player.Child("Marker");
-        marker.Show(arrow.Scale(0.8f), Bright).CastsShadow = false;
-        marker.Add<FacingCamera>();
+        marker.Add<MarkerArrow>();
         player.Add(new PlayerMarker { _arrow = marker.Transform });
     }
 
@@ -31,8 +26,8 @@ internal sealed class PlayerMarker : Component
                 HatJoint.HAT_NAME);
         if (_crown is not null)
         {
-            _arrow.Position =
-                Transform.Position with { Y = _crown.Position.Y + Clearance + 0.1f * MathF.Sin(6 * Clock.Time) };
+            // Over the crown itself, not the feet: a swimmer's or a climber's head is well ahead of them.
+            _arrow.Position = _crown.Position + Vector3.Up * (Clearance + 0.1f * MathF.Sin(6 * Clock.Time));
         }
     }
 }

@@ -21,20 +21,23 @@ internal static class BrickWalls
     private static readonly Mesh Rubble = FallenBricks().ToMesh("Rubble");
     private static readonly Mesh FlyingBrick = Shapes.Box(1, 0.5f, 0.55f, 0.06f).ToMesh("Brick");
 
-    private static readonly Template Burst = new("BrickBurst", burst => burst.Add(new ParticleEmitter
-    {
-        Burst = 14,
-        Mesh = FlyingBrick,
-        Material = Material.Default,
-        Colors = Clay,
-        Shape = EmitterShape.Sphere(1.2f),
-        Speed = (6, 11),
-        Size = (0.7f, 1.1f),
-        Spin = (200, 500),
-        Life = (0.6f, 0.9f),
-        Gravity = 22,
-        SizeOverLife = Curve.Linear((0, 1), (0.7f, 1), (1, 0)),
-    }));
+    // Up and leaning away from the camera, so that the bricks come down beyond the wall rather than over the road
+    // behind it and the camera.
+    private static readonly Template Burst = new("BrickBurst", burst => burst.Child("Bricks", angles: new(35, 0, 0))
+        .Add(new ParticleEmitter
+        {
+            Burst = 11,
+            Mesh = FlyingBrick,
+            Material = Material.Default,
+            Colors = Clay,
+            Shape = EmitterShape.Cone(35, 1.2f),
+            Speed = (5, 8),
+            Size = (0.55f, 0.85f),
+            Spin = (200, 500),
+            Life = (0.6f, 0.9f),
+            Gravity = 22,
+            SizeOverLife = Curve.Linear((0, 1), (0.7f, 1), (1, 0)),
+        }));
 
     private static readonly Template Chips = new("BrickChips", chips => chips.Add(new ParticleEmitter
     {
@@ -98,8 +101,10 @@ internal static class BrickWalls
         Shapes.Box(BrickLength * share - 0.07f, BrickHeight - 0.07f, 0.8f, 0.07f).Paint(Clay[shade % Clay.Length])
             .Move(place * BrickLength, 0, 0);
 
-    private static Shape FallenBricks() => Shapes.Many(3, i =>
-        Shapes.Box(0.6f, 0.24f, 0.34f, 0).StandOn().Turn(0, 25 - 28 * i, 0).Move(0.9f * (i - 1), 0, 0).Paint(Clay[i]));
+    /// <summary>What a burst wall leaves: two low bricks, in the floor's tones, that keep out of the way.</summary>
+    private static Shape FallenBricks() => Shapes.Many(2, i =>
+        Shapes.Box(0.42f, 0.14f, 0.26f, 0.03f).StandOn().Turn(0, 30 - 55 * i, 0).Move(1.1f * i - 0.6f, 0, 0.1f * i)
+            .Paint(Color.Mix(Clay[i], Palette.Peach, 0.45f)));
 
     private static Shape Tower() =>
         Shapes.Cylinder(0.9f, 3.6f, 0, 10).StandOn().Paint(Palette.Peach, Palette.Cream)

@@ -38,7 +38,34 @@ internal static class ClimbingCliff
         ABZoomTrigger choice = foot.Choice(Part, Climb(Sticking.BuffFor(Part)), Climb(TwoUpOneDown()));
         foot.Volume(Foot, Vector3.Zero, new Vector3(Road.Width, 0.5f, 0.6f), choice);
         foot.Pave(Road.Apron(Foot + 2, Palette.Grass, depth: 0));
-        foot.Pave(Face(site.Dice).Move(0, 0, Foot + ArmsLength));
+        foot.Pave(Face(site.Dice).Move(0, 0, Foot + ArmsLength) + Mats());
+        foot.Furnish(Rockery(site.Dice));
+    }
+
+    /// <summary>Fat crash mats across the road, from a little before the foot of the wall up to it.</summary>
+    private static Shape Mats()
+    {
+        const float From = -1.8f, To = Foot + ArmsLength - 0.15f;
+        Color[] colours = [Palette.Blue, Palette.Orange, Palette.Blue];
+        return Shapes.Many(3, i =>
+            Shapes.Box(Road.Width / 3 - 0.12f, 0.16f, To - From, 0.07f).Paint(colours[i])
+                .Move(Road.Width / 3 * (i - 1), 0.05f, (From + To) / 2)
+            + Shapes.Box(Road.Width / 3 - 0.5f, 0.05f, 0.16f, 0.02f).Paint(Palette.White)
+                .Move(Road.Width / 3 * (i - 1), 0.14f, From + 0.9f).Repeat(3, 0, 0, 1.5f));
+    }
+
+    /// <summary>Boulders, tufts and flowers on the grass either side of the mats.</summary>
+    private static Shape Rockery(Dice dice)
+    {
+        Shape boulder = Shapes.Sphere(0.7f, 7).Scale(1.3f, 0.8f, 1).Paint(Rock.Darker(0.15f), Rock.Lighter(0.2f));
+        Shape pebble = Shapes.Sphere(0.35f, 6).Scale(1.2f, 0.7f, 1).Paint(Rock.Darker(0.1f), Rock.Lighter(0.15f));
+        Shape tuft = Shapes.Many(5, i => Shapes.Cone(0.09f, 0.55f, sides: 4).StandOn()
+            .Turn(0, 0, 14 * (i - 2)).Move(0.09f * (i - 2), 0, 0.05f * (i % 2))).Paint(Palette.Green, Palette.Lime);
+        Shape flower = Shapes.Cylinder(0.03f, 0.4f, 0, 4).StandOn().Paint(Palette.Green)
+            + Shapes.Sphere(0.13f, 5).Move(0, 0.42f, 0).Paint(dice.Pick(Holds));
+        Shape side = boulder.Move(5.2f, 0.2f, 2.6f) + pebble.Move(4.5f, 0.1f, 1.1f) + tuft.Move(5.4f, 0, 0.6f)
+            + tuft.Move(4.6f, 0, 3.4f) + flower.Move(5.8f, 0, 1.6f) + flower.Move(4.9f, 0, 0.2f);
+        return side.Mirrored();
     }
 
     private static void LayTop(Site site)

@@ -6,6 +6,7 @@ internal static class HangingBars
     private const MergePartName Part = MergePartName.Monkey_Arms;
     private const float Height = 3.7f;
     private const float Rail = Road.HalfWidth + 0.4f;
+    private const float LegSpacing = 5;
 
     /// <summary>Brings the hands of a grown runner up to the bars.</summary>
     private const float Lift = Height - 2.75f;
@@ -20,13 +21,31 @@ internal static class HangingBars
         stretch.Terrain(Part, Footing.At(Swinging.BuffFor(Part), Lift), Footing.SingleFile(Teetering.Buff()));
         stretch.Pave(Road.Brink(0.7f, Palette.Gold) + Road.Brink(length - 0.7f, Palette.Gold) + Beam(length));
         stretch.Furnish(Frame(length).Mirrored() + Rungs(length));
+        stretch.Root.Child("Legs").Show(Legs(stretch).Mirrored());
+    }
+
+    /// <summary>Posts down to the sea along both rails, braced against them, that carry the whole frame.</summary>
+    private static Shape Legs(Stretch stretch)
+    {
+        int count = Math.Max((int)MathF.Round((stretch.Length - 1.4f) / LegSpacing), 1);
+        return Shapes.Many(count - 1, i =>
+        {
+            float along = 0.7f + (stretch.Length - 1.4f) * (i + 1) / count;
+            float depth = stretch.InWorld(along, Rail).Y - Scenery.SeaLevel;
+            Shape leg = Shapes.Cylinder(0.24f, depth + Height, 0, 8).Paint(Palette.Bark, Palette.Wood)
+                .Move(0, (Height - depth) / 2, 0);
+            Shape braces = (Shapes.Capsule(new(0, Height - 1.3f, 0), new(0, Height, 1.4f), 0.09f, 5)
+                + Shapes.Capsule(new(0, Height - 1.3f, 0), new(0, Height, -1.4f), 0.09f, 5)).Paint(Palette.Wood);
+            return (leg + braces).Move(Rail, 0, along);
+        });
     }
 
     private static Shape Beam(float length) => Road.Spaced(length, 2, i =>
         Shapes.Box(0.8f, 0.5f, 2.05f, 0.1f).Move(0, -0.25f, 0).Paint(i % 2 == 0 ? Palette.Wood : Palette.Sand));
 
-    private static Shape Rungs(float length) => Road.Spaced(length - 1, 2.2f, i =>
-        Shapes.Cylinder(0.1f, 2 * Rail, 0, 6).Turn(0, 0, 90).Paint(i % 2 == 0 ? Palette.Gold : Palette.Orange))
+    /// <summary>Close together, so that a swinging hand always finds one.</summary>
+    private static Shape Rungs(float length) => Road.Spaced(length - 1, 1.05f, i =>
+        Shapes.Cylinder(0.07f, 2 * Rail, 0, 6).Turn(0, 0, 90).Paint(i % 2 == 0 ? Palette.Gold : Palette.Orange))
         .Move(0, Height, 0.5f);
 
     private static Shape Frame(float length) =>

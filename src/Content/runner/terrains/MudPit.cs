@@ -20,7 +20,8 @@ internal static class MudPit
             Part, Footing.At(Slithering.BuffFor(Part), -0.7f), Footing.At(Trudging.Buff(), -0.8f), margin: 1);
         stretch.Pave(Road.Strip(Road.Width + 1.6f, 0, length).Move(0, Surface, 0), Mud);
         stretch.Pave(Road.Apron(length, Moss, depth: 0.2f) + Banks(length, site.Dice) + Bubbles(length, site.Dice)
-            + Log().Move(0, -0.15f, 0.2f).Repeat(2, 0, 0, length - 0.4f));
+            + Log().Move(0, -0.15f, 0.2f).Repeat(2, 0, 0, length - 0.4f)
+            + Rim(site.Dice).Move(0, 0, 0.5f) + Rim(site.Dice).Move(0, 0, length - 0.5f));
         stretch.Furnish(Road.Spaced(length, 3.6f, i => Bulrushes().Turn(0, 70 * i, 0)).Move(5.2f, 0.2f, 0).Mirrored());
         stretch.Sprays(Palette.Bark, Palette.Wood);
         Road.Support(stretch);
@@ -34,10 +35,22 @@ internal static class MudPit
         return mud;
     }
 
-    private static Shape Banks(float length, Dice dice) => Road.Spaced(length - 1, 2.4f, _ =>
-        Shapes.Dome(dice.Range(1, 1.3f), dice.Range(0.55f, 0.85f), 1.9f, 8)
-            .Paint(Moss.Darker(0.2f), Moss.Lighter(0.15f)))
-        .Move(5.1f, -0.25f, 0.5f).Mirrored();
+    /// <summary>Round mossy hummocks that crowd one another along both sides, with tufts of grass on top.</summary>
+    private static Shape Banks(float length, Dice dice) => Road.Spaced(length - 1, 1.7f, i =>
+    {
+        float size = dice.Range(0.85f, 1.25f);
+        Shape hummock = Shapes.Ellipsoid(size, 0.75f * size, 1.15f * size, 12)
+            .Paint(Moss.Darker(0.25f), Moss.Lighter(0.2f)).Move(dice.Range(-0.25f, 0.25f), -0.3f, 0);
+        Shape tuft = Shapes.Many(4, blade => Shapes.Cone(0.08f, 0.5f, sides: 4).StandOn()
+            .Turn(0, 90 * blade, 18).Move(0.05f * blade, 0, 0)).Paint(Palette.Green, Palette.Lime);
+        return hummock + (i % 2 == 0 ? tuft.Move(0, 0.4f * size, 0.2f) : Shape.Empty);
+    }).Move(5.1f, 0, 0.5f).Mirrored();
+
+    /// <summary>Splashed mud heaped where the road runs in, so that the bog has no hard edge.</summary>
+    private static Shape Rim(Dice dice) => Shapes.Many(9, i =>
+        Shapes.Dome(dice.Range(0.6f, 0.85f), dice.Range(0.25f, 0.42f), dice.Range(0.5f, 0.75f), 10)
+            .Paint(Palette.Bark, Palette.Wood.Lighter(0.1f))
+            .Move(-4.4f + 1.1f * i + dice.Range(-0.2f, 0.2f), Surface - 0.02f, dice.Range(-0.25f, 0.25f)));
 
     private static Shape Bubbles(float length, Dice dice) => Road.Spaced(length - 3, 1.1f, _ =>
         Shapes.Dome(1, 0.8f, 1, 7).Scale(dice.Range(0.2f, 0.48f)).Paint(Palette.Bark, Palette.Wood)

@@ -9,9 +9,12 @@ internal static class RingRide
     private const float CableHeight = 6.4f;
     private const float RideSpeed = 14;
 
-    /// <summary>How high the rider's feet hang, and how far above them the ring takes its neck.</summary>
+    /// <summary>
+    /// How high the rider's feet hang, and how far above them the ring sits: round the waist, as a float would, so
+    /// that the rider rides in it rather than hangs from it.
+    /// </summary>
     private const float Dangle = 0.7f;
-    private const float Neck = 2.1f;
+    private const float Waist = 1.25f;
 
     /// <summary>From either end to where the ride begins or ends.</summary>
     private const float Platform = 1;
@@ -60,14 +63,16 @@ internal static class RingRide
         };
     }
 
-    // Hangs from its origin, which runs along the cable.
+    /// <summary>A fat striped float on two straps, which hangs from its origin, which runs along the cable.</summary>
     private static Shape RingOnTrolley()
     {
-        const float Radius = 0.8f;
-        const float Drop = CableHeight - Dangle - Neck;
+        const float Radius = 0.78f;
+        const float Drop = CableHeight - Dangle - Waist;
+        Shape bands = Shapes.Many(8, i => Shapes.Torus(Radius, 0.25f, 4, 8, degrees: 45).Turn(0, 45 * i, 0)
+            .Paint(i % 2 == 0 ? Palette.Gold : Palette.White));
         return Shapes.Box(0.45f, 0.5f, 0.9f, 0.15f).Paint(Palette.Purple)
             + Shapes.Capsule(Vector3.Zero, new(Radius, -Drop, 0), 0.05f, 5).Mirrored().Paint(Palette.White)
-            + Shapes.Torus(Radius, 0.17f).Move(0, -Drop, 0).Paint(Palette.Gold);
+            + bands.Move(0, -Drop, 0);
     }
 
     /// <summary>Half an arch, on the left: the camera passes on the right.</summary>

@@ -20,7 +20,7 @@ internal static class Snowfield
         Stretch stretch = site.Lay("Snow", length);
         stretch.Terrain(
             Part, Footing.At(Skimming.BuffFor(Part), Depth), Footing.At(Wading.Buff(), -0.1f), margin: 0.5f);
-        stretch.Pave(Road.Apron(length, Shade) + Drifts(length));
+        stretch.Pave(Road.Apron(length, Shade) + Drifts(length) + Footprints(length) + Edges(length));
         stretch.Furnish(
             Road.Spaced(length - 2, 5, i => Fir().Scale(i % 2 == 0 ? 1.15f : 0.85f)).Move(5.3f, 0.5f, 1).Mirrored());
         stretch.Sprays(Palette.White, Palette.Sky);
@@ -39,19 +39,60 @@ internal static class Snowfield
         snowman.Add(new AutoDestoryTrigger { buffZoom = Blundering.Interlude(0.35f, Part), destoryDelay = 0.1f });
     }
 
+    /// <summary>
+    /// A trodden trail down the road, rippled by the wind and a shade bluer than the fresh drifts that bank up on
+    /// either side of it.
+    /// </summary>
     private static Shape Drifts(float length) =>
-        Shapes.Floor(2 * Road.ApronHalfWidth - 0.3f, length, 14, (int)length).Move(0, 0, length / 2)
+        Shapes.Floor(2 * Road.ApronHalfWidth - 0.3f, length, 24, (int)(1.6f * length)).Move(0, 0, length / 2)
             .Warp(point => point with { Y = SnowAt(point, length) })
-            .Paint(point => Color.Mix(Shade, Palette.White, 2.2f * (point.Y - Depth) + 0.55f));
+            .Paint(point => SnowColour(point, length));
+
+    private static Color SnowColour(Vector3 point, float length)
+    {
+        float fresh = Scalar.SmoothStep(3.3f, 4.1f, MathF.Abs(point.X));
+        float lit = Math.Clamp(2.2f * (point.Y - Depth) + 0.55f + 6 * Ripple(point), 0, 1);
+        Color trail = Color.Mix(Color.Mix(Shade, Palette.Lilac, 0.35f), Palette.Ice, lit);
+        return Color.Mix(trail, Color.Mix(Shade, Palette.White, 0.35f + 0.65f * lit), fresh);
+    }
 
     private static float SnowAt(Vector3 point, float length)
     {
         float side = MathF.Abs(point.X);
         float bumps = 0.16f * MathF.Sin(1.5f * point.X + MathF.Sin(point.Z)) * MathF.Sin(1.1f * point.Z);
-        float bank = 0.5f * Scalar.SmoothStep(3.4f, 4.8f, side);
+        float bank = 0.65f * Scalar.SmoothStep(3.5f, 4.6f, side) - 0.18f * Scalar.SmoothStep(5.2f, 6, side);
         float inland = Math.Min(Math.Min(point.Z, length - point.Z), Road.ApronHalfWidth - 0.15f - side);
-        return (Depth + bumps + bank) * Scalar.SmoothStep(0, 1.1f, inland) - 0.02f;
+        return (Depth + bumps + bank + Ripple(point)) * Scalar.SmoothStep(0, 1.1f, inland) - 0.02f;
     }
+
+    /// <summary>Low wind ripples across the trail, which the light picks out.</summary>
+    private static float Ripple(Vector3 point) => 0.035f * MathF.Sin(3.2f * point.Z + 1.3f * MathF.Sin(0.7f * point.X))
+        * (1 - Scalar.SmoothStep(3, 4, MathF.Abs(point.X)));
+
+    /// <summary>Trails of boot prints, in pairs, pressed into the snow where runners went before.</summary>
+    private static Shape Footprints(float length)
+    {
+        Shape print = Shapes.Disc(0.1f, 7).Scale(1, 1, 1.6f).Paint(Color.Mix(Shade, Palette.Lilac, 0.3f));
+        float[] trails = [-2.2f, 1.6f];
+        return Shapes.Many(trails.Length, trail =>
+        {
+            int count = (int)((length - 4) / 0.55f);
+            return Shapes.Many(count, step =>
+            {
+                float along = 2 + step * 0.55f + 0.3f * trail;
+                float side = trails[trail] + 0.14f * (step % 2 == 0 ? 1 : -1) + 0.5f * MathF.Sin(0.25f * along + trail);
+                var place = new Vector3(side, 0, along);
+                return print.Turn(0, 12 * MathF.Sin(along + trail), 0)
+                    .Move(place with { Y = SnowAt(place, length) + 0.012f });
+            });
+        });
+    }
+
+    /// <summary>The road's kerbs go on through the snow, half buried, so that its edge stays plain.</summary>
+    private static Shape Edges(float length) =>
+        Road.Kerbstones(length - 2.4f, Palette.Blue, Palette.White).Move(0, 0, 1.2f)
+            .Warp(point => point with { Y = point.Y + SnowAt(point with { X = 4.25f }, length) - 0.16f })
+            .Mirrored();
 
     private static Shape Fir() => Shapes.Many(3, tier =>
         (Shapes.Cone(1.15f, 1.4f, sides: 8).StandOn().Paint(Palette.Teal.Darker(0.25f))

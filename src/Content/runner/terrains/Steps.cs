@@ -28,9 +28,11 @@ internal static class Steps
 
         stretch.Root.Child("Stairs").Show(Flight(Palette.Pink.Lighter(0.5f), Palette.Pink.Darker(0.15f))).CastsShadow =
             false;
-        Shape carrots =
-            Shapes.Many(Count / 3, i => Carrot().Move(5.05f, (3 * i + 1.5f) * Riser, (3 * i + 1.5f) * Tread));
-        stretch.Root.Child("Carrots").Show(carrots.Mirrored());
+        // The camera climbs on the right, so there the carrots stand further out, and smaller, clear of its corner.
+        Shape carrots = Shapes.Many(Count / 3, i =>
+            Carrot().Move(-5.05f, (3 * i + 1.5f) * Riser, (3 * i + 1.5f) * Tread)
+            + Carrot().Scale(0.8f).Move(5.5f, (3 * i + 1.5f) * Riser, (3 * i + 1.5f) * Tread));
+        stretch.Root.Child("Carrots").Show(carrots);
         Road.Support(stretch);
     }
 

@@ -47,7 +47,7 @@ internal sealed class RaceSheet : Sheet
     private static Racer Begin(Studio studio, int level, Steering steering)
     {
         studio.Game.Lift();
-        RaceSetUp.Enter(studio.Game, level);
+        RaceSetUp.Enter(studio.Game, level, run: level);
         var racer = new Racer(studio.Game, steering);
         racer.Start();
         return racer;
