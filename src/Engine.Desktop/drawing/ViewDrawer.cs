@@ -10,7 +10,8 @@ internal sealed unsafe class ViewDrawer(MeshPass meshes, SkyPass sky, DrawTally 
     private readonly Recycler<View> _views = new();
 
     /// <summary>With a subject, only that object is drawn, in the studio's light.</summary>
-    public void Draw(Camera camera, DrawTarget target, SceneObject? subject = null)
+    /// <param name="isFrame">Whether this is the frame's own view, whose stages the tally times.</param>
+    public void Draw(Camera camera, DrawTarget target, SceneObject? subject = null, bool isFrame = false)
     {
         float aspect = (float)target.Width / target.Height;
         Matrix4x4 viewProjection = camera.View * camera.Projection(aspect);
@@ -24,9 +25,11 @@ internal sealed unsafe class ViewDrawer(MeshPass meshes, SkyPass sky, DrawTally 
         {
             frame = new FrameUniforms(viewProjection, eye, Lighting.Current);
             GatherScene(view, camera, aspect, new Frustum(viewProjection));
+            EndStage(FrameStage.Gathering, isFrame);
             int before = tally.Triangles;
             _shadows.Draw(meshes, view.List.Casters, ref frame);
             tally.ShadowTriangles += tally.Triangles - before;
+            EndStage(FrameStage.Shadows, isFrame);
         }
         else
         {
@@ -39,7 +42,9 @@ internal sealed unsafe class ViewDrawer(MeshPass meshes, SkyPass sky, DrawTally 
         meshes.Begin(frame);
         meshes.Draw(view.List.Opaque);
         sky.Draw(camera);
+        EndStage(FrameStage.Opaque, isFrame);
         meshes.Draw(view.List.Blended, willBeFiltered: !target.IsSmooth);
+        EndStage(FrameStage.Blended, isFrame);
         _views.GiveBackLast();
     }
 
@@ -68,6 +73,14 @@ internal sealed unsafe class ViewDrawer(MeshPass meshes, SkyPass sky, DrawTally 
         }
 
         return whole;
+    }
+
+    private void EndStage(FrameStage stage, bool isFrame)
+    {
+        if (isFrame)
+        {
+            tally.EndStage(stage);
+        }
     }
 
     private List<Renderer> RenderersOf(SceneObject root)

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using GlintDash.Engine.Desktop;
 
 namespace GlintDash.Workbench;
 
@@ -7,6 +9,8 @@ namespace GlintDash.Workbench;
 /// </summary>
 internal abstract class Benchmark
 {
+    private const string ThreadTimes = "/proc/thread-self/schedstat";
+
     private static readonly TimeSpan CompilerPause = TimeSpan.FromMilliseconds(150);
 
     public abstract void Measure();
@@ -33,6 +37,7 @@ internal abstract class Benchmark
         Report($"{name}.frame_ms", sample.Percentile(50));
         Report($"{name}.frame_p99_ms", sample.Percentile(99));
         Report($"{name}.frame_alloc_bytes", sample.BytesEach);
+        ReportStages(name, studio, Frame);
 
         void Frame()
         {
@@ -43,6 +48,71 @@ internal abstract class Benchmark
             studio.Window.Graphics.WarmUp.DrawNext();
         }
     }
+
+    /// <summary>
+    /// Reports the figures that say where a frame's time goes: what it draws, the time this thread spends on it, and
+    /// for each stage the draws, the pixels written and the time it takes when each stage waits for the driver. Only
+    /// the times depend on how busy the machine is.
+    /// </summary>
+    private static void ReportStages(string name, Studio studio, Action frame, int frames = 120)
+    {
+        if (File.Exists(ThreadTimes))
+        {
+            long busyBefore = ThreadBusyNanoseconds();
+            for (int i = 0; i < frames; i++)
+            {
+                frame();
+            }
+
+            Report($"{name}.main_thread_ms", (ThreadBusyNanoseconds() - busyBefore) / 1e6 / frames);
+        }
+
+        DrawTally tally = studio.Window.Graphics.Tally;
+        FrameStage[] stages = Enum.GetValues<FrameStage>();
+        double[] milliseconds = new double[stages.Length];
+        double[] pixels = new double[stages.Length];
+        double[] stageDraws = new double[stages.Length];
+        int drawsBefore = 0;
+        (double draws, double triangles, double shadowTriangles) = (0, 0, 0);
+        long since = Stopwatch.GetTimestamp();
+        tally.StageEnded = (stage, written) =>
+        {
+            long now = Stopwatch.GetTimestamp();
+            if (stage is { } ended)
+            {
+                milliseconds[(int)ended] += Stopwatch.GetElapsedTime(since, now).TotalMilliseconds;
+                pixels[(int)ended] += written;
+                stageDraws[(int)ended] += tally.Draws - drawsBefore;
+            }
+
+            (drawsBefore, since) = (tally.Draws, now);
+        };
+        for (int i = 0; i < frames; i++)
+        {
+            frame();
+            (draws, triangles, shadowTriangles) =
+                (draws + tally.Draws, triangles + tally.Triangles, shadowTriangles + tally.ShadowTriangles);
+        }
+
+        tally.StageEnded = null;
+        Report($"{name}.draws", draws / frames);
+        Report($"{name}.triangles", (triangles - shadowTriangles) / frames);
+        Report($"{name}.shadow_triangles", shadowTriangles / frames);
+        foreach (FrameStage stage in stages)
+        {
+            string prefix = $"{name}.stage.{stage.ToString().ToLowerInvariant()}";
+            Report($"{prefix}_ms", milliseconds[(int)stage] / frames);
+            Report($"{prefix}_pixels", pixels[(int)stage] / frames);
+            Report($"{prefix}_draws", stageDraws[(int)stage] / frames);
+        }
+    }
+
+    /// <summary>
+    /// The time this thread has spent running, waits excluded: on a software renderer, its share of a frame is the
+    /// part that the driver's other threads cannot take over (the game, vertices, sorting triangles into tiles).
+    /// </summary>
+    private static long ThreadBusyNanoseconds() =>
+        long.Parse(File.ReadAllText(ThreadTimes).Split(' ')[0], CultureInfo.InvariantCulture);
 
     /// <summary>Gives a fresh world with real graphics, for <see cref="ReportFrames"/>.</summary>
     protected static void InStudio(Action<Studio> work) => Studio.Run(new Platform(), Path.GetTempPath(), work);
