@@ -3,6 +3,8 @@ namespace GlintDash.Engine.Desktop;
 /// <summary>Draws views of the scene: all that a camera sees, or one object by itself.</summary>
 internal sealed unsafe class ViewDrawer(MeshPass meshes, SkyPass sky, DrawTally tally)
 {
+    private static readonly Comparison<Candidate> NearestFirst = (a, b) => a.Depth.CompareTo(b.Depth);
+
     private readonly ShadowMap _shadows = new();
     private readonly List<Renderer> _found = [];
 
@@ -104,21 +106,26 @@ internal sealed unsafe class ViewDrawer(MeshPass meshes, SkyPass sky, DrawTally 
     {
         view.Candidates.Clear();
         Bounds? scenery = null;
+        Vector3 ahead = camera.Transform.Forward;
         foreach (Renderer renderer in RenderScene.Current.Renderers)
         {
             if ((camera.Layers >> renderer.Object.Layer & 1) != 0)
             {
                 Bounds bounds = renderer.Bounds;
                 bool isSeen = sight.Sees(bounds);
-                view.Candidates.Add((renderer, bounds, isSeen));
+                view.Candidates.Add(new(renderer, bounds, isSeen, Vector3.Dot(bounds.Center, ahead)));
                 scenery = isSeen ? scenery?.Union(bounds) ?? bounds : scenery;
             }
         }
 
+        // The copies in a batch are drawn as they were taken: nearest first, a pixel hidden by one that is drawn
+        // already is never shaded, which on a software renderer is most of its cost.
+        view.Candidates.Sort(NearestFirst);
+
         _shadows.Window.Fit(camera, aspect, Lighting.Current, scenery ?? default);
         var sunSight = new Frustum(_shadows.Window.ViewProjection);
         bool hasShadows = Device.Current.Quality == GraphicsQuality.High;
-        foreach ((Renderer renderer, Bounds bounds, bool isSeen) in view.Candidates)
+        foreach ((Renderer renderer, Bounds bounds, bool isSeen, _) in view.Candidates)
         {
             bool mayCast = hasShadows && renderer.CastsShadow && sunSight.Sees(bounds);
             if (isSeen || mayCast)
@@ -148,6 +155,8 @@ internal sealed unsafe class ViewDrawer(MeshPass meshes, SkyPass sky, DrawTally 
     {
         public DrawList List { get; } = new();
 
-        public List<(Renderer Renderer, Bounds Bounds, bool IsSeen)> Candidates { get; } = [];
+        public List<Candidate> Candidates { get; } = [];
     }
+
+    private readonly record struct Candidate(Renderer Renderer, Bounds Bounds, bool IsSeen, float Depth);
 }
