@@ -50,20 +50,25 @@ internal abstract class Benchmark
     }
 
     /// <summary>
-    /// Reports the figures that say where a frame's time goes: what it draws, the time this thread spends on it, and
-    /// for each stage the draws, the pixels written and the time it takes when each stage waits for the driver. Only
-    /// the times depend on how busy the machine is.
+    /// Reports the figures that say where a frame's time goes: what it draws, the work of all threads and of this
+    /// one, and for each stage the draws, the pixels written and the time it takes when each stage waits for the
+    /// driver. The times depend most on how busy the machine is, the counts not at all.
     /// </summary>
     private static void ReportStages(string name, Studio studio, Action frame, int frames = 120)
     {
+        // The work of all threads together hardly depends on how busy the machine is, unlike the time it takes.
+        using var process = Process.GetCurrentProcess();
+        TimeSpan workBefore = process.TotalProcessorTime;
+        long busyBefore = File.Exists(ThreadTimes) ? ThreadBusyNanoseconds() : 0;
+        for (int i = 0; i < frames; i++)
+        {
+            frame();
+        }
+
+        process.Refresh();
+        Report($"{name}.cpu_ms", (process.TotalProcessorTime - workBefore).TotalMilliseconds / frames);
         if (File.Exists(ThreadTimes))
         {
-            long busyBefore = ThreadBusyNanoseconds();
-            for (int i = 0; i < frames; i++)
-            {
-                frame();
-            }
-
             Report($"{name}.main_thread_ms", (ThreadBusyNanoseconds() - busyBefore) / 1e6 / frames);
         }
 
