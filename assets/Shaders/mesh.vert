@@ -17,6 +17,9 @@ out vec4 color;
 out vec3 normal;
 out vec3 position;
 out vec2 uv;
+#ifdef SHADOWED
+out vec3 shadowPoint;
+#endif
 
 void main()
 {
@@ -29,5 +32,8 @@ void main()
     position = vec4(inPosition, 1.0) * inPlacement + normal * _Scale;
     color = inColor * inTint * _Color;
     uv = inUv * _MainTex_ST.xy + _MainTex_ST.zw + fract(_Scroll * Time);
+#ifdef SHADOWED
+    shadowPoint = (WorldToShadow * vec4(position + normal * ShadowOffset, 1.0)).xyz;
+#endif
     gl_Position = ViewProjection * vec4(position, 1.0);
 }

@@ -31,6 +31,7 @@ vec3 ToEye()
 }
 
 #ifdef SHADOWED
+in vec3 shadowPoint;
 uniform sampler2DShadow ShadowMap;
 #endif
 
@@ -38,9 +39,6 @@ uniform sampler2DShadow ShadowMap;
 float Sunlight()
 {
 #ifdef SHADOWED
-    // Found here rather than passed on from the vertices, which is the same point: a software renderer sorts the
-    // triangles and prepares every value they pass on on one thread, but fills their pixels on all of them.
-    vec3 shadowPoint = (WorldToShadow * vec4(position + normal * ShadowOffset, 1.0)).xyz;
     vec3 along = vec3(1.0, 0.45, 0.0) * ShadowTexel;
     vec3 across = vec3(-along.y, along.x, 0.0);
     float open = textureLod(ShadowMap, shadowPoint + along, 0.0) + textureLod(ShadowMap, shadowPoint - along, 0.0)
