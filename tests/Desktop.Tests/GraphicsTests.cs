@@ -28,6 +28,8 @@ public sealed class GraphicsTests
             CanvasClipsAndLayers,
             BlitsStayUpright,
             AHiddenSceneIsSkippedAndComesBackAtOnce,
+            EachStageSaysWhatItWrote,
+            AMeshIsDrawnAsItWasLastChanged,
         ];
         foreach (Action<GlGraphics> check in checks)
         {
@@ -122,6 +124,56 @@ public sealed class GraphicsTests
 
         curtain = Blue.WithAlpha(0.5f);
         AssertNear(new Color(0.5f, 0, 0.5f), Draw(graphics)[50, 50]);
+    }
+
+    private static void EachStageSaysWhatItWrote(GlGraphics graphics)
+    {
+        Quad(Vector3.Zero, new Material(Material.Unlit), Red);
+        Quad(new Vector3(0, 0, 1), new Material(Material.Unlit), Green);
+        Quad(new Vector3(2, 0, 0), new Material(Material.Unlit) { Blend = BlendMode.Alpha }, Blue.WithAlpha(0.5f));
+        RenderScene.Current.Overlays.Add(canvas => canvas.DrawPicture(new Rect(0, 0, 100, 20), null, Green));
+        List<(FrameStage? Stage, long Pixels)> heard = [];
+        graphics.Tally.StageEnded = (stage, pixels) => heard.Add((stage, pixels));
+
+        graphics.DrawFrame();
+        graphics.Tally.StageEnded = null;
+
+        // The hidden quad writes nothing. The edge filter, where there is one, writes every pixel.
+        (FrameStage?, long)[] expected =
+        [
+            (null, 0), (FrameStage.Gathering, 0), (FrameStage.Shadows, 0), (FrameStage.Opaque, 100),
+            (FrameStage.Blended, 100), (FrameStage.Edges, Driver.IsSoftware() ? 10000 : 0),
+            (FrameStage.Overlays, 2000), (FrameStage.Presenting, 0),
+        ];
+        Assert.Equal(expected, heard);
+    }
+
+    private static void AMeshIsDrawnAsItWasLastChanged(GlGraphics graphics)
+    {
+        var mesh = new Mesh
+        {
+            Positions = [.. Mesh.Quad.Positions],
+            Colors = [Red, Red, Red, Red],
+            Indices = Mesh.Quad.Indices,
+        };
+        new SceneObject("Rig").Child("Quad").Add(new MeshRenderer(mesh) { Material = new Material(Material.Unlit) });
+        AssertNear(Red, Draw(graphics)[50, 50]);
+
+        // Moving it in place uploads only where its vertices are; a change of anything else uploads all.
+        for (int i = 0; i < mesh.Positions.Length; i++)
+        {
+            mesh.Positions[i] += new Vector3(2, 0, 0);
+        }
+
+        mesh.Moved();
+        Bitmap moved = Draw(graphics);
+        mesh.Colors = [Green, Green, Green, Green];
+        mesh.Changed();
+        Bitmap recoloured = Draw(graphics);
+
+        Assert.All([moved[50, 50], recoloured[50, 50]], pixel => AssertNear(Color.Black, pixel));
+        AssertNear(Red, moved[70, 50]);
+        AssertNear(Green, recoloured[70, 50]);
     }
 
     private static Transform Quad(Vector3 position, Material material, Color tint) => new SceneObject("Rig")

@@ -58,6 +58,7 @@ public sealed unsafe class GlGraphics : IGraphics
         }
 
         _store.Develop(target, Picture);
+        Tally.EndStage(FrameStage.Presenting);
     }
 
     public void Clear(RenderTexture target, Color color)
@@ -113,6 +114,7 @@ public sealed unsafe class GlGraphics : IGraphics
             0, 0, Picture.Width, Picture.Height,
             left, bottom + Picture.Height, left + Picture.Width, bottom,
             Gl.ColorBufferBit, Gl.Nearest);
+        Tally.EndStage(FrameStage.Presenting);
     }
 
     private void Compose(Camera? camera, DrawTarget frame)
@@ -123,11 +125,13 @@ public sealed unsafe class GlGraphics : IGraphics
         }
         else
         {
-            _views.Draw(camera, frame);
+            _views.Draw(camera, frame, isFrame: true);
             SmoothEdges(frame);
+            Tally.EndStage(FrameStage.Edges);
         }
 
         _canvas.Draw(RenderScene.Current.Overlays, frame);
+        Tally.EndStage(FrameStage.Overlays);
     }
 
     private void SmoothEdges(DrawTarget frame)

@@ -3,6 +3,8 @@ namespace GlintDash.Engine.Desktop;
 /// <summary>Draws views of the scene: all that a camera sees, or one object by itself.</summary>
 internal sealed unsafe class ViewDrawer(MeshPass meshes, SkyPass sky, DrawTally tally)
 {
+    private static readonly Comparison<Candidate> NearestFirst = (a, b) => a.Depth.CompareTo(b.Depth);
+
     private readonly ShadowMap _shadows = new();
     private readonly List<Renderer> _found = [];
 
@@ -10,7 +12,8 @@ internal sealed unsafe class ViewDrawer(MeshPass meshes, SkyPass sky, DrawTally 
     private readonly Recycler<View> _views = new();
 
     /// <summary>With a subject, only that object is drawn, in the studio's light.</summary>
-    public void Draw(Camera camera, DrawTarget target, SceneObject? subject = null)
+    /// <param name="isFrame">Whether this is the frame's own view, whose stages the tally times.</param>
+    public void Draw(Camera camera, DrawTarget target, SceneObject? subject = null, bool isFrame = false)
     {
         float aspect = (float)target.Width / target.Height;
         Matrix4x4 viewProjection = camera.View * camera.Projection(aspect);
@@ -24,9 +27,11 @@ internal sealed unsafe class ViewDrawer(MeshPass meshes, SkyPass sky, DrawTally 
         {
             frame = new FrameUniforms(viewProjection, eye, Lighting.Current);
             GatherScene(view, camera, aspect, new Frustum(viewProjection));
+            EndStage(FrameStage.Gathering, isFrame);
             int before = tally.Triangles;
             _shadows.Draw(meshes, view.List.Casters, ref frame);
             tally.ShadowTriangles += tally.Triangles - before;
+            EndStage(FrameStage.Shadows, isFrame);
         }
         else
         {
@@ -39,7 +44,9 @@ internal sealed unsafe class ViewDrawer(MeshPass meshes, SkyPass sky, DrawTally 
         meshes.Begin(frame);
         meshes.Draw(view.List.Opaque);
         sky.Draw(camera);
+        EndStage(FrameStage.Opaque, isFrame);
         meshes.Draw(view.List.Blended, willBeFiltered: !target.IsSmooth);
+        EndStage(FrameStage.Blended, isFrame);
         _views.GiveBackLast();
     }
 
@@ -70,6 +77,14 @@ internal sealed unsafe class ViewDrawer(MeshPass meshes, SkyPass sky, DrawTally 
         return whole;
     }
 
+    private void EndStage(FrameStage stage, bool isFrame)
+    {
+        if (isFrame)
+        {
+            tally.EndStage(stage);
+        }
+    }
+
     private List<Renderer> RenderersOf(SceneObject root)
     {
         _found.Clear();
@@ -91,21 +106,26 @@ internal sealed unsafe class ViewDrawer(MeshPass meshes, SkyPass sky, DrawTally 
     {
         view.Candidates.Clear();
         Bounds? scenery = null;
+        Vector3 ahead = camera.Transform.Forward;
         foreach (Renderer renderer in RenderScene.Current.Renderers)
         {
             if ((camera.Layers >> renderer.Object.Layer & 1) != 0)
             {
                 Bounds bounds = renderer.Bounds;
                 bool isSeen = sight.Sees(bounds);
-                view.Candidates.Add((renderer, bounds, isSeen));
+                view.Candidates.Add(new(renderer, bounds, isSeen, Vector3.Dot(bounds.Center, ahead)));
                 scenery = isSeen ? scenery?.Union(bounds) ?? bounds : scenery;
             }
         }
 
+        // The copies in a batch are drawn as they were taken: nearest first, a pixel hidden by one that is drawn
+        // already is never shaded, which on a software renderer is most of its cost.
+        view.Candidates.Sort(NearestFirst);
+
         _shadows.Window.Fit(camera, aspect, Lighting.Current, scenery ?? default);
         var sunSight = new Frustum(_shadows.Window.ViewProjection);
         bool hasShadows = Device.Current.Quality == GraphicsQuality.High;
-        foreach ((Renderer renderer, Bounds bounds, bool isSeen) in view.Candidates)
+        foreach ((Renderer renderer, Bounds bounds, bool isSeen, _) in view.Candidates)
         {
             bool mayCast = hasShadows && renderer.CastsShadow && sunSight.Sees(bounds);
             if (isSeen || mayCast)
@@ -135,6 +155,8 @@ internal sealed unsafe class ViewDrawer(MeshPass meshes, SkyPass sky, DrawTally 
     {
         public DrawList List { get; } = new();
 
-        public List<(Renderer Renderer, Bounds Bounds, bool IsSeen)> Candidates { get; } = [];
+        public List<Candidate> Candidates { get; } = [];
     }
+
+    private readonly record struct Candidate(Renderer Renderer, Bounds Bounds, bool IsSeen, float Depth);
 }

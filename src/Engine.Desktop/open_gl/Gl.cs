@@ -24,6 +24,9 @@ internal static unsafe class Gl
     public const uint One = 1;
     public const uint OneMinusSourceAlpha = 0x303;
 
+    public const uint SamplesPassed = 0x8914;
+    public const uint QueryResult = 0x8866;
+
     public const uint ArrayBuffer = 0x8892;
     public const uint ElementArrayBuffer = 0x8893;
     public const uint UniformBuffer = 0x8A11;
@@ -95,6 +98,16 @@ internal static unsafe class Gl
         (delegate* unmanaged<float, float, void>)GlLoader.Find("glPolygonOffset");
     public static readonly delegate* unmanaged<void> Flush =
         (delegate* unmanaged<void>)GlLoader.Find("glFlush");
+    public static readonly delegate* unmanaged<void> Finish =
+        (delegate* unmanaged<void>)GlLoader.Find("glFinish");
+    public static readonly delegate* unmanaged<int, uint*, void> GenQueries =
+        (delegate* unmanaged<int, uint*, void>)GlLoader.Find("glGenQueries");
+    public static readonly delegate* unmanaged<uint, uint, void> BeginQuery =
+        (delegate* unmanaged<uint, uint, void>)GlLoader.Find("glBeginQuery");
+    public static readonly delegate* unmanaged<uint, void> EndQuery =
+        (delegate* unmanaged<uint, void>)GlLoader.Find("glEndQuery");
+    public static readonly delegate* unmanaged<uint, uint, ulong*, void> GetQueryObjectui64v =
+        (delegate* unmanaged<uint, uint, ulong*, void>)GlLoader.Find("glGetQueryObjectui64v");
     public static readonly delegate* unmanaged<uint, byte*> GetString =
         (delegate* unmanaged<uint, byte*>)GlLoader.Find("glGetString");
     public static readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> ReadPixels =

@@ -20,6 +20,7 @@ internal sealed unsafe class GpuMesh : GpuResource
     private readonly uint _indices = GlNames.Make(Gl.GenBuffers);
     private readonly uint[] _buffers = new uint[VertexAttributes];
     private int _version = -1;
+    private int _layoutVersion = -1;
     private int _indexCount;
     private int _vertexCount = -1;
 
@@ -43,9 +44,13 @@ internal sealed unsafe class GpuMesh : GpuResource
     public void Draw(Mesh mesh, uint instanceBuffer, int first, int count)
     {
         Gl.BindVertexArray(_layout);
-        if (_version != mesh.Version)
+        if (_layoutVersion != mesh.LayoutVersion || _vertexCount != mesh.Positions.Length)
         {
             Upload(mesh);
+        }
+        else if (_version != mesh.Version)
+        {
+            UploadMoves(mesh);
         }
 
         Gl.BindBuffer(Gl.ArrayBuffer, instanceBuffer);
@@ -68,6 +73,17 @@ internal sealed unsafe class GpuMesh : GpuResource
         }
     }
 
+    private void UploadMoves(Mesh mesh)
+    {
+        GlNames.Fill<Vector3>(Gl.ArrayBuffer, _buffers[0], mesh.Positions, Gl.StreamDraw);
+        if (mesh.Normals.Length > 0)
+        {
+            GlNames.Fill<Vector3>(Gl.ArrayBuffer, _buffers[1], mesh.Normals, Gl.StreamDraw);
+        }
+
+        _version = mesh.Version;
+    }
+
     private void Upload(Mesh mesh)
     {
         uint usage = _version < 0 ? Gl.StaticDraw : Gl.StreamDraw;
@@ -76,7 +92,8 @@ internal sealed unsafe class GpuMesh : GpuResource
         UploadAttribute(2, mesh.Colors, Color.White);
         UploadAttribute(3, mesh.UVs, Vector2.Zero);
         GlNames.Fill<int>(Gl.ElementArrayBuffer, _indices, mesh.Indices, usage);
-        (_version, _indexCount, _vertexCount) = (mesh.Version, mesh.Indices.Length, mesh.Positions.Length);
+        (_version, _layoutVersion) = (mesh.Version, mesh.LayoutVersion);
+        (_indexCount, _vertexCount) = (mesh.Indices.Length, mesh.Positions.Length);
 
         void UploadAttribute<T>(uint location, T[] values, T fallback)
             where T : unmanaged

@@ -24,6 +24,12 @@ public sealed class Shape
 
     public static Shape operator +(Shape first, Shape second) => new([.. first.Patches, .. second.Patches]);
 
+    /// <summary>
+    /// The same parts, drawn in the opposite order. Where each part is laid on those before it, as on a floor, the
+    /// top ones then come first and hide what they cover before it is shaded.
+    /// </summary>
+    public Shape TopFirst() => new([.. Enumerable.Reverse(Patches)]);
+
     public Shape Move(float x, float y, float z) => Move(new Vector3(x, y, z));
 
     public Shape Move(Vector3 offset) => Map(v => v with { Position = v.Position + offset });

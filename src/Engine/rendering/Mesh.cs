@@ -34,6 +34,9 @@ public sealed class Mesh
 
     public int Version { get; private set; }
 
+    /// <summary>Rises with <see cref="Version"/>, except when only the positions and normals have changed.</summary>
+    public int LayoutVersion { get; private set; }
+
     /// <summary>A square of side 1 about the origin, seen the right way round by a camera looking along Z.</summary>
     public static Mesh Quad { get; } = new()
     {
@@ -45,6 +48,13 @@ public sealed class Mesh
     };
 
     public void Changed()
+    {
+        Moved();
+        LayoutVersion++;
+    }
+
+    /// <summary>Says that the positions or normals have changed, in place, and nothing else.</summary>
+    public void Moved()
     {
         _bounds = null;
         Version++;

@@ -14,7 +14,8 @@ internal sealed class MeshPoser
 
     public Mesh Pose(Mesh mesh, Transform[] bones, float[] blendWeights)
     {
-        if (_source != (mesh, mesh.Version))
+        bool adopts = _source != (mesh, mesh.Version);
+        if (adopts)
         {
             Adopt(mesh);
         }
@@ -30,7 +31,16 @@ internal sealed class MeshPoser
             Skin(mesh, bones);
         }
 
-        _posed.Changed();
+        // Most poses only move the vertices, and the driver then needs nothing else again.
+        if (adopts)
+        {
+            _posed.Changed();
+        }
+        else
+        {
+            _posed.Moved();
+        }
+
         return _posed;
     }
 

@@ -39,8 +39,10 @@ internal static class LaboratoryModel
     private static void Build(SceneObject building, Plot floor, Scheme scheme, Shape markings, Shape extras,
         float gardenEast, Plot? door = null)
     {
+        // What is laid on top is drawn first, so that a software renderer never shades what it covers.
         building.Child("Floor")
-            .Show(GardenModel.Lawn(floor) + Tiles(floor, scheme) + YardFloorModel.Build(scheme.Yard) + markings)
+            .Show((GardenModel.Lawn(floor) + Tiles(floor, scheme) + YardFloorModel.Build(scheme.Yard) + markings)
+                .TopFirst())
             .CastsShadow = false;
 
         float west = floor.West - WallThickness, east = floor.East + WallThickness;

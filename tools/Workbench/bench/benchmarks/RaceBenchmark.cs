@@ -16,7 +16,7 @@ internal sealed class RaceBenchmark : Benchmark
         racer = Begin(studio.Game);
         ReportLogic("race", () => { racer.Steer(); studio.Game.Step(); }, Frames, warmUp: 60);
         racer = Begin(studio.Game);
-        ReportFrames("race", studio, racer.Steer, Frames);
+        ReportFrames("race", studio, () => racer.Steer(), Frames, again: () => racer = Begin(studio.Game));
     });
 
     private static Racer Begin(HeadlessGame game)

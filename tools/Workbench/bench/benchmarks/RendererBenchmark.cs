@@ -7,6 +7,5 @@ internal sealed class RendererBenchmark : Benchmark
     {
         ToyIsland.Build(studio);
         ReportFrames("renderer", studio, frames: 300);
-        Report("renderer.triangles", studio.Window.Graphics.Tally.Triangles);
     });
 }
