@@ -131,6 +131,29 @@ public sealed class ConveyorMapTests
         });
     }
 
+    /// <summary>
+    /// Seen from the camera, a doctor who walks up to the drop zone covers it with himself and his stack before his
+    /// feet reach its marking. The nearer places are where he stopped in the window, sure that he stood on it.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0.25f, true)]
+    [InlineData(true, 0.6f, true)]
+    [InlineData(false, 0.3f, true)]
+    [InlineData(true, 1.4f, false)]
+    public void A_doctor_who_stands_over_the_drop_zone_hands_his_genes_over(
+        bool fromTheSouth, float shortOfIt, bool isHandedOver) => Fresh.Run(game =>
+    {
+        game.StartInFactory();
+        Goods.Gene.Stock(Doctor.inst._storage, 10);
+        Plot zone = ConveyorPlan.GeneDrop;
+        Vector3 place = fromTheSouth
+            ? zone.Centre with { Z = zone.South - shortOfIt }
+            : zone.Centre with { X = zone.West - shortOfIt };
+        Doctor.inst.Transform.SetPose(place, Quaternion.FromAngles(0, fromTheSouth ? 0 : 90, 0));
+        game.Run(2);
+        Assert.Equal(isHandedOver ? 0 : 10, Doctor.inst._storage.GetProductCount(ProductType.PRO_GENE));
+    });
+
     [Fact]
     public void A_full_tray_of_boxes_goes_onto_the_new_belt_to_the_last_box() => Fresh.Run(game =>
     {

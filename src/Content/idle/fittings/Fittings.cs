@@ -5,6 +5,9 @@ internal static class Fittings
 {
     private const float SlotSpacing = 0.58f;
 
+    /// <summary>How far beyond its marking a zone for handing goods over notices a carrier.</summary>
+    private const float HandOverReach = 0.5f;
+
     /// <summary>A child that stands on a plot of the floor, wherever its parent is.</summary>
     public static SceneObject At(this SceneObject parent, string name, Plot plot) => parent.At(name, plot.Centre);
 
@@ -66,11 +69,21 @@ internal static class Fittings
 
     /// <summary>A marked patch of floor on which carriers hand these kinds over to a holder.</summary>
     public static Receiver DropZone(
-        this SceneObject parent, Plot plot, SceneObject holder, params IReadOnlyList<ProductSO> kinds)
+        this SceneObject parent, Plot plot, SceneObject holder, params IReadOnlyList<ProductSO> kinds) =>
+        parent.HandOverZone("DropZone", plot, [.. kinds.Select(Goods.Picture)])
+            .Add(new Receiver { _depositObj = holder, _lstTypes = kinds.Types() });
+
+    /// <summary>
+    /// A marked patch of floor where carriers hand goods over. It notices them a little beyond its marking: seen
+    /// from the camera, the doctor and the stack that he holds out in front of him cover the patch well before his
+    /// feet reach its edge, above all when he comes from the camera's side.
+    /// </summary>
+    public static SceneObject HandOverZone(this SceneObject parent, string name, Plot plot, Texture[] pictures)
     {
-        SceneObject zone = parent.At("DropZone", plot).Sensing(plot.Width - 0.3f, plot.Depth - 0.3f);
-        Signs.MarkZone(zone, plot, [.. kinds.Select(Goods.Picture)]);
-        return zone.Add(new Receiver { _depositObj = holder, _lstTypes = kinds.Types() });
+        float reach = 2 * HandOverReach;
+        SceneObject zone = parent.At(name, plot).Sensing(plot.Width + reach, plot.Depth + reach);
+        Signs.MarkZone(zone, plot, pictures);
+        return zone;
     }
 
     public static TimerTrigger Timer(this SceneObject owner, float seconds) =>

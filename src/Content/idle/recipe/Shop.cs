@@ -94,8 +94,7 @@ internal static class Shop
 
     private static OrderDesk Desk(SceneObject parent, DeskPlan plan, string id, OrderBrain orders)
     {
-        SceneObject desk = parent.At(id, plan.Serve).Sensing(plan.Serve.Width - 0.3f, plan.Serve.Depth - 0.3f);
-        Signs.MarkZone(desk, plan.Serve, [.. Wares.Select(ware => ware.Kind.Picture())]);
+        SceneObject desk = parent.HandOverZone(id, plan.Serve, [.. Wares.Select(ware => ware.Kind.Picture())]);
         SceneObject pod = desk.At("Pod", plan.Pod);
         SceneObject bubble = pod.Sign(3.3f);
         bubble.Transform.LocalScale = new Vector3(0.0095f);
