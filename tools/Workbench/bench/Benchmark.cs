@@ -68,7 +68,7 @@ internal abstract class Benchmark
         double[] pixels = new double[stages.Length];
         double[] stageDraws = new double[stages.Length];
         double[] mainThread = new double[stages.Length];
-        (double draws, double triangles, double shadowTriangles) = (0, 0, 0);
+        (double draws, double triangles, double shadowTriangles, double vertices) = (0, 0, 0, 0);
         int drawsBefore = 0;
         (long since, long busySince) = (0, 0);
         void Hear(FrameStage? stage, long written)
@@ -97,8 +97,8 @@ internal abstract class Benchmark
             tally.StageEnded = samples ? Hear : null;
             frame();
             tally.StageEnded = null;
-            (draws, triangles, shadowTriangles) =
-                (draws + tally.Draws, triangles + tally.Triangles, shadowTriangles + tally.ShadowTriangles);
+            (draws, triangles, shadowTriangles, vertices) = (draws + tally.Draws, triangles + tally.Triangles,
+                shadowTriangles + tally.ShadowTriangles, vertices + tally.Vertices);
             if (samples)
             {
                 sampled++;
@@ -115,6 +115,7 @@ internal abstract class Benchmark
         Report($"{name}.draws", draws / frames);
         Report($"{name}.triangles", (triangles - shadowTriangles) / frames);
         Report($"{name}.shadow_triangles", shadowTriangles / frames);
+        Report($"{name}.vertices", vertices / frames);
         foreach (FrameStage stage in stages)
         {
             string prefix = $"{name}.stage.{stage.ToString().ToLowerInvariant()}";
