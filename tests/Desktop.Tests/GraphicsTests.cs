@@ -30,6 +30,7 @@ public sealed class GraphicsTests
             AHiddenSceneIsSkippedAndComesBackAtOnce,
             EachStageSaysWhatItWrote,
             AMeshIsDrawnAsItWasLastChanged,
+            KeptShadowsLookTheSameAndLetGoOfWhatMoves,
         ];
         foreach (Action<GlGraphics> check in checks)
         {
@@ -176,14 +177,47 @@ public sealed class GraphicsTests
         AssertNear(Green, recoloured[70, 50]);
     }
 
+    private static void KeptShadowsLookTheSameAndLetGoOfWhatMoves(GlGraphics graphics)
+    {
+        const int UntilKept = 40;
+        Lighting.Current.SunDirection = new Vector3(1, 0, 1);
+        Quad(Vector3.Zero, Material.Default, Color.White).LocalScale = new Vector3(10);
+        Transform mover = new SceneObject("Rig").Child("Ball", new Vector3(-8, 2, -8)).Show(Shapes.Sphere(1)).Transform;
+        new SceneObject("Rig").Child("Ball", new Vector3(-8, -3, -8)).Show(Shapes.Sphere(1));
+        Bitmap drawnAfresh = Draw(graphics);
+        Bitmap drawnOverKept = Draw(graphics, UntilKept);
+        Assert.Equal(drawnAfresh.Pixels, drawnOverKept.Pixels);
+        Assert.Equal(0, graphics.Tally.ShadowTriangles);
+
+        // The ball that stays keeps its shadow; the one that moves takes its own along, first when the kept depth is
+        // drawn again without it, then over the kept depth.
+        mover.Position = new Vector3(-10, 2, -8);
+        Bitmap[] moved = [Draw(graphics), Draw(graphics, UntilKept / 2)];
+        Assert.Equal(Shapes.Sphere(1).TriangleCount, graphics.Tally.ShadowTriangles);
+        Color lit = drawnAfresh[50, 45];
+        foreach (Bitmap frame in moved)
+        {
+            AssertNear(lit, frame[50, 30]);
+            Assert.True(frame[30, 30].R < lit.R - 0.15f, $"{frame[30, 30]} is no shade");
+            Assert.True(frame[50, 80].R < lit.R - 0.15f, $"{frame[50, 80]} is no shade");
+        }
+
+        mover.Object.IsActive = false;
+        AssertNear(lit, Draw(graphics)[30, 30]);
+    }
+
     private static Transform Quad(Vector3 position, Material material, Color tint) => new SceneObject("Rig")
         .Child("Quad", position)
         .Add(new MeshRenderer(Mesh.Quad) { Material = material, Tint = tint, CastsShadow = false })
         .Transform;
 
-    private static Bitmap Draw(GlGraphics graphics)
+    private static Bitmap Draw(GlGraphics graphics, int frames = 1)
     {
-        graphics.DrawFrame();
+        for (int i = 0; i < frames; i++)
+        {
+            graphics.DrawFrame();
+        }
+
         return graphics.Read(graphics.Picture);
     }
 

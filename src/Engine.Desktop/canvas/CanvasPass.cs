@@ -45,7 +45,7 @@ internal sealed unsafe class CanvasPass
 
             RenderState.MarkAsSmooth(willBeFiltered && texture is not null);
             Gl.DrawArrays(Gl.Triangles, start, end - start);
-            _tally.Count((end - start) / 3);
+            _tally.Count((end - start) / 3, end - start);
             (previous, start) = (program, end);
         }
 

@@ -15,6 +15,9 @@ public sealed class DrawTally
 
     public int Triangles { get; private set; }
 
+    /// <summary>The vertices that the vertex stage was given, once for each copy drawn.</summary>
+    public int Vertices { get; private set; }
+
     /// <summary>Those of the triangles that went into the shadow map.</summary>
     public int ShadowTriangles { get; internal set; }
 
@@ -28,7 +31,7 @@ public sealed class DrawTally
 
     internal void Reset()
     {
-        (Draws, Triangles, ShadowTriangles, _flushedAt) = (0, 0, 0, 0);
+        (Draws, Triangles, Vertices, ShadowTriangles, _flushedAt) = (0, 0, 0, 0, 0);
         EndStage(null);
     }
 
@@ -56,10 +59,11 @@ public sealed class DrawTally
         }
     }
 
-    internal unsafe void Count(int triangles)
+    internal unsafe void Count(int triangles, int vertices)
     {
         Draws++;
         Triangles += triangles;
+        Vertices += vertices;
         if (Triangles - _flushedAt >= TrianglesPerFlush)
         {
             _flushedAt = Triangles;

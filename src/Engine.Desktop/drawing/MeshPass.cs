@@ -83,7 +83,7 @@ internal sealed unsafe class MeshPass(GpuStore store, ShaderLibrary shaders, Can
     {
         Mesh mesh = batch.Key.Mesh;
         store[mesh].Draw(mesh, _instanceBuffer, first, batch.Instances.Count);
-        tally.Count(mesh.TriangleCount * batch.Instances.Count);
+        tally.Count(mesh.TriangleCount * batch.Instances.Count, mesh.Positions.Length * batch.Instances.Count);
         return batch.Instances.Count;
     }
 

@@ -1,6 +1,10 @@
 namespace GlintDash.Engine.Desktop;
 
-/// <summary>The depth of the world as the sun sees it, drawn afresh for each view.</summary>
+/// <summary>
+/// The depth of the world as the sun sees it, for each view. What has stood still is kept in a second depth map while
+/// the sun's view stays put, and each frame copied and drawn over with what moves, since the driver spends more on
+/// preparing a caster's triangles than on copying its pixels.
+/// </summary>
 internal sealed unsafe class ShadowMap
 {
     private const int Resolution = 1536;
@@ -11,9 +15,20 @@ internal sealed unsafe class ShadowMap
         Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
 
     private readonly uint _framebuffer = GlNames.Make(Gl.GenFramebuffers);
+    private readonly uint _keptFramebuffer = GlNames.Make(Gl.GenFramebuffers);
+    private readonly StillCasters _still = new();
+    private Matrix4x4 _lastSunToClip;
 
     public ShadowMap()
     {
+        uint kept = GlNames.Make(Gl.GenRenderbuffers);
+        Gl.BindFramebuffer(Gl.Framebuffer, _keptFramebuffer);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, kept);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, 0, Gl.DepthComponent16, Resolution, Resolution);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthAttachment, Gl.Renderbuffer, kept);
+        Gl.DrawBuffer(Gl.Zero);
+        Gl.ReadBuffer(Gl.Zero);
+
         uint depths = GlNames.Make(Gl.GenTextures);
         Gl.ActiveTexture(Gl.Texture0 + TextureUnits.ShadowMap);
         Gl.BindTexture(Gl.Texture2D, depths);
@@ -37,12 +52,34 @@ internal sealed unsafe class ShadowMap
     public void Draw(MeshPass meshes, List<Batch> casters, ref FrameUniforms frame)
     {
         Matrix4x4 sunToClip = RenderState.ToClip(Window.ViewProjection);
-        Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
+        bool sunHasMoved = sunToClip != _lastSunToClip;
+        _lastSunToClip = sunToClip;
+        CasterSort sort = _still.Sort(casters, sunHasMoved);
+
         Gl.Viewport(0, 0, Resolution, Resolution);
-        RenderState.ClearDepth();
         Gl.Enable(Gl.PolygonOffsetFill);
         meshes.Begin(frame with { ViewProjection = sunToClip });
-        meshes.DrawDepthOnly(casters);
+        if (sort == CasterSort.KeptAgain)
+        {
+            Gl.BindFramebuffer(Gl.Framebuffer, _keptFramebuffer);
+            RenderState.ClearDepth();
+            meshes.DrawDepthOnly(_still.Kept);
+        }
+
+        Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
+        if (sort == CasterSort.AllLoose)
+        {
+            RenderState.ClearDepth();
+        }
+        else
+        {
+            Gl.BindFramebuffer(Gl.ReadFramebuffer, _keptFramebuffer);
+            Gl.BlitFramebuffer(
+                0, 0, Resolution, Resolution, 0, 0, Resolution, Resolution, Gl.DepthBufferBit, Gl.Nearest);
+            Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
+        }
+
+        meshes.DrawDepthOnly(_still.Loose);
         Gl.Disable(Gl.PolygonOffsetFill);
 
         frame.WorldToShadow = sunToClip * ClipToTexture;

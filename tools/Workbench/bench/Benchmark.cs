@@ -55,8 +55,9 @@ internal abstract class Benchmark
 
     /// <summary>
     /// Reports what a frame draws, and the work of all threads and of this one, each a mean over the frames; and for
-    /// each stage of a frame the draws, the pixels written and the time it takes when it waits for the driver, from
-    /// some of the frames spread among them. The times depend most on how busy the machine is, the counts not at all.
+    /// each stage of a frame the draws, the pixels written, the time it takes when it waits for the driver and this
+    /// thread's share of that time, from some of the frames spread among them. The times depend most on how busy the
+    /// machine is, the counts not at all.
     /// </summary>
     private static void ReportStages(string name, Studio studio, Action frame, int frames)
     {
@@ -66,20 +67,22 @@ internal abstract class Benchmark
         double[] milliseconds = new double[stages.Length];
         double[] pixels = new double[stages.Length];
         double[] stageDraws = new double[stages.Length];
-        (double draws, double triangles, double shadowTriangles) = (0, 0, 0);
+        double[] mainThread = new double[stages.Length];
+        (double draws, double triangles, double shadowTriangles, double vertices) = (0, 0, 0, 0);
         int drawsBefore = 0;
-        long since = 0;
+        (long since, long busySince) = (0, 0);
         void Hear(FrameStage? stage, long written)
         {
-            long now = Stopwatch.GetTimestamp();
+            (long now, long busyNow) = (Stopwatch.GetTimestamp(), ThreadBusyNanoseconds());
             if (stage is { } ended)
             {
                 milliseconds[(int)ended] += Stopwatch.GetElapsedTime(since, now).TotalMilliseconds;
+                mainThread[(int)ended] += (busyNow - busySince) / 1e6;
                 pixels[(int)ended] += written;
                 stageDraws[(int)ended] += tally.Draws - drawsBefore;
             }
 
-            (drawsBefore, since) = (tally.Draws, now);
+            (drawsBefore, since, busySince) = (tally.Draws, now, busyNow);
         }
 
         // The frames that wait for the driver do not count towards the work, which is measured over the others.
@@ -94,8 +97,8 @@ internal abstract class Benchmark
             tally.StageEnded = samples ? Hear : null;
             frame();
             tally.StageEnded = null;
-            (draws, triangles, shadowTriangles) =
-                (draws + tally.Draws, triangles + tally.Triangles, shadowTriangles + tally.ShadowTriangles);
+            (draws, triangles, shadowTriangles, vertices) = (draws + tally.Draws, triangles + tally.Triangles,
+                shadowTriangles + tally.ShadowTriangles, vertices + tally.Vertices);
             if (samples)
             {
                 sampled++;
@@ -112,10 +115,12 @@ internal abstract class Benchmark
         Report($"{name}.draws", draws / frames);
         Report($"{name}.triangles", (triangles - shadowTriangles) / frames);
         Report($"{name}.shadow_triangles", shadowTriangles / frames);
+        Report($"{name}.vertices", vertices / frames);
         foreach (FrameStage stage in stages)
         {
             string prefix = $"{name}.stage.{stage.ToString().ToLowerInvariant()}";
             Report($"{prefix}_ms", milliseconds[(int)stage] / sampled);
+            Report($"{prefix}_main_thread_ms", mainThread[(int)stage] / sampled);
             Report($"{prefix}_pixels", pixels[(int)stage] / sampled);
             Report($"{prefix}_draws", stageDraws[(int)stage] / sampled);
         }
