@@ -31,9 +31,11 @@ internal static class GoodsModel
         Color hue = ColorOf(type);
         return type switch
         {
-            PRO_GENE => Turned(hue, (0.17f, 0), (0.22f, 0.06f), (0.22f, 0.28f), (0.13f, 0.35f))
-                + Turned(Palette.White, (0.225f, 0.14f), (0.225f, 0.2f))
-                + Turned(Palette.Cyan, (0.13f, 0.34f), (0.12f, 0.42f), (0, 0.42f)),
+            // A capsule standing on end, its halves in two colours with a band where they meet: a squat one reads
+            // as a sweet.
+            PRO_GENE => Turned(hue, (0, 0), (0.1f, 0.015f), (0.155f, 0.07f), (0.17f, 0.2f))
+                + Turned(Palette.White, (0.18f, 0.19f), (0.18f, 0.235f))
+                + Turned(Palette.Cyan, (0.17f, 0.225f), (0.155f, 0.35f), (0.1f, 0.405f), (0, 0.42f)),
             PRO_BOX => Shapes.Box(0.46f, 0.4f, 0.46f, 0.05f).StandOn().Paint(hue.Lighter(0.15f))
                 + Shapes.Box(0.12f, 0.41f, 0.47f, 0).StandOn().Paint(Palette.Cream),
             PRO_BURET => Shapes.Sphere(0.23f, sides).StandOn().Paint(hue, Palette.Cyan)
