@@ -18,11 +18,13 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
     private static readonly Color Coat = Color.Mix(Palette.White, Palette.Cream, 0.6f);
 
     private Animator _animator = null!;
+    private Transform? _tray;
     private float _laden;
 
     public static Texture Picture { get; } = new Portrait(128) { Yaw = -15 }.Of(Head);
 
-    public static Animator Build(SceneObject model, Func<bool> isLaden)
+    /// <param name="tray">The board under his stack, which he holds out while he carries anything.</param>
+    public static Animator Build(SceneObject model, Func<bool> isLaden, Transform? tray = null)
     {
         model.Transform.LocalScale = new Vector3(1.12f);
         SceneObject body = model.Child("Body");
@@ -43,12 +45,34 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
             .Go("Stand", "Work", When.On(WorkBench.WorkFlag), fade: 0.15f)
             .Go("Work", "Stand", When.Off(WorkBench.WorkFlag), fade: 0.15f)
             .Go("Work", "Run", When.On(RunFlag), fade: 0.1f)));
-        model.Add(new DoctorModel(isLaden) { _animator = animator });
+        model.Add(new DoctorModel(isLaden) { _animator = animator, _tray = tray });
+        if (tray is not null)
+        {
+            tray.LocalScale = Vector3.Zero;
+        }
+
         return animator;
     }
 
-    protected override void OnFrame() =>
-        _animator.SetNumber(LadenNumber, _laden = Scalar.MoveTowards(_laden, isLaden() ? 1 : 0, 6 * Clock.Delta));
+    /// <summary>A board that the stack stands on, so that it is held in his hands and does not hang in the air.</summary>
+    public static Shape CarryTray(float width, float depth) =>
+        Shapes.Box(width, 0.07f, depth, 0.03f).StandOn(-0.07f).Paint(Palette.Teal.Darker(0.2f), Palette.Teal)
+        + Shapes.Box(width - 0.12f, 0.01f, depth - 0.12f, 0).StandOn(-0.005f).Paint(Palette.Ice);
+
+    protected override void OnFrame()
+    {
+        float laden = Scalar.MoveTowards(_laden, isLaden() ? 1 : 0, 6 * Clock.Delta);
+        if (laden == _laden)
+        {
+            return;
+        }
+
+        _animator.SetNumber(LadenNumber, _laden = laden);
+        if (_tray is not null)
+        {
+            _tray.LocalScale = new Vector3(laden);
+        }
+    }
 
     private static void Stand(Pose pose, float phase) =>
         Arms(pose.Scale("Body", 1, 1 + 0.015f * Motion.Wave(phase), 1).Turn("Head", -10, 6 * Motion.Wave(phase), 0),
