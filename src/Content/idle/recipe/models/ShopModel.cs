@@ -76,7 +76,13 @@ internal static class ShopModel
         Shapes.Box(2.1f, 0.95f, 0.3f, 0.13f).StandOn().Move(0, 0, 0.35f).Paint(Palette.Teal)
         + Shapes.Box(0.28f, 0.68f, 0.95f, 0.12f).StandOn().Move(1, 0, 0).Mirrored().Paint(Palette.Teal)
         + Shapes.Box(0.86f, 0.45f, 0.8f, 0.12f).StandOn().Move(0.43f, 0, -0.08f).Mirrored()
-            .Paint(Palette.Teal.Lighter(0.35f));
+            .Paint(Palette.Teal.Lighter(0.35f))
+        + Cushion().Turn(0, 0, 8).Move(-0.5f, 0, 0).Paint(Palette.Pink)
+        + Cushion().Turn(0, 0, -6).Move(0.52f, 0, 0).Paint(Palette.Gold);
+
+    /// <summary>Plump, and leant against the back, so that the sofa looks sat on.</summary>
+    private static Shape Cushion() =>
+        Shapes.Box(0.5f, 0.44f, 0.16f, 0.08f).Turn(16, 0, 0).Move(0, 0.66f, 0.12f);
 
     private static Shape Table() =>
         Shapes.Lathe(Outline.Of((0.25f, 0), (0.08f, 0.4f), (0.5f, 0.45f), (0.5f, 0.53f), (0, 0.53f)), 10)
