@@ -1,9 +1,9 @@
 namespace GlintDash.Content.Idle;
 
 /// <summary>
-/// Keeps a floating sign inside the picture, above the banner along its foot and below the HUD's top row: while part of it would be cut by an
-/// edge, its contents slide in to lie against that edge, and they slide out after it once most of its place has
-/// left the picture.
+/// Keeps a floating sign inside the picture, above the banner along its foot and below the HUD's top row: while
+/// part of it would be cut by an edge, its contents slide in to lie against that edge, and they slide out after it
+/// once most of its place has left the picture.
 /// </summary>
 internal sealed class InFrame : Component
 {
@@ -18,6 +18,9 @@ internal sealed class InFrame : Component
     /// no sign passes under them and reads as one of theirs.
     /// </summary>
     public const float HudShare = 0.1f;
+
+    /// <summary>Where its contents lay in the last picture, in pixels from the bottom left; empty if nowhere.</summary>
+    public Rect Seen { get; private set; }
 
     private Transform[] _parts = [];
     private Vector3[] _homes = [];
@@ -64,6 +67,7 @@ internal sealed class InFrame : Component
 
     protected override void OnLateFrame()
     {
+        Seen = default;
         if (Camera.Main is not { } camera || !Extent(out Vector2 low, out Vector2 high))
         {
             return;
@@ -77,11 +81,12 @@ internal sealed class InFrame : Component
             return;
         }
 
-        Vector2 perPixel = (high - low) / (to - from);
-        var next = new Vector2(
-            Shift(from.X, to.X, Margin, screen.X - Margin) * perPixel.X,
+        var pixels = new Vector2(
+            Shift(from.X, to.X, Margin, screen.X - Margin),
             Shift(from.Y, to.Y, screen.Y * BannerShare + Margin, screen.Y * (1 - HudShare) - Margin,
-                beyondMost: screen.Y * HudShare + Margin) * perPixel.Y);
+                beyondMost: screen.Y * HudShare + Margin));
+        Seen = Rect.Between(from + pixels, to + pixels);
+        Vector2 next = pixels * (high - low) / (to - from);
         if (next == _shift)
         {
             return;

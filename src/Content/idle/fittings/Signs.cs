@@ -22,6 +22,7 @@ internal static class Signs
     {
         SceneObject sign = parent.Child("Sign", new Vector3(x, height, z), FacingCamera);
         sign.Add<InFrame>();
+        sign.Add<SignVeil>();
         return sign;
     }
 

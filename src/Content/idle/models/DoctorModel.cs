@@ -54,7 +54,7 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
         return animator;
     }
 
-    /// <summary>A board that the stack stands on, so that it is held in his hands and does not hang in the air.</summary>
+    /// <summary>A board under the stack, so that it is held in his hands and does not hang in the air.</summary>
     public static Shape CarryTray(float width, float depth) =>
         Shapes.Box(width, 0.07f, depth, 0.03f).StandOn(-0.07f).Paint(Palette.Teal.Darker(0.2f), Palette.Teal)
         + Shapes.Box(width - 0.12f, 0.01f, depth - 0.12f, 0).StandOn(-0.005f).Paint(Palette.Ice);
