@@ -14,6 +14,9 @@ internal sealed class SignVeil : Component
     /// <summary>What of him must show, above his feet.</summary>
     private const float Knees = 0.5f;
 
+    /// <summary>Farther than this from him, a sign cannot lie over him in the factory's picture.</summary>
+    private const float Near = 5;
+
     private InFrame _frame = null!;
     private CanvasRenderer[] _faces = [];
     private float[] _own = [];
@@ -53,7 +56,8 @@ internal sealed class SignVeil : Component
 
     private bool CoversDoctor()
     {
-        if (_frame.Seen.IsEmpty || Camera.Main is not { } camera || Doctor.inst is not { IsDestroyed: false } doctor)
+        if (_frame.Seen.IsEmpty || Camera.Main is not { } camera || Doctor.inst is not { IsDestroyed: false } doctor
+            || Vector3.DistanceSquared(Transform.Position, doctor.Transform.Position) > Near * Near)
         {
             return false;
         }

@@ -11,6 +11,9 @@ internal sealed class MachineVeil : Component
 
     private const float FadePerSecond = 5;
 
+    /// <summary>Farther than this from a machine, in either direction on the floor, he is never hidden by it.</summary>
+    private const float Reach = 4;
+
     private static readonly Material Frosted = new() { Name = "Veiled machine", Blend = BlendMode.Alpha };
 
     private MeshRenderer[] _renderers = [];
@@ -53,9 +56,17 @@ internal sealed class MachineVeil : Component
         }
     }
 
+    /// <summary>
+    /// Whether the doctor stands close behind a place, as the camera looks north: the one cheap test that most
+    /// machines fail on most frames, before their bounds are measured.
+    /// </summary>
+    public static bool IsJustBehind(Vector3 place, Vector3 doctor) =>
+        Math.Abs(doctor.X - place.X) < Reach && doctor.Z - place.Z is > -1 and < Reach;
+
     private bool Hides()
     {
-        if (Camera.Main is not { } camera || Doctor.inst is not { IsDestroyed: false } doctor || _renderers.Length == 0)
+        if (Camera.Main is not { } camera || Doctor.inst is not { IsDestroyed: false } doctor || _renderers.Length == 0
+            || !IsJustBehind(Transform.Position, doctor.Transform.Position))
         {
             return false;
         }
