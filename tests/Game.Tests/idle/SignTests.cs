@@ -15,6 +15,15 @@ public sealed class SignTests
     public void ASignSlidesInWhilePartOfItIsCutAndLeavesWithoutAJump(float left, float right, float shift) =>
         Assert.Equal(shift, InFrame.Shift(left, right, InFrame.Margin, 540 - InFrame.Margin), 0.01f);
 
+    [Theory]
+    [InlineData(700, 740, 0)] // below the HUD's row: left alone
+    [InlineData(820, 860, -60)] // under the HUD's row: held below it
+    [InlineData(890, 930, -130)] // still mostly in the picture: held below the HUD, not left behind under it
+    [InlineData(945, 985, -135)] // more than half out of the picture: on its way out, quicker than its place
+    [InlineData(960, 1000, 0)] // wholly out: left where it is
+    public void ASignIsHeldBelowTheHudUntilItsPlaceLeavesThePicture(float bottom, float top, float shift) =>
+        Assert.Equal(shift, InFrame.Shift(bottom, top, 0, 800, beyondMost: 160), 0.01f);
+
     [Fact]
     public void APropertyPadPricesTheCheapestPropertyStillToRaiseAndReadsMaxAtTheEnd()
     {

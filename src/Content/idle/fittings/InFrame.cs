@@ -1,9 +1,9 @@
 namespace GlintDash.Content.Idle;
 
 /// <summary>
-/// Keeps a floating sign inside the picture and above the banner along its foot: while part of it would be cut by an
-/// edge, its contents slide in to lie against that edge, and they slide out after it once most of its place has
-/// left the picture.
+/// Keeps a floating sign inside the picture, above the banner along its foot and below the HUD's top row: while
+/// part of it would be cut by an edge, its contents slide in to lie against that edge, and they slide out after it
+/// once most of its place has left the picture.
 /// </summary>
 internal sealed class InFrame : Component
 {
@@ -13,13 +13,23 @@ internal sealed class InFrame : Component
     /// <summary>The share of the picture's height that the ad banner covers at its foot, with a little to spare.</summary>
     public const float BannerShare = 0.085f;
 
+    /// <summary>
+    /// The share of the picture's height that the HUD's top row covers (the settings button and the purse), so that
+    /// no sign passes under them and reads as one of theirs.
+    /// </summary>
+    public const float HudShare = 0.1f;
+
+    /// <summary>Where its contents lay in the last picture, in pixels from the bottom left; empty if nowhere.</summary>
+    public Rect Seen { get; private set; }
+
     private Transform[] _parts = [];
     private Vector3[] _homes = [];
     private CanvasRenderer?[] _faces = [];
     private Vector2 _shift;
 
     /// <summary>How far a sign that spans from low to high, in pixels, is moved to lie between the limits.</summary>
-    public static float Shift(float low, float high, float least, float most)
+    /// <param name="beyondMost">How much of the picture lies past the upper limit, under the HUD.</param>
+    public static float Shift(float low, float high, float least, float most, float beyondMost = 0)
     {
         float span = high - low;
         if (span <= 0 || span > most - least)
@@ -29,9 +39,17 @@ internal sealed class InFrame : Component
 
         float cut = low < least ? least - low : high > most ? most - high : 0;
         float depth = Math.Abs(cut);
+        float band = cut < 0 ? beyondMost : 0;
 
-        // Against the edge until half of it would be out, then out after its place, without a jump.
-        return depth <= span / 2 ? cut : depth < span ? MathF.CopySign(span - depth, cut) : 0;
+        // Against the limit until half of its place has left the picture; then out of the picture after its place,
+        // briskly across the band under the HUD, without a jump.
+        if (depth <= band + span / 2)
+        {
+            return cut;
+        }
+
+        float way = (depth - band - span / 2) / (span / 2);
+        return way < 1 ? MathF.CopySign(depth - way * (band + span), cut) : 0;
     }
 
     protected override void OnStart()
@@ -49,6 +67,7 @@ internal sealed class InFrame : Component
 
     protected override void OnLateFrame()
     {
+        Seen = default;
         if (Camera.Main is not { } camera || !Extent(out Vector2 low, out Vector2 high))
         {
             return;
@@ -62,10 +81,12 @@ internal sealed class InFrame : Component
             return;
         }
 
-        Vector2 perPixel = (high - low) / (to - from);
-        var next = new Vector2(
-            Shift(from.X, to.X, Margin, screen.X - Margin) * perPixel.X,
-            Shift(from.Y, to.Y, screen.Y * BannerShare + Margin, screen.Y - Margin) * perPixel.Y);
+        var pixels = new Vector2(
+            Shift(from.X, to.X, Margin, screen.X - Margin),
+            Shift(from.Y, to.Y, screen.Y * BannerShare + Margin, screen.Y * (1 - HudShare) - Margin,
+                beyondMost: screen.Y * HudShare + Margin));
+        Seen = Rect.Between(from + pixels, to + pixels);
+        Vector2 next = pixels * (high - low) / (to - from);
         if (next == _shift)
         {
             return;

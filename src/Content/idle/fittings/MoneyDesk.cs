@@ -27,8 +27,8 @@ internal static class MoneyDesk
             _singleMaximum = mostPerPayment,
             _moneyModelRatio = coinsPerPiece,
 
-            // In front of the pile, since a guide's arrow may hang over it.
-            _countTips = desk.Sign(SignHeight, z: -plot.Depth / 2 - 0.55f).Counter(KitPictures.Icon("coin")),
+            // On the mat's front rim, so that it is read as the pile's, and clear of a guide's arrow over the pile.
+            _countTips = desk.Sign(SignHeight, z: -plot.Depth / 2 - 0.2f).Counter(KitPictures.Icon("coin")),
             _tipsOriginY = SignHeight,
             _tipsParam = new(0.2f, Ease.QuadOut),
             _explosive = desk.Add(new ExplosiveDrain

@@ -22,6 +22,7 @@ internal static class Signs
     {
         SceneObject sign = parent.Child("Sign", new Vector3(x, height, z), FacingCamera);
         sign.Add<InFrame>();
+        sign.Add<SignVeil>();
         return sign;
     }
 
@@ -50,9 +51,12 @@ internal static class Signs
         return sign.Add(new ShowTip { tipText = sign.Text(0.34f, 0, 0.52f, maxWidth: 1.1f) });
     }
 
-    /// <summary>The word that says that a stack can take no more.</summary>
+    /// <summary>
+    /// The word that says that a stack can take no more, on a plate, so that it reads over the busy things behind.
+    /// </summary>
     public static SceneObject Full(this SceneObject sign)
     {
+        sign.Picture(Plate, 0, 0, 0.7f).Transform.SetLocalZ(-0.01f);
         TextRenderer word = sign.Text(0, 0, 0.5f);
         (word.Text, word.Color) = (GameText.STACK_FULL, Palette.Gold);
         return sign;

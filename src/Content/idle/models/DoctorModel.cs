@@ -9,17 +9,22 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
     private static readonly Color Skin = Palette.Peach;
 
     /// <summary>Silvery, to stand apart from his white coat and the pale floor.</summary>
-    private static readonly Color Hair = Color.Mix(Palette.White, Palette.Slate, 0.28f);
+    private static readonly Color Hair = Color.Mix(Palette.White, Palette.Slate, 0.4f);
+
+    /// <summary>The goggles' strap, dark round the back of his head so that he reads from behind.</summary>
+    private static readonly Color Strap = Color.Mix(Palette.Orange, Palette.Ink, 0.35f);
 
     /// <summary>Warm, where the floors are cool.</summary>
     private static readonly Color Coat = Color.Mix(Palette.White, Palette.Cream, 0.6f);
 
     private Animator _animator = null!;
+    private Transform? _tray;
     private float _laden;
 
     public static Texture Picture { get; } = new Portrait(128) { Yaw = -15 }.Of(Head);
 
-    public static Animator Build(SceneObject model, Func<bool> isLaden)
+    /// <param name="tray">The board under his stack, which he holds out while he carries anything.</param>
+    public static Animator Build(SceneObject model, Func<bool> isLaden, Transform? tray = null)
     {
         model.Transform.LocalScale = new Vector3(1.12f);
         SceneObject body = model.Child("Body");
@@ -40,12 +45,34 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
             .Go("Stand", "Work", When.On(WorkBench.WorkFlag), fade: 0.15f)
             .Go("Work", "Stand", When.Off(WorkBench.WorkFlag), fade: 0.15f)
             .Go("Work", "Run", When.On(RunFlag), fade: 0.1f)));
-        model.Add(new DoctorModel(isLaden) { _animator = animator });
+        model.Add(new DoctorModel(isLaden) { _animator = animator, _tray = tray });
+        if (tray is not null)
+        {
+            tray.LocalScale = Vector3.Zero;
+        }
+
         return animator;
     }
 
-    protected override void OnFrame() =>
-        _animator.SetNumber(LadenNumber, _laden = Scalar.MoveTowards(_laden, isLaden() ? 1 : 0, 6 * Clock.Delta));
+    /// <summary>A board under the stack, so that it is held in his hands and does not hang in the air.</summary>
+    public static Shape CarryTray(float width, float depth) =>
+        Shapes.Box(width, 0.07f, depth, 0.03f).StandOn(-0.07f).Paint(Palette.Teal.Darker(0.2f), Palette.Teal)
+        + Shapes.Box(width - 0.12f, 0.01f, depth - 0.12f, 0).StandOn(-0.005f).Paint(Palette.Ice);
+
+    protected override void OnFrame()
+    {
+        float laden = Scalar.MoveTowards(_laden, isLaden() ? 1 : 0, 6 * Clock.Delta);
+        if (laden == _laden)
+        {
+            return;
+        }
+
+        _animator.SetNumber(LadenNumber, _laden = laden);
+        if (_tray is not null)
+        {
+            _tray.LocalScale = new Vector3(laden);
+        }
+    }
 
     private static void Stand(Pose pose, float phase) =>
         Arms(pose.Scale("Body", 1, 1 + 0.015f * Motion.Wave(phase), 1).Turn("Head", -10, 6 * Motion.Wave(phase), 0),
@@ -77,6 +104,7 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
     private static Shape LabCoat() =>
         Shapes.Lathe(Outline.Of((0.38f, 0.36f), (0.36f, 0.6f), (0.31f, 0.98f), (0.18f, 1.12f), (0, 1.14f)), 12)
             .Scale(1, 1, 0.82f).Paint(Coat)
+        + Shapes.Torus(0.375f, 0.04f, 12, 4).Scale(1, 1, 0.82f).Move(0, 0.39f, 0).Paint(Palette.Teal)
         + Shapes.Box(0.24f, 0.52f, 0.08f, 0.03f).Turn(-5, 0, 0).Move(0, 0.82f, 0.25f).Paint(Palette.Teal)
         + Shapes.Torus(0.16f, 0.05f, 10, 4).Scale(1, 1, 0.85f).Move(0, 1.1f, 0).Paint(Palette.Teal)
         + Shapes.Cone(0.07f, 0.12f, sides: 6).Turn(0, 0, 90).Move(0.06f, 1.04f, 0.28f).Mirrored().Paint(Palette.Red)
@@ -106,9 +134,10 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
         Shape goggle =
             (Shapes.Torus(0.11f, 0.04f, 10, 4).Paint(Palette.Gold)
                 + Shapes.Dome(0.1f, 0.05f, 0.1f, 8).Paint(Palette.Cyan)).Turn(48, 0, 0);
-        // Pointed, so that they read as wild hair and not as a cloud; and all round the sides and the back, so that
-        // from the factory's camera his bald crown and goggles show whose head it is.
-        Shape tuft = Shapes.Ellipsoid(0.14f, 0.22f, 0.14f, 7).Taper(0.5f).Move(0, 0.37f, 0);
+        // Thick round puffs in a ring about the sides and the back, darker than his coat: from the factory's camera
+        // they frame his bald crown like a laurel, where thin spikes read as a star. Two stick out over his ears.
+        Shape puff = Shapes.Ellipsoid(0.15f, 0.13f, 0.12f, 7);
+        Shape wild = Shapes.Ellipsoid(0.17f, 0.1f, 0.1f, 7).Taper(0.6f);
         return (Shapes.Ellipsoid(0.38f, 0.35f, 0.35f, 12).Paint(Skin)
             + Shapes.Sphere(0.075f, 6).Move(0, -0.04f, 0.35f).Paint(Color.Mix(Skin, Palette.Red, 0.3f))
             + eye.Move(0.14f, 0.05f, 0.315f).Mirrored()
@@ -116,8 +145,9 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
                 .Paint(Hair)
             + Shapes.Ellipsoid(0.09f, 0.03f, 0.04f, 5).Turn(0, 0, 14).Move(0.14f, 0.15f, 0.31f).Mirrored().Paint(Hair)
             + goggle.Move(0.14f, 0.26f, 0.23f).Mirrored()
-            + Shapes.Torus(0.335f, 0.035f, 12, 4).Turn(-18, 0, 0).Move(0, 0.15f, -0.02f).Paint(Palette.Orange)
-            + (Shapes.Many(3, i => tuft.Turn(0, 0, -62 - 24 * i).Turn(0, 20 - 22 * i, 0)).Mirrored()
-                + Shapes.Many(3, i => tuft.Turn(-100, 0, 0).Turn(0, 38 * (i - 1), 0))).Paint(Hair)).Move(0, 0.3f, 0);
+            + Shapes.Torus(0.335f, 0.035f, 12, 4).Turn(-18, 0, 0).Move(0, 0.15f, -0.02f).Paint(Strap)
+            + (Shapes.Many(3, i => puff.Move(0, 0.04f + 0.05f * i, -0.33f).Turn(0, 62 - 26 * i, 0)).Mirrored()
+                + puff.Move(0, 0.17f, -0.33f)
+                + wild.Turn(0, 0, 24).Move(0.42f, 0.16f, -0.04f).Mirrored()).Paint(Hair)).Move(0, 0.3f, 0);
     }
 }

@@ -67,17 +67,25 @@ internal static class GardenModel
                 .Turn(0, dice.Range(0f, 360f), 0).Move(Spacing * i, 0, dice.Range(-0.4f, 0.4f)));
     }
 
-    /// <summary>Clumps in bloom, running along X.</summary>
+    /// <summary>
+    /// Clumps in bloom, running along X: of mixed sizes and greens, and out of line, so that they read as a bed and
+    /// not as a row of copies.
+    /// </summary>
     private static Shape Flowers(float length, Dice dice)
     {
         const float Spacing = 1.7f;
         return Shapes.Many((int)(length / Spacing) + 1, i =>
         {
-            Shape bloom = Shapes.Flat(Outline.Star(0.21f, 0.13f)).Turn(90, 0, 0).Paint(Petals[i % Petals.Length])
+            Shape bloom = Shapes.Flat(Outline.Star(0.21f, 0.13f)).Turn(90, 0, 0).Paint(Petals[i * 3 % Petals.Length])
                 + Shapes.Disc(0.075f, 4).Move(0, 0.01f, 0).Paint(Palette.Gold);
-            return (Shapes.Dome(0.56f, 0.4f, 0.56f, 10).Paint(Palette.Green.Darker(0.12f), Palette.Green)
-                + bloom.Turn(22, 0, 0).Move(0, 0.38f, 0.27f).Around(3))
-                .Turn(0, dice.Range(0f, 360f), 0).Move(Spacing * i, 0, dice.Range(-0.2f, 0.2f));
+            Color leaf = Color.Mix(Palette.Green, Palette.Lime, dice.Range(0f, 0.45f));
+            float size = i % 3 == 1 ? dice.Range(0.6f, 0.75f) : dice.Range(0.9f, 1.15f);
+            float height = size * dice.Range(0.85f, 1.2f);
+            float back = (i % 2 == 0 ? -0.35f : 0.3f) + dice.Range(-0.15f, 0.15f);
+            return (Shapes.Dome(0.56f, 0.4f, 0.56f, 10).Paint(leaf.Darker(0.12f), leaf)
+                    + bloom.Turn(22, 0, 0).Move(0, 0.38f, 0.27f).Around(3))
+                .Scale(size, height, size).Turn(0, dice.Range(0f, 360f), 0)
+                .Move(Spacing * i + dice.Range(-0.3f, 0.3f), 0, back);
         });
     }
 }

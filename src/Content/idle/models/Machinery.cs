@@ -72,6 +72,7 @@ internal static class Machinery
                 .Go("Arise", "Rest", When.Finished);
         }
 
+        model.Add<MachineVeil>();
         return model.Add(new Animator(graph));
 
         Clip Working(float seconds) => Clip.Loop(seconds, (pose, phase) =>

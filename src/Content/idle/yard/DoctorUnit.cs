@@ -12,6 +12,9 @@ internal static class DoctorUnit
     /// <summary>How far ahead of his feet the middle of the stack stands.</summary>
     private const float StackReach = 0.72f;
 
+    /// <summary>The height of his hands, on which the stack rests.</summary>
+    private const float StackHeight = 0.8f;
+
     public static Doctor Build()
     {
         var body = new SceneObject("Doctor") { Tag = IdleLayers.DoctorTag };
@@ -19,12 +22,16 @@ internal static class DoctorUnit
 
         // Turned about, so that the row in his hands fills first; close in, where his hands reach under it.
         SceneObject stack = body.Child("Stack", new Vector3(0, 0, StackReach), Vector3.Up * 180);
-        List<Transform> slots = stack.Slots(StackSide, StackSide, StackLayers, height: 0.8f);
+        List<Transform> slots = stack.Slots(StackSide, StackSide, StackLayers, StackHeight);
         Storage storage = stack.Store(slots, Goods.Carried);
         storage._isRearrange = true;
         stack.Add(new StackVeil(body.Transform, slots));
 
-        Animator animator = DoctorModel.Build(body.Child("Model"), isLaden: () => storage.productCount > 0);
+        // From his belly to beyond the far row, under the lowest layer.
+        SceneObject tray = stack.Child("Tray", new Vector3(0, StackHeight, -0.1f));
+        tray.Show(DoctorModel.CarryTray(width: 1.12f, depth: 0.98f));
+        Animator animator = DoctorModel.Build(body.Child("Model"), isLaden: () => storage.productCount > 0,
+            tray.Transform);
         Doctor doctor = body.Add(new Doctor
         {
             _animator = animator,

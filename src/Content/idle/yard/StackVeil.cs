@@ -12,11 +12,11 @@ internal sealed class StackVeil(Transform doctor, IReadOnlyList<Transform> slots
     private const float FadePerSecond = 6;
 
     /// <summary>What must stay in sight, above his feet: his face and hair, and his shoulders under them.</summary>
-    private const float Shoulders = 1.05f;
+    public const float Shoulders = 1.05f;
 
-    private const float Crown = 2.35f;
+    public const float Crown = 2.35f;
 
-    private const float HalfWidth = 0.4f;
+    public const float HalfWidth = 0.4f;
 
     /// <summary>A piece of goods, from its origin on the floor of its slot.</summary>
     private const float GoodsHalfWidth = 0.24f;
@@ -75,7 +75,7 @@ internal sealed class StackVeil(Transform doctor, IReadOnlyList<Transform> slots
     /// Where an upright span of the given half-width lies in the picture, as directions from the camera; and how
     /// far away its nearer end is.
     /// </summary>
-    private static Rect Seen(Matrix4x4 view, Vector3 bottom, Vector3 top, float halfWidth, out float depth)
+    public static Rect Seen(Matrix4x4 view, Vector3 bottom, Vector3 top, float halfWidth, out float depth)
     {
         var low = Vector3.Transform(bottom, view);
         var high = Vector3.Transform(top, view);

@@ -21,7 +21,7 @@ internal static class ShopModel
         return Rug(shop, 0.005f, Palette.Pink.Lighter(0.68f)) + Rug(chain, 0.005f, Palette.Steel.Lighter(0.35f))
             + Rug(carpet, 0.012f, Palette.Gold) + Rug(carpet, 0.018f, Palette.Red.Lighter(0.15f), inset: 0.14f)
             + Rug(bay, 0.01f, Palette.Teal.Lighter(0.3f)) + Rug(bay, 0.016f, Palette.Mint, inset: 0.1f)
-            + Bolt().Move(bay.X, 0.022f, bay.Z).Paint(Palette.Teal.Lighter(0.3f))
+            + Bolt().Scale(0.6f).Move(bay.X, 0.022f, bay.Z - 0.55f).Paint(Palette.Teal.Lighter(0.3f))
             + Shapes.Group(RecipePlan.Desks.SelectMany(desk => Enumerable.Range(0, 3).Select(place =>
                 Shapes.Disc(0.42f, 12).Move(desk.QueuePlace(place) + Vector3.Up * 0.02f).Paint(Palette.White))));
     }
@@ -45,14 +45,16 @@ internal static class ShopModel
         + Shapes.Torus(0.6f, 0.08f, 12, 5).Move(0, 0.95f, 0).Paint(Palette.Red)
         + Shapes.Disc(0.58f, 12).Move(0, 0.9f, 0).Paint(Palette.Ink)
         + Shapes.Box(0.07f, 0.6f, 0.07f, 0).Turn(-9, 0, 0).Move(0, 0.45f, -0.52f).Around(10).Paint(Palette.White)
-        + (Shapes.Dome(0.62f, 0.16f, 0.62f, 12) + Shapes.Disc(0.62f, 12).Turn(180, 0, 0)).Turn(70, 0, 0)
-            .Move(0, 1.5f, 0.4f).Paint(Palette.Red);
+        // The lid stands open on a hinge at the back of the rim, leaning back a little past upright.
+        + (Shapes.Dome(0.62f, 0.16f, 0.62f, 12) + Shapes.Disc(0.62f, 12).Turn(180, 0, 0)).Move(0, 0, -0.62f)
+            .Turn(106, 0, 0).Move(0, 1.02f, 0.6f).Paint(Palette.Red)
+        + Shapes.Capsule(new(-0.18f, 1.02f, 0.62f), new(0.18f, 1.02f, 0.62f), 0.07f, 6).Paint(Palette.Ink);
 
     private static Shape Rug(Plot plot, float height, Color color, float inset = 0) =>
         FurnitureModel.Patch(plot.Width - 2 * inset, plot.Depth - 2 * inset, height, 0.4f).Move(plot.Centre)
             .Paint(color);
 
-    /// <summary>Marks the bay as the place where the van charges.</summary>
+    /// <summary>Marks the bay as the place where the van charges, under a picture of the van.</summary>
     private static Shape Bolt() => Shapes.Flat(Outline.Of(
         (0.2f, 0.75f), (-0.42f, -0.12f), (-0.04f, -0.12f), (-0.2f, -0.75f), (0.42f, 0.14f),
         (0.04f, 0.14f))).Turn(90, 0, 0);
@@ -74,7 +76,13 @@ internal static class ShopModel
         Shapes.Box(2.1f, 0.95f, 0.3f, 0.13f).StandOn().Move(0, 0, 0.35f).Paint(Palette.Teal)
         + Shapes.Box(0.28f, 0.68f, 0.95f, 0.12f).StandOn().Move(1, 0, 0).Mirrored().Paint(Palette.Teal)
         + Shapes.Box(0.86f, 0.45f, 0.8f, 0.12f).StandOn().Move(0.43f, 0, -0.08f).Mirrored()
-            .Paint(Palette.Teal.Lighter(0.35f));
+            .Paint(Palette.Teal.Lighter(0.35f))
+        + Cushion().Turn(0, 0, 8).Move(-0.5f, 0, 0).Paint(Palette.Pink)
+        + Cushion().Turn(0, 0, -6).Move(0.52f, 0, 0).Paint(Palette.Gold);
+
+    /// <summary>Plump, and leant against the back, so that the sofa looks sat on.</summary>
+    private static Shape Cushion() =>
+        Shapes.Box(0.5f, 0.44f, 0.16f, 0.08f).Turn(16, 0, 0).Move(0, 0.66f, 0.12f);
 
     private static Shape Table() =>
         Shapes.Lathe(Outline.Of((0.25f, 0), (0.08f, 0.4f), (0.5f, 0.45f), (0.5f, 0.53f), (0, 0.53f)), 10)

@@ -1,0 +1,74 @@
+namespace GlintDash.Content.Idle;
+
+/// <summary>
+/// Keeps the doctor's face clear of the floating signs of what he walks past: while a sign lies over him in the
+/// picture, it turns faint, and whole again once he has moved on. His own signs are left as they are.
+/// </summary>
+internal sealed class SignVeil : Component
+{
+    /// <summary>How much of a sign over him still shows: enough to read its number.</summary>
+    private const float Sheer = 0.3f;
+
+    private const float FadePerSecond = 6;
+
+    /// <summary>What of him must show, above his feet.</summary>
+    private const float Knees = 0.5f;
+
+    /// <summary>Farther than this from him, a sign cannot lie over him in the factory's picture.</summary>
+    private const float Near = 5;
+
+    private InFrame _frame = null!;
+    private CanvasRenderer[] _faces = [];
+    private float[] _own = [];
+    private float _opacity = 1;
+
+    protected override void OnStart()
+    {
+        _frame = Object.Require<InFrame>();
+        if (Object.GetInParents<Doctor>() is not null)
+        {
+            IsEnabled = false;
+            return;
+        }
+
+        _faces = [.. Object.GetAllInChildren<CanvasRenderer>(includeInactive: true)];
+        _own = new float[_faces.Length];
+        for (int i = 0; i < _faces.Length; i++)
+        {
+            _own[i] = _faces[i].Tint.A;
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        float goal = CoversDoctor() ? Sheer : 1;
+        if (goal == _opacity)
+        {
+            return;
+        }
+
+        _opacity = Scalar.MoveTowards(_opacity, goal, FadePerSecond * Clock.Delta);
+        for (int i = 0; i < _faces.Length; i++)
+        {
+            _faces[i].Tint = _faces[i].Tint.WithAlpha(_own[i] * _opacity);
+        }
+    }
+
+    private bool CoversDoctor()
+    {
+        if (_frame.Seen.IsEmpty || Camera.Main is not { } camera || Doctor.inst is not { IsDestroyed: false } doctor
+            || Vector3.DistanceSquared(Transform.Position, doctor.Transform.Position) > Near * Near)
+        {
+            return false;
+        }
+
+        Vector3 feet = doctor.Transform.Position;
+        Vector2 low = camera.WorldToScreen(feet + Vector3.Up * Knees).AsVector2();
+        Vector2 high = camera.WorldToScreen(feet + Vector3.Up * StackVeil.Crown).AsVector2();
+        float side = Math.Abs(camera.WorldToScreen(feet + Vector3.Right * StackVeil.HalfWidth).X
+            - camera.WorldToScreen(feet).X);
+        var widen = new Vector2(side, 0);
+        Rect him = Rect.Between(Vector2.Min(low, high) - widen, Vector2.Max(low, high) + widen);
+        return !_frame.Seen.Intersect(him).IsEmpty;
+    }
+}
