@@ -14,6 +14,9 @@ internal sealed class PartKit(PartDesign design)
 
     private const float HatTilt = -9;
 
+    /// <summary>Thick enough that a door's picture still reads as a sticker across the road.</summary>
+    private const float BoldOutline = 0.034f;
+
     private readonly Dictionary<int, Material> _materials = [];
 
     public MergePartName Name => design.Name;
@@ -24,11 +27,12 @@ internal sealed class PartKit(PartDesign design)
 
     public Template Template => field ??= TemplateIn(PlainCoat);
 
-    public PixelTexture Icon => field ??= Picture(design.Icon, PlainCoat);
+    public PixelTexture Icon => field ??= Picture(design.Icon with { OutlineWidth = BoldOutline }, PlainCoat);
 
     public PixelTexture SkinIcon => field ??= Picture(design.Icon with { Size = 320 }, SkinCoat);
 
-    public PixelTexture LockedIcon => field ??= Picture(design.Icon with { Recolor = Silhouette }, PlainCoat);
+    public PixelTexture LockedIcon =>
+        field ??= Picture(design.Icon with { OutlineWidth = BoldOutline, Recolor = Faded }, PlainCoat);
 
     private Atlas Atlas => field ??= new Atlas(design.Model(), design.TexelsPerUnit);
 
@@ -69,8 +73,15 @@ internal sealed class PartKit(PartDesign design)
         }
     });
 
-    private static Color Silhouette(Color color) =>
-        Color.Mix(Palette.Slate, Palette.Steel, (color.R + color.G + color.B) / 6);
+    /// <summary>
+    /// Drained toward a cool grey, keeping enough of each colour and all of its light and shade that a locked
+    /// part is still known by its markings.
+    /// </summary>
+    private static Color Faded(Color color)
+    {
+        float light = 0.3f * color.R + 0.55f * color.G + 0.15f * color.B;
+        return Color.Mix(color, Color.Mix(Palette.Slate, Palette.Steel, light), 0.62f);
+    }
 
     private Mesh BuildMesh()
     {
