@@ -14,6 +14,9 @@ internal sealed class PartKit(PartDesign design)
 
     private const float HatTilt = -9;
 
+    /// <summary>A runner's lit edge, bright enough to part him from cacti, haze and walls behind.</summary>
+    private const float RunnerRim = 2.4f;
+
     /// <summary>Thick enough that a door's picture still reads as a sticker across the road.</summary>
     private const float BoldOutline = 0.034f;
 
@@ -44,6 +47,7 @@ internal sealed class PartKit(PartDesign design)
         {
             PixelTexture texture = Atlas.Texture(coat).PaintAhead();
             _materials[coat] = material = new Material { Name = $"{Name} {coat}", Texture = texture };
+            material.Set("_Rim", RunnerRim);
         }
 
         return material;
