@@ -14,10 +14,11 @@ internal static class Coin
     private static int _laid;
 
     private static readonly Mesh Model =
-        (Shapes.Cylinder(0.48f, 0.16f, 0, 12).Turn(90, 0, 0).Paint(Palette.Gold)
-            + (Shapes.Flat(Outline.Circle(0.37f, 12)).Move(0, 0, -0.085f)
+        (Shapes.Cylinder(0.48f, 0.22f, 0, 12).Turn(90, 0, 0)
+                .Paint((_, normal) => MathF.Abs(normal.Z) > 0.7f ? Palette.Gold : Palette.Gold.Lighter(0.3f))
+            + (Shapes.Flat(Outline.Circle(0.37f, 12)).Move(0, 0, -0.115f)
                 .Paint(Color.Mix(Palette.Gold, Palette.Orange, 0.55f))
-                + Shapes.Flat(Outline.Star(0.3f, 0.15f)).Move(0, 0, -0.095f).Paint(Palette.Cream)).Around(2))
+                + Shapes.Flat(Outline.Star(0.3f, 0.15f)).Move(0, 0, -0.125f).Paint(Palette.Cream)).Around(2))
                     .ToMesh("Coin");
 
     private static readonly Material Gleam = Gleaming();
