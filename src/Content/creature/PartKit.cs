@@ -14,6 +14,12 @@ internal sealed class PartKit(PartDesign design)
 
     private const float HatTilt = -9;
 
+    /// <summary>A runner's lit edge, bright enough to part him from cacti, haze and walls behind.</summary>
+    private const float RunnerRim = 2.4f;
+
+    /// <summary>Thick enough that a door's picture still reads as a sticker across the road.</summary>
+    private const float BoldOutline = 0.034f;
+
     private readonly Dictionary<int, Material> _materials = [];
 
     public MergePartName Name => design.Name;
@@ -24,11 +30,12 @@ internal sealed class PartKit(PartDesign design)
 
     public Template Template => field ??= TemplateIn(PlainCoat);
 
-    public PixelTexture Icon => field ??= Picture(design.Icon, PlainCoat);
+    public PixelTexture Icon => field ??= Picture(design.Icon with { OutlineWidth = BoldOutline }, PlainCoat);
 
     public PixelTexture SkinIcon => field ??= Picture(design.Icon with { Size = 320 }, SkinCoat);
 
-    public PixelTexture LockedIcon => field ??= Picture(design.Icon with { Recolor = Silhouette }, PlainCoat);
+    public PixelTexture LockedIcon =>
+        field ??= Picture(design.Icon with { OutlineWidth = BoldOutline, Recolor = Faded }, PlainCoat);
 
     private Atlas Atlas => field ??= new Atlas(design.Model(), design.TexelsPerUnit);
 
@@ -40,6 +47,7 @@ internal sealed class PartKit(PartDesign design)
         {
             PixelTexture texture = Atlas.Texture(coat).PaintAhead();
             _materials[coat] = material = new Material { Name = $"{Name} {coat}", Texture = texture };
+            material.Set("_Rim", RunnerRim);
         }
 
         return material;
@@ -69,8 +77,15 @@ internal sealed class PartKit(PartDesign design)
         }
     });
 
-    private static Color Silhouette(Color color) =>
-        Color.Mix(Palette.Slate, Palette.Steel, (color.R + color.G + color.B) / 6);
+    /// <summary>
+    /// Drained toward a cool grey, keeping enough of each colour and all of its light and shade that a locked
+    /// part is still known by its markings.
+    /// </summary>
+    private static Color Faded(Color color)
+    {
+        float light = 0.3f * color.R + 0.55f * color.G + 0.15f * color.B;
+        return Color.Mix(color, Color.Mix(Palette.Slate, Palette.Steel, light), 0.62f);
+    }
 
     private Mesh BuildMesh()
     {

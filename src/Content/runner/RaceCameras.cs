@@ -16,10 +16,10 @@ internal static class RaceCameras
     public static readonly Framing Side = new("SideCamera", new(6.5f, 5.5f, -11), new(0, 2, 0));
 
     /// <summary>Ducks under what spans the road.</summary>
-    public static readonly Framing Low = new("LowCamera", new(1.2f, 6.6f, -9.5f), new(0, 1.4f, 3.5f));
+    public static readonly Framing Low = new("LowCamera", new(2.2f, 2.4f, -10), new(0, 2.4f, 5));
 
-    /// <summary>It travels with the ring, high above the road.</summary>
-    public static readonly Framing Ring = new("RingCamera", new(6.5f, 0, -11.5f), new(0, 2.6f, 0.4f));
+    /// <summary>It travels with the ring, behind and above it, so that the cable shows where the ride goes.</summary>
+    public static readonly Framing Ring = new("RingCamera", new(0.6f, 5.6f, -11), new(-1, 0.4f, 6));
 
     private const float FieldOfView = 56;
     private const float BlendSeconds = 0.7f;

@@ -68,6 +68,7 @@ internal static class Runners
 
         // The collider is on the runner itself; all below it is only seen, and may make room for the others.
         runner.Add(new Elbowroom { _shown = runner.Transform.Children.ToArray(), _reach = Lane });
+        runner.Add<LensClearance>();
     }
 
     private static void Equip(SceneObject runner, QorTags tag, float pace, float lane, float steeringReach)

@@ -273,4 +273,27 @@ public sealed class RunnerTests
         game.Run(1);
         Assert.Equal(0.2f, Across(body), 0.05f);
     });
+
+    [Fact]
+    public void ARivalWhoDropsBackUnderTheCameraIsHiddenTillHeComesBack() => Fresh.Run(game =>
+    {
+        var rig = new RaceRig(game);
+        PathVoyager rival = rig.Rival.Object.Require<PathVoyager>();
+        var walk = new ZoomBuff { multi = 0.3f };
+        rig.Give(walk);
+        RaceRig.Place(new ZoomBuffTrigger { buffZoom = walk }).OnCaptured(rig.Rival);
+        var lens = rig.Rival.Object.Require<LensClearance>();
+        List<MeshRenderer> looks = rig.Rival.Object.GetAllInChildren<MeshRenderer>();
+
+        foreach ((float behind, bool isHidden) in new[] { (7f, true), (-3f, false), (7f, true) })
+        {
+            rival._distanceFromBegin = rig.Follower._distanceFromBegin - behind;
+            game.Run(0.5f);
+            Assert.Equal(isHidden, lens.IsHidden);
+            Assert.All(looks, look => Assert.Equal(!isHidden, look.IsEnabled));
+        }
+
+        // He races on all the same.
+        Assert.True(rival.isSailing);
+    });
 }

@@ -19,7 +19,7 @@ internal static class CatLegs
         Plain(Color.Hex(0x2F49D8)).Mark(Palette.Gold, p => FromLine(p.Y + FromLine(p.X + p.Z, 0.13f), 0.15f) - 0.022f)))
     {
         Skeleton = Rig.Animal,
-        Icon = new Portrait { Yaw = -55, Pitch = 8 },
+        Icon = new Portrait { Yaw = -28, Pitch = 6 },
     };
 
     /// <summary>Its skin is hot pink with turquoise rings.</summary>
@@ -30,7 +30,7 @@ internal static class CatLegs
         Plain(Palette.Pink).Rosettes(Palette.Ink, Palette.Cyan, 0.115f)))
     {
         Skeleton = Rig.Animal,
-        Icon = new Portrait { Yaw = -55, Pitch = 8 },
+        Icon = new Portrait { Yaw = -28, Pitch = 6 },
     };
 
     private static Shape Model(float girth, Color[] paws, params Pattern[] fur)

@@ -27,11 +27,13 @@ internal static class RhinoHead
         Shape skull = Ellipsoid(0.32f, 0.285f, 0.3f, 16).Move(0, 1.39f, -0.01f).Coat(plain, tiger);
         Shape snout = Ellipsoid(0.245f, 0.175f, 0.28f, 16).Move(0, 1.27f, 0.26f)
             .Coat(Snout(Hide.Lighter(0.25f)), Snout(Palette.Gold.Lighter(0.45f)));
-        Shape horns = Tube([new(0, 1.38f, 0.4f, 0.1f), new(0, 1.6f, 0.5f, 0.068f), new(0, 1.87f, 0.46f, 0.012f)], 10, 3)
+        // Tall enough to stand well clear of the skull, so that a rhino is known from behind.
+        Shape horns =
+            Tube([new(0, 1.38f, 0.4f, 0.12f), new(0, 1.66f, 0.5f, 0.085f), new(0, 2.02f, 0.42f, 0.014f)], 10, 3)
             + Tube([new(0, 1.47f, 0.25f, 0.055f), new(0, 1.6f, 0.31f, 0.012f)], 8, 1);
-        Shape ear = (Features.Leaf(0.25f, 0.085f, 0.055f, 8).Coat(Hide, Palette.Gold)
-            + Features.Leaf(0.17f, 0.052f, 0.03f, 6).Move(0, 0.05f, 0.036f).Paint(Features.Rose))
-            .Turn(0, 0, -48).Move(0.22f, 1.53f, -0.06f);
+        Shape ear = (Features.Leaf(0.3f, 0.1f, 0.06f, 8).Coat(Hide, Palette.Gold)
+            + Features.Leaf(0.2f, 0.062f, 0.034f, 6).Move(0, 0.06f, 0.04f).Paint(Features.Rose))
+            .Turn(0, 0, -44).Move(0.23f, 1.55f, -0.06f);
         Shape brow = Features.Brow(new(0.11f, 1.555f, 0.215f), new(0.215f, 1.575f, 0.13f))
             .Paint(Palette.Ink.Lighter(0.15f));
         Shape head = skull + snout + horns.Coat(Features.Ivory, Palette.Red) + (ear + brow).Mirrored()

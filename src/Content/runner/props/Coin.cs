@@ -5,11 +5,20 @@ internal static class Coin
 {
     private const float Hover = 1;
 
+    /// <summary>
+    /// Each coin is laid a little further round than the last, so that a line of them never stands edge-on to
+    /// the camera all at once, while the shared spin still turns them all alike.
+    /// </summary>
+    private const float PhaseStep = 47;
+
+    private static int _laid;
+
     private static readonly Mesh Model =
-        (Shapes.Cylinder(0.48f, 0.16f, 0, 12).Turn(90, 0, 0).Paint(Palette.Gold)
-            + (Shapes.Flat(Outline.Circle(0.37f, 12)).Move(0, 0, -0.085f)
+        (Shapes.Cylinder(0.48f, 0.22f, 0, 12).Turn(90, 0, 0)
+                .Paint((_, normal) => MathF.Abs(normal.Z) > 0.7f ? Palette.Gold : Palette.Gold.Lighter(0.3f))
+            + (Shapes.Flat(Outline.Circle(0.37f, 12)).Move(0, 0, -0.115f)
                 .Paint(Color.Mix(Palette.Gold, Palette.Orange, 0.55f))
-                + Shapes.Flat(Outline.Star(0.3f, 0.15f)).Move(0, 0, -0.095f).Paint(Palette.Cream)).Around(2))
+                + Shapes.Flat(Outline.Star(0.3f, 0.15f)).Move(0, 0, -0.125f).Paint(Palette.Cream)).Around(2))
                     .ToMesh("Coin");
 
     private static readonly Material Gleam = Gleaming();
@@ -34,7 +43,8 @@ internal static class Coin
     {
         coin.Layer = RaceLayers.Coins;
         SceneObject model = coin.Child("Model", Vector3.Up * Hover);
-        model.Add(new MeshRenderer(Model) { Material = Gleam });
+        model.Child("Face", angles: new Vector3(0, PhaseStep * (_laid++ % 8), 0))
+            .Add(new MeshRenderer(Model) { Material = Gleam });
         model.Add<DollarAutoTweener>();
         coin.Add(
             new SphereCollider { Center = Vector3.Up * Hover, Layers = RaceLayers.Only(RaceLayers.CoinCollector) });

@@ -8,6 +8,7 @@ internal static class DoorGate
     private const float Height = 4.7f;
     private const float Post = Road.HalfWidth / 2 - 0.24f;
     private const float Shoulder = Height - 1.1f;
+    private const float BackingRadius = 1.45f;
 
     private static readonly Outline Opening =
         Outline.Of((-Post, 0), (-Post, Height), (Post, Height), (Post, 0)).Rounded(1.1f, 4, closed: false);
@@ -30,7 +31,19 @@ internal static class DoorGate
     private static readonly Mesh Pane = Shapes.Flat(Opening)
         .Paint(Palette.Cyan.Lighter(0.2f).WithAlpha(0.8f), Palette.White.WithAlpha(0.7f)).ToMesh("DoorPane");
 
+    /// <summary>
+    /// A bright sticker behind the picture, so that the part stands out against the glass, the sky and the road
+    /// seen through it.
+    /// </summary>
+    private static readonly Mesh Backing =
+        (Shapes.Flat(Outline.Circle(BackingRadius + 0.22f, 28)).Move(0, 0, 0.02f).Paint(Palette.Ink)
+            + Shapes.Flat(Outline.Circle(BackingRadius + 0.14f, 28)).Paint(Palette.Gold)
+            + Shapes.Flat(Outline.Circle(BackingRadius, 28)).Move(0, 0, -0.02f)
+                .Paint(Palette.White, Palette.Cream.Lighter(0.3f)))
+            .Move(0, Height / 2, -0.1f).ToMesh("DoorBacking");
+
     private static readonly Material Glow = new(Material.Unlit) { Blend = BlendMode.Alpha };
+    private static readonly Material Sticker = new(Material.Unlit);
     private static readonly Material Picture = new(Material.Unlit) { Blend = BlendMode.Alpha, Order = 1 };
 
     public static FrankensteinPartDoor Furnish(SceneObject door)
@@ -39,11 +52,13 @@ internal static class DoorGate
         Renderer frame = outlook.Add(new MeshRenderer(Frame));
         SceneObject icon = outlook.Child("Icon", new Vector3(0, Height / 2, -0.15f));
         icon.Transform.LocalScale = new Vector3(3.3f);
+        Piece(outlook, Backing, Sticker);
         return door.Add(new FrankensteinPartDoor
         {
             _objDoorOutlook = outlook,
             _arrBorders = [frame],
             _innr = Piece(outlook, Pane, Glow),
+
             _iconRender = icon.Add(new MeshRenderer(Mesh.Quad) { Material = Picture, CastsShadow = false }),
             _unlockModel = Piece(outlook, Lamps, Material.Default).Object,
             _lockModel = Piece(outlook, Padlock, Material.Default).Object,

@@ -5,7 +5,9 @@ namespace GlintDash.Content.Runner;
 /// </summary>
 internal sealed class PlayerMarker : Component
 {
-    private const float Clearance = 0.9f;
+    /// <summary>Close over the crown, so that the arrow reads as this runner's and no rival's.</summary>
+    private const float Clearance = 0.42f;
+    private const float Bob = 0.07f;
 
     private Transform _arrow = null!;
     private Transform? _crown;
@@ -27,7 +29,7 @@ internal sealed class PlayerMarker : Component
         if (_crown is not null)
         {
             // Over the crown itself, not the feet: a swimmer's or a climber's head is well ahead of them.
-            _arrow.Position = _crown.Position + Vector3.Up * (Clearance + 0.1f * MathF.Sin(6 * Clock.Time));
+            _arrow.Position = _crown.Position + Vector3.Up * (Clearance + Bob * MathF.Sin(6 * Clock.Time));
         }
     }
 }

@@ -98,7 +98,8 @@ internal static class BrickWalls
             .Move(0, (course + 0.5f) * BrickHeight, 0));
 
     private static Shape Brick(int shade, float place, float share) =>
-        Shapes.Box(BrickLength * share - 0.07f, BrickHeight - 0.07f, 0.8f, 0.07f).Paint(Clay[shade % Clay.Length])
+        Shapes.Box(BrickLength * share - 0.07f, BrickHeight - 0.07f, 0.8f, 0.07f).Paint((_, normal) =>
+            Clay[shade % Clay.Length].Lighter(MathF.Max(normal.Y, 0) * 0.3f).Darker(MathF.Max(-normal.Y, 0) * 0.25f))
             .Move(place * BrickLength, 0, 0);
 
     /// <summary>What a burst wall leaves: two low bricks, in the floor's tones, that keep out of the way.</summary>

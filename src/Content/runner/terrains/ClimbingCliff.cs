@@ -106,13 +106,18 @@ internal static class ClimbingCliff
         return up;
     }
 
+    /// <summary>A chunky hold bolted to the rock, lit on top and shaded beneath, so that it stands off the wall.</summary>
+    private static Shape Hold(Color colour) =>
+        Shapes.Ellipsoid(0.3f, 0.2f, 0.27f, 8).Paint((_, normal) =>
+            colour.Lighter(MathF.Max(normal.Y, 0) * 0.35f).Darker(MathF.Max(-normal.Y, 0) * 0.35f))
+        + Shapes.Sphere(0.055f, 4).Move(0, 0.02f, -0.26f).Paint(Palette.Steel);
+
     private static Shape Face(Dice dice)
     {
         Shape boulders = Shapes.Many(20, i => Shapes.Box(2.7f, 2, 0.8f, 0.3f)
             .Paint(Rock.Lighter(dice.Range(0, 0.3f))).Turn(0, 0, dice.Range(-5f, 5f))
             .Move(2.5f * (i % 5 - 2) + (i / 5 % 2 - 0.5f) * 0.7f, 0.9f + 1.85f * (i / 5), 0.4f - dice.Range(0, 0.15f)));
-        Shape holds = Shapes.Many(25, i => Shapes.Ellipsoid(0.3f, 0.2f, 0.2f, 6).Paint(dice.Pick(Holds))
-            .Turn(0, 0, dice.Range(-40f, 40f))
+        Shape holds = Shapes.Many(25, i => Hold(dice.Pick(Holds)).Turn(0, 0, dice.Range(-40f, 40f))
             .Move(1.6f * (i % 5 - 2) + dice.Range(-0.5f, 0.5f), 1.1f + 1.35f * (i / 5) + dice.Range(-0.3f, 0.3f),
                 -0.12f));
         return boulders + holds + (Vine(5).Move(4.6f, Height, -0.2f) + Vine(3).Move(5.7f, Height, -0.2f)).Mirrored();

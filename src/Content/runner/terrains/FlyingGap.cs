@@ -8,6 +8,7 @@ internal static class FlyingGap
     private const MergePartName Part = MergePartName.Eagle_Wings;
     private const float Altitude = 1.8f;
     private const float Sag = 3;
+    private const float SideLift = 0.7f;
     private const float Lip = 1.4f;
 
     private static readonly Gait Soaring = new(BodyAnmType.FLY, 1.35f, 1.4f);
@@ -41,17 +42,27 @@ internal static class FlyingGap
     {
         const int Cords = 7;
         const int Knots = 14;
+        const int Across = 8;
+        const float Rope = 0.075f;
+
+        // The middle hangs where the route runs, and the sides rise toward the edge ropes, so that the net reads
+        // as a hammock, not a grid laid flat; a runner off the middle sinks a little into its mesh.
         Vector4 Knot(float side, int knot, float radius)
         {
             float along = float.Lerp(Lip, length - Lip, (float)knot / Knots);
-            return new Vector4(side, NetHeight(along, length) - 0.1f, along, radius);
+            float sag = NetHeight(along, length);
+            float lift = SideLift * side * side / (Road.HalfWidth * Road.HalfWidth) * sag / -Sag;
+            return new Vector4(side, sag + lift - 0.1f, along, radius);
         }
 
         Shape Cord(float side, float radius) =>
             Shapes.Tube([.. Enumerable.Range(0, Knots + 1).Select(knot => Knot(side, knot, radius))], 4, 1);
 
-        Shape mesh = Shapes.Many(Cords, cord => Cord(cord - Cords / 2, 0.06f))
-            + Shapes.Many(Knots, knot => Shapes.Tube([Knot(-4, knot, 0.06f), Knot(4, knot, 0.06f)], 4, 1));
+        Shape Rung(int knot) => Shapes.Tube(
+            [.. Enumerable.Range(0, Across + 1).Select(i => Knot(Road.HalfWidth * (2f * i / Across - 1), knot, Rope))],
+            4, 1);
+
+        Shape mesh = Shapes.Many(Cords, cord => Cord(cord - Cords / 2, Rope)) + Shapes.Many(Knots, Rung);
         return mesh.Paint(Palette.White) + Cord(Road.HalfWidth, 0.18f).Paint(Palette.Red).Mirrored();
     }
 

@@ -13,13 +13,17 @@ internal static class MudPit
     private static readonly Color Moss = Color.Hex(0x7FAE4B);
     private static readonly Material Mud = Ooze();
 
+    /// <summary>A bubble's sheen says that it is wet mud and no stone.</summary>
+    private static readonly Material Wet = new() { Gloss = 1.4f };
+
     public static void Lay(Site site, float length)
     {
         Stretch stretch = site.Lay("Mud", length);
         stretch.Terrain(
             Part, Footing.At(Slithering.BuffFor(Part), -0.7f), Footing.At(Trudging.Buff(), -0.8f), margin: 1);
         stretch.Pave(Road.Strip(Road.Width + 1.6f, 0, length).Move(0, Surface, 0), Mud);
-        stretch.Pave(Road.Apron(length, Moss, depth: 0.2f) + Banks(length, site.Dice) + Bubbles(length, site.Dice)
+        stretch.Pave(Bubbles(length, site.Dice), Wet);
+        stretch.Pave(Road.Apron(length, Moss, depth: 0.2f) + Banks(length, site.Dice)
             + Log().Move(0, -0.15f, 0.2f).Repeat(2, 0, 0, length - 0.4f)
             + Rim(site.Dice).Move(0, 0, 0.5f) + Rim(site.Dice).Move(0, 0, length - 0.5f));
         stretch.Furnish(Road.Spaced(length, 3.6f, i => Bulrushes().Turn(0, 70 * i, 0)).Move(5.2f, 0.2f, 0).Mirrored());
@@ -52,9 +56,14 @@ internal static class MudPit
             .Paint(Palette.Bark, Palette.Wood.Lighter(0.1f))
             .Move(-4.4f + 1.1f * i + dice.Range(-0.2f, 0.2f), Surface - 0.02f, dice.Range(-0.25f, 0.25f)));
 
+    /// <summary>Glossy bubbles, each in a ring of ripples.</summary>
     private static Shape Bubbles(float length, Dice dice) => Road.Spaced(length - 3, 1.1f, _ =>
-        Shapes.Dome(1, 0.8f, 1, 7).Scale(dice.Range(0.2f, 0.48f)).Paint(Palette.Bark, Palette.Wood)
-            .Move(dice.Range(-3.6f, 3.6f), Surface, 1.5f));
+    {
+        float size = dice.Range(0.2f, 0.48f);
+        return (Shapes.Dome(1, 0.8f, 1, 7).Scale(size).Paint(Palette.Bark.Darker(0.1f), Palette.Wood)
+                + Shapes.Torus(1.35f * size, 0.03f, 10, 3).Paint(Palette.Wood))
+            .Move(dice.Range(-3.6f, 3.6f), Surface, 1.5f);
+    });
 
     private static Shape Log() =>
         Shapes.Cylinder(0.38f, Road.Width + 1.4f, 0.1f, 8).Turn(0, 0, 90).Paint(Palette.Bark, Palette.Wood);

@@ -26,7 +26,7 @@ internal static class Steps
         stretch.Terrain(Part, Footing.At(Bounding.BuffFor(Part), 0.2f), Footing.At(Plodding.Buff(), 0.1f));
         stretch.Gate(Length - 2, new VirtualCamTrigger());
 
-        stretch.Root.Child("Stairs").Show(Flight(Palette.Pink.Lighter(0.5f), Palette.Pink.Darker(0.15f))).CastsShadow =
+        stretch.Root.Child("Stairs").Show(Flight(Palette.Pink.Lighter(0.5f), Palette.Pink.Darker(0.32f))).CastsShadow =
             false;
         // The camera climbs on the right, so there the carrots stand further out, and smaller, clear of its corner.
         Shape carrots = Shapes.Many(Count / 3, i =>
@@ -42,7 +42,7 @@ internal static class Steps
         stretch.Gate(0, Footing.At(Descending.Buff()));
         stretch.Gate(Length, Footing.At(Gait.Running.Buff()));
         stretch.Root.Child("Stairs", stretch.At(Length), Vector3.Up * 180)
-            .Show(Flight(Palette.Purple.Lighter(0.45f), Palette.Purple)).CastsShadow = false;
+            .Show(Flight(Palette.Purple.Lighter(0.45f), Palette.Purple.Darker(0.15f))).CastsShadow = false;
         CoinLines.Scatter(stretch, Coins.Middle, site.GoodSide);
         Road.Support(stretch);
     }
@@ -51,9 +51,14 @@ internal static class Steps
     private static Shape Flight(Color tread, Color riser) => Shapes.Many(Count, step =>
         (Shapes.Box(Road.Width + 0.6f, 1.6f, Tread + 0.1f, 0.12f).Move(0, -0.8f, 0)
                 .Paint((_, normal) => normal.Y > 0.5f ? tread.Lighter(step % 2 * 0.45f) : riser)
+            + Lip().Move(0, -0.03f, -Tread / 2 - 0.02f)
             + Shapes.Box(1.6f, 2, Tread + 0.1f, 0.2f).Paint(Palette.Cream).Move(5.05f, -0.65f, 0).Mirrored())
         .Move(0, (step + 0.5f) * Riser, (step + 0.5f) * Tread))
         + TopRiser().Paint(riser);
+
+    /// <summary>A pale nosing along each tread's edge, so that every step stands out from the one below.</summary>
+    private static Shape Lip() =>
+        Shapes.Cylinder(0.075f, Road.Width + 0.5f, 0, 6).Turn(0, 0, 90).Paint(Palette.White);
 
     /// <summary>The last tread lies half a step below the road, and the sea would show between them.</summary>
     private static Shape TopRiser() =>

@@ -16,7 +16,7 @@ internal static class SwimmingPool
         Stretch stretch = site.Lay("Pool", length);
         stretch.Terrain(
             Part, Footing.At(Swimming.BuffFor(Part), -1), Footing.At(Flailing.Buff(), -1.05f), margin: 1.2f);
-        stretch.Pave(Road.Strip(Road.Width + 1.4f, 0, length).Move(0, Surface, 0), Water);
+        stretch.Pave(Lanes(length).Move(0, Surface, 0), Water);
         stretch.Pave(Road.Apron(length, Palette.Ice, depth: 0.4f) + Coping(length) + LaneRope(length).Mirrored());
         stretch.Furnish(Parasol(Palette.Red).Move(5.5f, 0.2f, 3) + Parasol(Palette.Gold).Move(-5.5f, 0.2f, length / 2)
             + Parasol(Palette.Pink).Move(5.5f, 0.2f, length - 3)
@@ -24,6 +24,24 @@ internal static class SwimmingPool
             + Lifebuoy().Move(-5.4f, 0.4f, length - 3));
         stretch.Sprays(Palette.White, Palette.Ice);
         Road.Support(stretch);
+    }
+
+    /// <summary>
+    /// The water, with the dark lane lines of a pool's floor showing through it, so that it is known from the sea.
+    /// </summary>
+    private static Shape Lanes(float length)
+    {
+        const float Line = 0.34f;
+        const float Spacing = 2.4f;
+        float width = Road.Width + 1.4f;
+        float[] edges =
+        [
+            -width / 2, -Spacing - Line / 2, -Spacing + Line / 2, -Line / 2, Line / 2, Spacing - Line / 2,
+            Spacing + Line / 2, width / 2,
+        ];
+        return Shapes.Many(edges.Length - 1, i => Shapes.Floor(edges[i + 1] - edges[i], length)
+            .Paint(i % 2 == 0 ? Palette.White : Color.Mix(Palette.Blue, Palette.Ink, 0.35f).Lighter(0.25f))
+            .Move((edges[i] + edges[i + 1]) / 2, 0, length / 2));
     }
 
     private static Material PoolWater()
