@@ -37,15 +37,27 @@ var seed = new Option<int>("--seed")
 };
 var wholeMap =
     new Option<bool>("--whole-map") { Description = "Buy all of the first map before moving to the second." };
-var play = new Command("play",
-    "Let the scripted player play from a fresh install, and print its timeline.") { seed, wholeMap };
+var minutes = new Option<float>("--minutes")
+{
+    Description = "Stop after so many minutes of play, or sooner when nothing is left to buy.",
+    DefaultValueFactory = _ => 300,
+};
+var dataFolder = new Option<string?>("--data-dir")
+{
+    Description = "Keep the progress in this folder, so that the game can go on from it in a window.",
+    HelpName = "DIR",
+};
+var play = new Command("play", "Let the scripted player play from a fresh install, or from the progress in --data-dir, " +
+    "and print its timeline.") { seed, wholeMap, minutes, dataFolder };
 play.SetAction(given =>
 {
-    using var game = new HeadlessGame(new Platform { Seed = given.GetValue(seed) });
+    using var game = new HeadlessGame(
+        new Platform { Seed = given.GetValue(seed), DataFolder = given.GetValue(dataFolder) });
     var player = new FactoryPlayer(game) { FinishesConveyorMap = given.GetValue(wholeMap) };
     player.Reached += Console.WriteLine;
     game.Boot();
-    player.PlayUntil(() => false, minutes: 300);
+    float stopAt = Clock.RealTime + given.GetValue(minutes) * 60;
+    player.PlayUntil(() => Clock.RealTime >= stopAt, minutes: given.GetValue(minutes) + 1);
     string[] errors = game.TakeErrors();
     Array.ForEach(errors, Console.Error.WriteLine);
     return errors.Length == 0 ? 0 : 1;
