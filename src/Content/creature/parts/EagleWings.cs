@@ -10,6 +10,9 @@ internal static class EagleWings
     /// <summary>How thin a feather is while it is coated.</summary>
     private const float Slim = 0.2f;
 
+    /// <summary>Degrees below level at which the wings are held.</summary>
+    private const float Droop = 12;
+
     private static readonly Color Brown = Color.Hex(0x8A4F2B);
     private static readonly Color Umber = Color.Hex(0x5E3620);
 
@@ -32,9 +35,9 @@ internal static class EagleWings
         Skeleton = Bones,
         Motion = PartMotion.Graph(
             resting: Flap(2.4f, folded: 32, beat: 6),
-            running: Flap(0.6f, folded: 22, beat: 13),
+            running: Flap(0.6f, folded: 12, beat: 12),
             (BodyAnmType.FLY, Flap(0.55f, folded: 8, beat: 38)),
-            (BodyAnmType.SWIM, Flap(1, folded: 60, beat: 6)),
+            (BodyAnmType.SWIM, Flap(1, folded: 10, beat: 8)),
             (BodyAnmType.CLAMB, Flap(0.35f, folded: 35, beat: 18)),
             (BodyAnmType.BOXING, Flap(0.4f, folded: 15, beat: 10))),
         IconModel = () => Wing().Move(-0.08f, -0.85f, 0).Turn(0, 0, 32).Move(0.07f, 0, 0).Mirrored(),
@@ -86,11 +89,15 @@ internal static class EagleWings
     private static Pattern Feather(Color vane, Color tip) =>
         Plain(vane).Mark(tip, p => 0.78f + MathF.Abs(p.X) * 0.3f / Slim - p.Y);
 
+    /// <summary>
+    /// Folds back about the chest's up axis and hangs a little below level, so that a runner leaning into a sprint or
+    /// lying down to swim does not raise them over the head.
+    /// </summary>
     private static Clip Flap(float seconds, float folded, float beat) => Clip.Loop(seconds, (pose, t) =>
     {
         foreach (var (root, tip, sign) in Wings)
         {
-            pose.Turn(root, 0, sign * (folded + beat * Wave(t)), sign * 0.25f * beat * Wave(t + 0.25f));
+            pose.Turn(root, 0, sign * (folded + beat * Wave(t)), sign * (0.25f * beat * Wave(t + 0.25f) - Droop));
             pose.Turn(tip, 0, sign * 0.7f * beat * Wave(t - 0.18f), sign * -0.5f * folded);
         }
     });

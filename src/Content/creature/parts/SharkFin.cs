@@ -19,7 +19,7 @@ internal static class SharkFin
         ExclusiveSlot = PartDesign.BackSlot,
         Skeleton = Rig.Trunk.With(Dorsal, Rig.Chest, 0, 0.8f, -0.32f),
         Motion = PartMotion.Graph(resting: Wag(2.4f, 20), running: Wag(0.9f, 28),
-            (BodyAnmType.SWIM, Wag(0.6f, 12, lean: SwimLean))),
+            (BodyAnmType.SWIM, Wag(0.6f, 12, lean: SwimLean)), (BodyAnmType.FLY, Wag(0.8f, 14, lean: SwimLean))),
         IconModel = () => Fin() + Wake(),
         Icon = new Portrait { Yaw = -80, Pitch = 16 },
     };
@@ -35,8 +35,8 @@ internal static class SharkFin
     }
 
     /// <summary>
-    /// The race sees the fin edge-on, so it wags to show its sides. It leans back to stand up out of the water while
-    /// the body lies flat to swim.
+    /// The race sees the fin edge-on, so it wags to show its sides. It leans back to stand up out of the water, or the
+    /// wind, while the body lies flat to swim or glide, rather than point along the spine at the head.
     /// </summary>
     private static Clip Wag(float seconds, float sway, float lean = 0) =>
         Clip.Loop(seconds, (pose, t) => pose.Turn(Dorsal, lean, sway * Wave(t), 0));
