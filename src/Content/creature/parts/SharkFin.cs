@@ -17,8 +17,8 @@ internal static class SharkFin
     public static PartDesign Design { get; } = new(MergePartName.Shark_Fin, MergePartType.ATTACHED, Model)
     {
         ExclusiveSlot = PartDesign.BackSlot,
-        Skeleton = Rig.Trunk.With(Dorsal, Rig.Chest, 0, 0.8f, -0.32f),
-        Motion = PartMotion.Graph(resting: Wag(2.4f, 20), running: Wag(0.9f, 28),
+        Skeleton = Rig.Trunk.With(Dorsal, Rig.Chest, 0, 0.8f, -0.36f),
+        Motion = PartMotion.Graph(resting: Wag(2.4f, 20), running: Wag(0.9f, 34),
             (BodyAnmType.SWIM, Wag(0.6f, 12, lean: SwimLean)), (BodyAnmType.FLY, Wag(0.8f, 14, lean: SwimLean))),
         IconModel = () => Fin() + Wake(),
         Icon = new Portrait { Yaw = -80, Pitch = 16 },
@@ -28,8 +28,9 @@ internal static class SharkFin
     {
         Shape back = Ellipsoid(0.215f, 0.28f, 0.15f, 12).Move(0, 0.85f, -0.12f).Coat(
             Plain(Palette.Ice).Mark(Hide, Gills), Plain(Palette.Ink).Mark(Palette.Gold, Gills));
-        // Low on the back and well behind the neck, so that no head, however big, meets it as it wags.
-        Shape dorsal = Fin().Scale(1.8f, 1.6f, 1.1f).Turn(-20, 0, 0).Move(0, 0.8f, -0.4f);
+        // Thick, so that it still shows as a blade from straight behind, and standing well back from the neck, so that
+        // no head, however big, meets it as it wags.
+        Shape dorsal = Fin().Scale(2.6f, 1.75f, 1.15f).Turn(-12, 0, 0).Move(0, 0.8f, -0.44f);
         Shape side = Fin().Scale(0.45f).Turn(-72, 0, 0).Turn(0, -75, 0).Move(0.15f, 0.76f, -0.17f);
         return (back + side.Mirrored()).Bind(Rig.Chest) + dorsal.Bind(Dorsal);
     }
