@@ -36,9 +36,9 @@ internal static class EagleWings
         Motion = PartMotion.Graph(
             resting: Flap(2.4f, folded: 32, beat: 6),
             running: Flap(0.6f, folded: 12, beat: 12),
-            (BodyAnmType.FLY, Flap(0.55f, folded: 8, beat: 38)),
+            (BodyAnmType.FLY, Flap(0.55f, folded: 8, beat: 30)),
             (BodyAnmType.SWIM, Flap(1, folded: 10, beat: 8)),
-            (BodyAnmType.CLAMB, Flap(0.35f, folded: 35, beat: 18)),
+            (BodyAnmType.CLAMB, Flap(0.35f, folded: 22, beat: 16)),
             (BodyAnmType.BOXING, Flap(0.4f, folded: 15, beat: 10))),
         IconModel = () => Wing().Move(-0.08f, -0.85f, 0).Turn(0, 0, 32).Move(0.07f, 0, 0).Mirrored(),
         Icon = new Portrait { Yaw = 180, Pitch = 0 },
