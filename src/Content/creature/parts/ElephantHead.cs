@@ -19,7 +19,7 @@ internal static class ElephantHead
     {
         HatSeat = (new Vector3(0, 1.62f, -0.04f), 0.84f),
         IconModel = Head,
-        Icon = new Portrait { Yaw = -56, Pitch = 4 },
+        Icon = new Portrait { Yaw = -42, Pitch = 4 },
     };
 
     private static Shape Model() => Head() + Features.Neck(0.11f).Coat(Hide, Palette.Pink).BindNeck();
@@ -33,16 +33,17 @@ internal static class ElephantHead
         var cheek = new Vector3(0.24f, 1.32f, 0.2f);
         Shape skull = Ellipsoid(0.33f, 0.3f, 0.3f, 14).Move(0, 1.41f, 0).Coat(plain.Cheeks(cheek, 0.08f), circus);
 
-        // Down, forward, then up in front of the brow, so that its tip shows over the head from behind.
+        // Down, forward, then swung up past one eye, so that from behind its tip shows over an ear and clear of
+        // whatever hangs over the middle of the head.
         Shape trunk = Tube(
             [
-                new(TrunkRoot, 0.13f), new(0, 1.2f, 0.37f, 0.105f), new(0, 1.2f, 0.55f, 0.092f),
-                new(0, 1.38f, 0.68f, 0.085f), new(0, 1.64f, 0.7f, 0.08f), new(0, 1.9f, 0.67f, 0.078f),
+                new(TrunkRoot, 0.13f), new(-0.03f, 1.2f, 0.38f, 0.105f), new(-0.14f, 1.2f, 0.55f, 0.092f),
+                new(-0.3f, 1.36f, 0.6f, 0.085f), new(-0.38f, 1.6f, 0.55f, 0.08f), new(-0.38f, 1.86f, 0.44f, 0.076f),
             ],
             9).Coat(
                 Plain(Hide).Mark(Wrinkle, p => Ring(p, 0.07f)),
                 Plain(Palette.Pink).Mark(Palette.Gold, p => Ring(p, 0.13f) - 0.014f));
-        Shape snout = Dome(0.062f, 0.03f, 0.062f, 8).Turn(-8, 0, 0).Move(0, 1.972f, 0.672f).Paint(Features.Rose);
+        Shape snout = Dome(0.06f, 0.03f, 0.06f, 8).Turn(-24, 0, 0).Move(-0.38f, 1.932f, 0.41f).Paint(Features.Rose);
         Shape tusk = Tube(
             [
                 new(0.13f, 1.23f, 0.2f, 0.055f), new(0.2f, 1.11f, 0.34f, 0.046f), new(0.27f, 1.1f, 0.5f, 0.032f),
