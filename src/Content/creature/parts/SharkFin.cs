@@ -12,6 +12,9 @@ internal static class SharkFin
     /// <summary>Degrees, about as far as a swimmer lies forward.</summary>
     private const float SwimLean = -55;
 
+    /// <summary>Less, so that a glider's fin sweeps back and leaves its head in view from behind.</summary>
+    private const float GlideLean = -30;
+
     private static readonly Color Hide = Color.Hex(0x4A82C4);
 
     public static PartDesign Design { get; } = new(MergePartName.Shark_Fin, MergePartType.ATTACHED, Model)
@@ -19,7 +22,7 @@ internal static class SharkFin
         ExclusiveSlot = PartDesign.BackSlot,
         Skeleton = Rig.Trunk.With(Dorsal, Rig.Chest, 0, 0.8f, -0.36f),
         Motion = PartMotion.Graph(resting: Wag(2.4f, 20), running: Wag(0.9f, 34),
-            (BodyAnmType.SWIM, Wag(0.6f, 12, lean: SwimLean)), (BodyAnmType.FLY, Wag(0.8f, 14, lean: SwimLean))),
+            (BodyAnmType.SWIM, Wag(0.6f, 12, lean: SwimLean)), (BodyAnmType.FLY, Wag(0.8f, 14, lean: GlideLean))),
         IconModel = () => Fin() + Wake(),
         Icon = new Portrait { Yaw = -80, Pitch = 16 },
     };
