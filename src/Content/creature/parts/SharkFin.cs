@@ -39,8 +39,8 @@ internal static class SharkFin
     }
 
     /// <summary>
-    /// The race sees the fin edge-on, so it wags to show its sides. It leans back to stand up out of the water, or the
-    /// wind, while the body lies flat to swim or glide, rather than point along the spine at the head.
+    /// The race sees the fin edge-on, so it wags to show its sides. While the body lies flat it leans back, upright out
+    /// of the water or swept back in the air, rather than pointing along the spine at the head.
     /// </summary>
     private static Clip Wag(float seconds, float sway, float lean = 0) =>
         Clip.Loop(seconds, (pose, t) => pose.Turn(Dorsal, lean, sway * Wave(t), 0));
