@@ -12,8 +12,8 @@ internal static class SharkFin
     /// <summary>Degrees, about as far as a swimmer lies forward.</summary>
     private const float SwimLean = -55;
 
-    /// <summary>Less, so that a glider's fin sweeps back and leaves its head in view from behind.</summary>
-    private const float GlideLean = -30;
+    /// <summary>Further, so that a glider's fin sweeps back over its legs and leaves its head in view from behind.</summary>
+    private const float GlideLean = -80;
 
     private static readonly Color Hide = Color.Hex(0x4A82C4);
 
