@@ -16,8 +16,9 @@ internal static class Caps
 
     public static Shape Jester()
     {
-        Shape horn = Tube([new(0.08f, 0.1f, 0, 0.14f), new(0.27f, 0.32f, 0, 0.085f), new(0.47f, 0.24f, 0, 0.022f)], 7);
-        Shape bell = Sphere(0.055f, 6).Move(0.5f, 0.19f, 0).Paint(Palette.Gold);
+        // Short enough that the three points stay within a head's width or so, seen from behind.
+        Shape horn = Tube([new(0.08f, 0.1f, 0, 0.14f), new(0.24f, 0.3f, 0, 0.085f), new(0.39f, 0.25f, 0, 0.022f)], 7);
+        Shape bell = Sphere(0.055f, 6).Move(0.42f, 0.2f, 0).Paint(Palette.Gold);
         Color[] colors = [Palette.Red, Palette.Teal, Palette.Purple];
         Shape third = Lathe(Outline.Of((0.28f, 0), (0.23f, 0.13f), (0, 0.2f)), 4, degrees: 120).Turn(0, 60, 0);
         return Many(3, i => ((horn + third).Paint(colors[i]) + bell).Turn(0, 120 * i + 90, 0))

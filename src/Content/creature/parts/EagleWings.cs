@@ -10,6 +10,9 @@ internal static class EagleWings
     /// <summary>How thin a feather is while it is coated.</summary>
     private const float Slim = 0.2f;
 
+    /// <summary>Degrees below level at which the wings are held.</summary>
+    private const float Droop = 12;
+
     private static readonly Color Brown = Color.Hex(0x8A4F2B);
     private static readonly Color Umber = Color.Hex(0x5E3620);
 
@@ -23,8 +26,8 @@ internal static class EagleWings
         [("Wing.R", "WingTip.R", 1), ("Wing.L", "WingTip.L", -1)];
 
     private static readonly Skeleton Bones = Rig.Trunk
-        .With("Wing.R", Rig.Chest, 0.08f, 0.95f, -0.19f)
-        .With("WingTip.R", "Wing.R", 0.5f, 1.12f, -0.22f);
+        .With("Wing.R", Rig.Chest, 0.08f, 0.85f, -0.2f)
+        .With("WingTip.R", "Wing.R", 0.5f, 0.96f, -0.23f);
 
     public static PartDesign Design { get; } = new(MergePartName.Eagle_Wings, MergePartType.WINGS, Model)
     {
@@ -32,12 +35,12 @@ internal static class EagleWings
         Skeleton = Bones,
         Motion = PartMotion.Graph(
             resting: Flap(2.4f, folded: 32, beat: 6),
-            running: Flap(0.6f, folded: 22, beat: 13),
-            (BodyAnmType.FLY, Flap(0.55f, folded: 8, beat: 38)),
-            (BodyAnmType.SWIM, Flap(1, folded: 60, beat: 6)),
-            (BodyAnmType.CLAMB, Flap(0.35f, folded: 35, beat: 18)),
+            running: Flap(0.6f, folded: 12, beat: 12),
+            (BodyAnmType.FLY, Flap(0.55f, folded: 8, beat: 30)),
+            (BodyAnmType.SWIM, Flap(1, folded: 10, beat: 8)),
+            (BodyAnmType.CLAMB, Flap(0.35f, folded: 22, beat: 16)),
             (BodyAnmType.BOXING, Flap(0.4f, folded: 15, beat: 10))),
-        IconModel = () => Wing().Move(-0.08f, -0.95f, 0).Turn(0, 0, 32).Move(0.07f, 0, 0).Mirrored(),
+        IconModel = () => Wing().Move(-0.08f, -0.85f, 0).Turn(0, 0, 32).Move(0.07f, 0, 0).Mirrored(),
         Icon = new Portrait { Yaw = 180, Pitch = 0 },
     };
 
@@ -50,7 +53,7 @@ internal static class EagleWings
     private static Shape Wing()
     {
         Shape edge = Tube(
-            [new(0.05f, 0.95f, -0.2f, 0.075f), new(0.4f, 1.18f, -0.23f, 0.065f), new(0.78f, 1.18f, -0.23f, 0.035f)], 6)
+            [new(0.05f, 0.85f, -0.21f, 0.075f), new(0.4f, 1.0f, -0.24f, 0.065f), new(0.78f, 0.98f, -0.24f, 0.035f)], 6)
             .Coat(Palette.Sand, Palette.Red);
         Shape flight = Fan(8, Quill, 0.18f, 0.34f, 0.62f, 0.016f, -176, -62, 0.58f,
             Feather(Umber, Umber.Darker(0.35f)), Feather(Palette.Blue, Palette.Purple));
@@ -79,18 +82,22 @@ internal static class EagleWings
             float length = float.Lerp(inner, outer, MathF.Min(share * 1.35f, 1)) * (1 - 0.12f * share * share * share);
             return feather.Scale(width * (1 + 0.15f * share), length, 0.02f + thickness)
                 .Turn(0, 8, float.Lerp(fromDegrees, toDegrees, share * (0.55f + 0.45f * share)))
-                .Move(float.Lerp(0.12f, reach, share), 1.02f + 0.2f * Hop(share / 2), -0.23f);
+                .Move(float.Lerp(0.12f, reach, share), 0.89f + 0.13f * Hop(share / 2), -0.24f);
         });
     }
 
     private static Pattern Feather(Color vane, Color tip) =>
         Plain(vane).Mark(tip, p => 0.78f + MathF.Abs(p.X) * 0.3f / Slim - p.Y);
 
+    /// <summary>
+    /// Folds back about the chest's up axis and hangs a little below level, so that a runner leaning into a sprint or
+    /// lying down to swim does not raise them over the head.
+    /// </summary>
     private static Clip Flap(float seconds, float folded, float beat) => Clip.Loop(seconds, (pose, t) =>
     {
         foreach (var (root, tip, sign) in Wings)
         {
-            pose.Turn(root, 0, sign * (folded + beat * Wave(t)), sign * 0.25f * beat * Wave(t + 0.25f));
+            pose.Turn(root, 0, sign * (folded + beat * Wave(t)), sign * (0.25f * beat * Wave(t + 0.25f) - Droop));
             pose.Turn(tip, 0, sign * 0.7f * beat * Wave(t - 0.18f), sign * -0.5f * folded);
         }
     });

@@ -13,8 +13,9 @@ internal static class GiraffeHead
     {
         HatSeat = (new Vector3(0, 2.11f, 0.13f), 0.65f),
         TexelsPerUnit = 190,
-        IconModel = () => Model().Warp(p => p with { Y = MathF.Max(p.Y, float.Lerp(p.Y, 1.8f, 0.55f)) }),
-        Icon = new Portrait { Yaw = -46, Pitch = 4 },
+        // Only a stub of the neck, so that the picture is of a head and not of a spotted leg.
+        IconModel = () => Model().Warp(p => p with { Y = MathF.Max(p.Y, float.Lerp(p.Y, 1.78f, 0.8f)) }),
+        Icon = new Portrait { Yaw = -40, Pitch = 4 },
     };
 
     private static Shape Model()

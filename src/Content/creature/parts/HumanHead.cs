@@ -8,7 +8,7 @@ internal static class HumanHead
 {
     public static PartDesign Design { get; } = new(MergePartName.Human_Head, MergePartType.HEAD, Model)
     {
-        HatSeat = (new Vector3(0, 1.6f, -0.03f), 1.04f),
+        HatSeat = (new Vector3(0, 1.61f, -0.03f), 0.92f),
         TexelsPerUnit = 240,
     };
 

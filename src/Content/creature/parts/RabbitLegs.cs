@@ -11,7 +11,7 @@ internal static class RabbitLegs
     public static PartDesign Design { get; } = new(MergePartName.Rabbit_Legs, MergePartType.LEGS, Model)
     {
         Skeleton = Rig.Animal,
-        Icon = new Portrait { Yaw = -48, Pitch = 6 },
+        Icon = new Portrait { Yaw = -40, Pitch = 6 },
     };
 
     private static Shape Model()

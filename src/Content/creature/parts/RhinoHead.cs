@@ -6,14 +6,14 @@ namespace GlintDash.Content.Creature;
 /// <summary>A heavy snout under a horn that shows above the head. Its skin is gold with tiger stripes.</summary>
 internal static class RhinoHead
 {
-    private static readonly Color Hide = Color.Hex(0x9DA9C2);
+    private static readonly Color Hide = Color.Hex(0xB0A59C);
 
     public static PartDesign Design { get; } = new(MergePartName.Rhino_Head, MergePartType.HEAD, Model)
     {
-        HatSeat = (new Vector3(0, 1.59f, -0.05f), 0.9f),
+        HatSeat = (new Vector3(0, 1.6f, -0.05f), 0.84f),
         TexelsPerUnit = 180,
         IconModel = Head,
-        Icon = new Portrait { Yaw = -52, Pitch = 4 },
+        Icon = new Portrait { Yaw = -40, Pitch = 4 },
     };
 
     private static Shape Model() => Head() + Features.Neck(0.12f).Coat(Hide, Palette.Gold).BindNeck();

@@ -12,14 +12,17 @@ internal static class SharkFin
     /// <summary>Degrees, about as far as a swimmer lies forward.</summary>
     private const float SwimLean = -55;
 
+    /// <summary>Further, so that a glider's fin sweeps back over its legs and leaves its head in view from behind.</summary>
+    private const float GlideLean = -80;
+
     private static readonly Color Hide = Color.Hex(0x4A82C4);
 
     public static PartDesign Design { get; } = new(MergePartName.Shark_Fin, MergePartType.ATTACHED, Model)
     {
         ExclusiveSlot = PartDesign.BackSlot,
-        Skeleton = Rig.Trunk.With(Dorsal, Rig.Chest, 0, 0.8f, -0.16f),
-        Motion = PartMotion.Graph(resting: Wag(2.4f, 20), running: Wag(0.9f, 28),
-            (BodyAnmType.SWIM, Wag(0.6f, 12, lean: SwimLean))),
+        Skeleton = Rig.Trunk.With(Dorsal, Rig.Chest, 0, 0.8f, -0.36f),
+        Motion = PartMotion.Graph(resting: Wag(2.4f, 20), running: Wag(0.9f, 34),
+            (BodyAnmType.SWIM, Wag(0.6f, 12, lean: SwimLean)), (BodyAnmType.FLY, Wag(0.8f, 14, lean: GlideLean))),
         IconModel = () => Fin() + Wake(),
         Icon = new Portrait { Yaw = -80, Pitch = 16 },
     };
@@ -28,14 +31,16 @@ internal static class SharkFin
     {
         Shape back = Ellipsoid(0.215f, 0.28f, 0.15f, 12).Move(0, 0.85f, -0.12f).Coat(
             Plain(Palette.Ice).Mark(Hide, Gills), Plain(Palette.Ink).Mark(Palette.Gold, Gills));
-        Shape dorsal = Fin().Scale(1.9f, 1.85f, 1.2f).Turn(-10, 0, 0).Move(0, 0.86f, -0.22f);
+        // Thick, so that it still shows as a blade from straight behind, and standing well back from the neck, so that
+        // no head, however big, meets it as it wags.
+        Shape dorsal = Fin().Scale(2.6f, 1.75f, 1.15f).Turn(-12, 0, 0).Move(0, 0.8f, -0.44f);
         Shape side = Fin().Scale(0.45f).Turn(-72, 0, 0).Turn(0, -75, 0).Move(0.15f, 0.76f, -0.17f);
         return (back + side.Mirrored()).Bind(Rig.Chest) + dorsal.Bind(Dorsal);
     }
 
     /// <summary>
-    /// The race sees the fin edge-on, so it wags to show its sides. It leans back to stand up out of the water while
-    /// the body lies flat to swim.
+    /// The race sees the fin edge-on, so it wags to show its sides. While the body lies flat it leans back, upright out
+    /// of the water or swept back in the air, rather than pointing along the spine at the head.
     /// </summary>
     private static Clip Wag(float seconds, float sway, float lean = 0) =>
         Clip.Loop(seconds, (pose, t) => pose.Turn(Dorsal, lean, sway * Wave(t), 0));
