@@ -2,7 +2,8 @@ namespace GlintDash.Content.Runner;
 
 /// <summary>
 /// Hides a rival who has dropped back under the camera, where only a hat or an ear of him would show, cut by the
-/// frame's bottom edge and larger than the runners that matter. Only his looks go: he races on as before.
+/// frame's bottom edge and larger than the runners that matter. Only his looks go: he races on as before. When he
+/// rides a ring on a cable, the ring and its straps go with him, since they would pass right in front of the lens.
 /// </summary>
 internal sealed class LensClearance : Component
 {
@@ -15,7 +16,11 @@ internal sealed class LensClearance : Component
     /// <summary>He comes back a little higher up, so that he never flickers at the edge.</summary>
     private const float Back = 0.75f;
 
+    /// <summary>The name of the rig that carries a rider along a cable, with him hung inside it.</summary>
+    private const string Rig = "RingRig";
+
     private readonly List<MeshRenderer> _looks = [];
+    private Transform? _carrier;
     private bool _hidden;
     private bool _isStale = true;
 
@@ -30,6 +35,14 @@ internal sealed class LensClearance : Component
             return;
         }
 
+        Transform? carrier = Transform.Parent?.Parent is { Object.Name: Rig } rig ? rig : null;
+        if (carrier != _carrier)
+        {
+            // What he leaves is gone, and what he boards starts out seen: gather his looks afresh.
+            _carrier = carrier;
+            _isStale = true;
+        }
+
         bool hidden = Low(camera) > (_hidden ? Back : Cut);
         if (hidden == _hidden && !_isStale)
         {
@@ -39,7 +52,7 @@ internal sealed class LensClearance : Component
         if (_isStale)
         {
             _looks.Clear();
-            Object.GetAllInChildren(includeInactive: true, _looks);
+            (carrier?.Object ?? Object).GetAllInChildren(includeInactive: true, _looks);
             _isStale = false;
         }
 

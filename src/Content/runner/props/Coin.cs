@@ -46,6 +46,7 @@ internal static class Coin
         model.Child("Face", angles: new Vector3(0, PhaseStep * (_laid++ % 8), 0))
             .Add(new MeshRenderer(Model) { Material = Gleam });
         model.Add<DollarAutoTweener>();
+        coin.Add<PropClearance>();
         coin.Add(
             new SphereCollider { Center = Vector3.Up * Hover, Layers = RaceLayers.Only(RaceLayers.CoinCollector) });
         coin.Add(new MoneyTrigger
