@@ -18,8 +18,11 @@ internal static class RaceCameras
     /// </summary>
     public static readonly Framing Side = new("SideCamera", new(3.4f, 5.2f, -10.5f), new(1.2f, 2.4f, 8));
 
-    /// <summary>Ducks under what spans the road.</summary>
-    public static readonly Framing Low = new("LowCamera", new(2.2f, 2.4f, -10), new(0, 2.4f, 5));
+    /// <summary>
+    /// Looks down over the bars from just above them, so that they read as a ladder running ahead, with the
+    /// runners hanging under its rungs.
+    /// </summary>
+    public static readonly Framing Bars = new("BarsCamera", new(1.2f, 7.4f, -9), new(0, 2, 6.5f));
 
     /// <summary>
     /// It travels with the ring, measured from the cable, and looks at the road: behind the rider, off to one side
@@ -31,7 +34,7 @@ internal static class RaceCameras
     private const float FieldOfView = 56;
     private const float BlendSeconds = 0.7f;
 
-    private static readonly Framing[] SetPieces = [Stairs, Cliff, Side, Low, Finish, Ring];
+    private static readonly Framing[] SetPieces = [Stairs, Cliff, Side, Bars, Finish, Ring];
 
     public static void AddTo(SceneObject race)
     {
