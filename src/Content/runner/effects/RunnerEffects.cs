@@ -9,15 +9,20 @@ internal sealed class RunnerEffects : Component
     private const float SprayRate = 36;
     private const float StreakRate = 40;
 
+    /// <summary>Warm tan road dust, which greys as it thins.</summary>
+    private static readonly Color Dust = Color.Mix(Palette.Sand, Palette.Wood, 0.35f);
+
     private readonly ParticleEmitter _dust = new()
     {
         Loops = true,
-        Material = Sprites.Dot,
-        Colors = [Palette.White.WithAlpha(0.75f)],
+        Material = RaceSprites.Puff,
+        Colors = [Dust.WithAlpha(0.85f), Dust.Lighter(0.3f).WithAlpha(0.8f), Color.Mix(Dust, Palette.Lilac, 0.5f)],
         Shape = EmitterShape.Cone(70, 0.15f),
-        Life = 0.35f,
+        Life = (0.35f, 0.5f),
         Speed = (0.4f, 0.9f),
-        Size = (0.24f, 0.4f),
+        Size = (0.3f, 0.5f),
+        Spin = (-90, 90),
+        EndColor = Color.Mix(Palette.Lilac, Palette.Steel, 0.3f).WithAlpha(0.3f),
         SizeOverLife = OverLife.Pop,
     };
 
@@ -25,7 +30,7 @@ internal sealed class RunnerEffects : Component
     {
         Loops = true,
         InWorldSpace = false,
-        Material = Sprites.Dot,
+        Material = RaceSprites.Bead,
         Shape = EmitterShape.Ring(0.45f, riseDegrees: 62),
         Life = (0.3f, 0.45f),
         Speed = (2.2f, 3.6f),
@@ -51,7 +56,7 @@ internal sealed class RunnerEffects : Component
         PlaysAtOnce = false,
         InWorldSpace = false,
         Material = Sprites.Star,
-        Colors = [Palette.Gold, Palette.White, Palette.Pink, Palette.Cyan],
+        Colors = [Palette.Gold, Palette.Gold.Lighter(0.45f), Palette.Pink, Palette.Cyan, Palette.Orange],
         Burst = 14,
         Shape = EmitterShape.Sphere(0.4f),
         Life = (0.35f, 0.55f),
