@@ -72,7 +72,7 @@ internal static class Snowfield
     /// <summary>Trails of boot prints, in pairs, pressed into the snow where runners went before.</summary>
     private static Shape Footprints(float length)
     {
-        Shape print = Shapes.Disc(0.1f, 7).Scale(1, 1, 1.6f).Paint(Color.Mix(Shade, Palette.Lilac, 0.3f));
+        Shape print = Shapes.Disc(0.13f, 7).Scale(1, 1, 1.6f).Paint(Color.Mix(Shade, Palette.Lilac, 0.55f));
         float[] trails = [-2.2f, 1.6f];
         return Shapes.Many(trails.Length, trail =>
         {
@@ -83,7 +83,7 @@ internal static class Snowfield
                 float side = trails[trail] + 0.14f * (step % 2 == 0 ? 1 : -1) + 0.5f * MathF.Sin(0.25f * along + trail);
                 var place = new Vector3(side, 0, along);
                 return print.Turn(0, 12 * MathF.Sin(along + trail), 0)
-                    .Move(place with { Y = SnowAt(place, length) + 0.012f });
+                    .Move(place with { Y = SnowAt(place, length) + 0.04f });
             });
         });
     }
