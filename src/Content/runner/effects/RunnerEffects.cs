@@ -11,7 +11,7 @@ internal sealed class RunnerEffects : Component
     private const float StreakRate = 40;
 
     /// <summary>Warm tan road dust, which greys as it thins.</summary>
-    private static readonly Color Dust = Color.Mix(Palette.Sand, Palette.Wood, 0.35f);
+    private static readonly Color Dust = Color.Mix(Color.Mix(Palette.Sand, Palette.Wood, 0.25f), Palette.Cream, 0.3f);
 
     private readonly ParticleEmitter _dust = new()
     {
@@ -21,9 +21,9 @@ internal sealed class RunnerEffects : Component
         Shape = EmitterShape.Cone(70, 0.15f),
         Life = (0.35f, 0.5f),
         Speed = (0.4f, 0.9f),
-        Size = (0.3f, 0.5f),
+        Size = (0.36f, 0.6f),
         Spin = (-90, 90),
-        EndColor = Color.Mix(Palette.Lilac, Palette.Steel, 0.3f).WithAlpha(0.3f),
+        EndColor = Color.Mix(Palette.Lilac, Palette.White, 0.3f).WithAlpha(0.25f),
         SizeOverLife = OverLife.Pop,
     };
 

@@ -30,6 +30,8 @@ internal static class CactusPatch
         Obstacles.InRows(stretch, Obstacles.Rows(3, 4, (length - 12) / 2), reach: 1, stagger: 2.5f, (cactus, number) =>
         {
             cactus.Add(new MeshRenderer(Cacti[number % Cacti.Length]));
+            cactus.Add(
+                new Move2Destoryer { deltaPos = new Vector3(0, -0.6f, 0), ease = Ease.QuadIn, durDestory = 0.3f });
             cactus.Add<Flattening>();
             cactus.Add(new JointZoomBuffTrigger
             {
@@ -70,29 +72,27 @@ internal static class CactusPatch
         Shapes.Extrude(Outline.Star(0.3f, 0.16f), 0.12f).Turn(90, 0, 0).Paint(Palette.Pink);
 
     /// <summary>
-    /// A cactus that gives way is squashed flat at once, so that whoever barges through it never runs through a
-    /// standing one, and then sinks into the sand.
+    /// A cactus that gives way is squashed flat at once, as it starts to sink, so that whoever barges through it never
+    /// runs through a standing one. It gives way when its collider goes.
     /// </summary>
-    private sealed class Flattening : Component, IAutoDestoryHolder
+    private sealed class Flattening : Component
     {
-        private const float SquashSeconds = 0.1f;
-        private const float SinkSeconds = 0.2f;
+        private const float Seconds = 0.1f;
 
-        private bool _isGoing;
+        private Collider _collider = null!;
+        private bool _isFlat;
 
-        public void DoDestory()
+        protected override void OnCreate() => _collider = Object.Require<Collider>();
+
+        protected override void OnFrame()
         {
-            if (_isGoing)
+            if (_isFlat || _collider.IsEnabled)
             {
                 return;
             }
 
-            _isGoing = true;
-            Get<Collider>()?.IsEnabled = false;
-            Vector3 flat = Transform.LocalScale * new Vector3(1.5f, 0.12f, 1.5f);
-            Transform.ScaleTo(flat, SquashSeconds).Eased(Ease.QuadOut)
-                .Then(Transform.MoveTo(Transform.Position - Vector3.Up * 0.5f, SinkSeconds).Eased(Ease.QuadIn))
-                .WhenDone(Object, static cactus => cactus.Destroy());
+            _isFlat = true;
+            Transform.ScaleTo(Transform.LocalScale * new Vector3(1.5f, 0.12f, 1.5f), Seconds).Eased(Ease.QuadOut);
         }
     }
 }
