@@ -8,7 +8,7 @@ internal static class RaceCameras
     public const float Range = 135;
 
     public static readonly Framing Run = new("RunCamera", new(0, 8.2f, -10.5f), new(0, 2.2f, 4.5f));
-    public static readonly Framing Stairs = new("StairsCamera", new(4.5f, 7, -11), new(0, 2.8f, 2.5f));
+    public static readonly Framing Stairs = new("StairsCamera", new(2.4f, 7, -11), new(0.5f, 3.2f, 4));
     public static readonly Framing Cliff = new("CliffCamera", new(-3.5f, 6, -13), new(0, 3.2f, 0));
     public static readonly Framing Finish = new("FinishCamera", new(3.5f, 5.5f, -10), new(0, 2, 1));
 
