@@ -51,8 +51,8 @@ internal static class Snowfield
     private static Color SnowColour(Vector3 point, float length)
     {
         float fresh = Scalar.SmoothStep(3.3f, 4.1f, MathF.Abs(point.X));
-        float lit = Math.Clamp(2.2f * (point.Y - Depth) + 0.55f + 6 * Ripple(point), 0, 1);
-        Color trail = Color.Mix(Color.Mix(Shade, Palette.Lilac, 0.35f), Palette.Ice, lit);
+        float lit = Math.Clamp(2.4f * (point.Y - Depth) + 0.5f + 11 * Ripple(point), 0, 1);
+        Color trail = Color.Mix(Color.Mix(Shade, Palette.Lilac, 0.5f), Palette.Ice, lit);
         return Color.Mix(trail, Color.Mix(Shade, Palette.White, 0.35f + 0.65f * lit), fresh);
     }
 
@@ -72,7 +72,8 @@ internal static class Snowfield
     /// <summary>Trails of boot prints, in pairs, pressed into the snow where runners went before.</summary>
     private static Shape Footprints(float length)
     {
-        Shape print = Shapes.Disc(0.13f, 7).Scale(1, 1, 1.6f).Paint(Color.Mix(Shade, Palette.Lilac, 0.55f));
+        Shape print = Shapes.Disc(0.13f, 7).Scale(1, 1, 1.6f)
+            .Paint(Color.Mix(Color.Mix(Shade, Palette.Lilac, 0.6f), Palette.Purple, 0.12f));
         float[] trails = [-2.2f, 1.6f];
         return Shapes.Many(trails.Length, trail =>
         {
