@@ -19,17 +19,18 @@ internal static class RaceCameras
     public static readonly Framing Side = new("SideCamera", new(3.4f, 5.2f, -10.5f), new(1.2f, 2.4f, 8));
 
     /// <summary>
-    /// Looks down over the bars from just above them, so that they read as a ladder running ahead, with the
-    /// runners hanging under its rungs.
+    /// Looks down over the bars from above, so that they read as a ladder running ahead, with the runners hanging
+    /// under its rungs and their hands over them.
     /// </summary>
     public static readonly Framing Bars = new("BarsCamera", new(1.2f, 7.4f, -9), new(0, 2, 6.5f));
 
     /// <summary>
-    /// It travels with the ring, measured from the cable, and looks at the road: behind the rider, off to one side
-    /// and below the cable, so that the cable runs in from the top corner to where the ride goes and the road ahead,
-    /// with its doors, lies in the middle of the frame, well under the counters along its top.
+    /// It travels with the ring, measured from the cable, and looks at the road: behind the rider, a little to one
+    /// side and just below the cable, so that the cable runs in from the top of the frame to where the ride goes and
+    /// the road ahead, with its doors, lies in the middle of the frame, well under the counters along its top. A rival
+    /// riding close behind falls low in the frame, where he is hidden, rather than in front of the rider.
     /// </summary>
-    public static readonly Framing Ring = new("RingCamera", new(0.7f, -2.3f, -11), new(0.2f, 2.2f, 10));
+    public static readonly Framing Ring = new("RingCamera", new(0.7f, -1, -11), new(0.2f, 2, 10));
 
     private const float FieldOfView = 56;
     private const float BlendSeconds = 0.7f;
