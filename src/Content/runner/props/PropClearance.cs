@@ -1,16 +1,17 @@
 namespace GlintDash.Content.Runner;
 
 /// <summary>
-/// Hides a prop that the camera is about to pass through, such as a coin the runner left behind or a ring waiting
-/// on its cable, where it would fill a corner of the frame many times larger than anything that matters. Whatever
-/// it is still works: only its looks go.
+/// Hides a prop that the camera is about to pass, such as a coin the runner left behind, an obstacle nobody ran
+/// into or a ring waiting on its cable, where it would fill a corner of the frame many times larger than anything
+/// that matters. Whatever it is still works: only its looks go.
 /// </summary>
 internal sealed class PropClearance : Component
 {
     /// <summary>
-    /// Nearer to the lens than this it goes. The runner is twice as far off, so the prop has long been passed.
+    /// Nearer to the lens than this it goes: by then a coin is a fifth of the frame's width. Every camera films the
+    /// player from at least 10.5 away, so whatever is hidden lies behind him, out of his reach.
     /// </summary>
-    private const float Near = 4.5f;
+    private const float Near = 9;
 
     private readonly List<MeshRenderer> _looks = [];
     private bool _hidden;

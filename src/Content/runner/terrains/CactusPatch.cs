@@ -33,6 +33,7 @@ internal static class CactusPatch
             cactus.Add(
                 new Move2Destoryer { deltaPos = new Vector3(0, -0.6f, 0), ease = Ease.QuadIn, durDestory = 0.3f });
             cactus.Add<Flattening>();
+            cactus.Add<PropClearance>();
             cactus.Add(new JointZoomBuffTrigger
             {
                 buffZoom = Pricked.Then(1, Hopping.Buff(), Part),

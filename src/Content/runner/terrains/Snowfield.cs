@@ -35,6 +35,7 @@ internal static class Snowfield
     private static void Furnish(SceneObject snowman, int number, Transform bank)
     {
         snowman.Add(new MeshRenderer(Snowmen[number % Snowmen.Length]));
+        snowman.Add<PropClearance>();
         snowman.Add(new Move2TgtDestoryer { tlTgt = bank, durDestory = 0.7f, _offset = -Vector3.Up * 0.6f });
         snowman.Add(new AutoDestoryTrigger { buffZoom = Blundering.Interlude(0.35f, Part), destoryDelay = 0.1f });
     }
