@@ -2,7 +2,8 @@ namespace GlintDash.Content.Runner;
 
 /// <summary>
 /// Hides a rival who has dropped back under the camera, where only a hat or an ear of him would show, cut by the
-/// frame's bottom edge and larger than the runners that matter. Only his looks go: he races on as before.
+/// frame's bottom edge and larger than the runners that matter. Only his looks go: he races on as before. When he
+/// rides a ring on a cable, the ring and its straps go with him, since they would pass right in front of the lens.
 /// </summary>
 internal sealed class LensClearance : Component
 {
@@ -15,7 +16,25 @@ internal sealed class LensClearance : Component
     /// <summary>He comes back a little higher up, so that he never flickers at the edge.</summary>
     private const float Back = 0.75f;
 
+    /// <summary>
+    /// How far out to the side his middle may be, from the frame's middle (0) to its side edge (1), once he is nearer
+    /// than the player: by then a good part of him is cut off by the edge.
+    /// </summary>
+    private const float Side = 0.95f;
+
+    private const float SideBack = 0.85f;
+
+    /// <summary>Where his feet are, from the frame's middle (0) to its bottom edge (1), when he is as near as the player.</summary>
+    private const float Near = 0.3f;
+
+    /// <summary>How high his middle is, for a runner of full size.</summary>
+    private const float Middle = 0.9f;
+
+    /// <summary>The name of the rig that carries a rider along a cable, with him hung inside it.</summary>
+    private const string Rig = "RingRig";
+
     private readonly List<MeshRenderer> _looks = [];
+    private Transform? _carrier;
     private bool _hidden;
     private bool _isStale = true;
 
@@ -30,7 +49,16 @@ internal sealed class LensClearance : Component
             return;
         }
 
-        bool hidden = Low(camera) > (_hidden ? Back : Cut);
+        Transform? carrier = Transform.Parent?.Parent is { Object.Name: Rig } rig ? rig : null;
+        if (carrier != _carrier)
+        {
+            // What he leaves is gone, and what he boards starts out seen: gather his looks afresh.
+            _carrier = carrier;
+            _isStale = true;
+        }
+
+        float low = Low(camera);
+        bool hidden = low > (_hidden ? Back : Cut) || (low > Near && Aside(camera) > (_hidden ? SideBack : Side));
         if (hidden == _hidden && !_isStale)
         {
             return;
@@ -39,7 +67,7 @@ internal sealed class LensClearance : Component
         if (_isStale)
         {
             _looks.Clear();
-            Object.GetAllInChildren(includeInactive: true, _looks);
+            (carrier?.Object ?? Object).GetAllInChildren(includeInactive: true, _looks);
             _isStale = false;
         }
 
@@ -48,6 +76,20 @@ internal sealed class LensClearance : Component
         {
             look.IsEnabled = !hidden;
         }
+    }
+
+    /// <summary>How far to the side of the frame his middle is, as above; beyond 1 when out of it.</summary>
+    private float Aside(Camera camera)
+    {
+        Transform eye = camera.Transform;
+        Vector3 toMiddle = Transform.Position + Transform.Up * (Middle * Transform.LocalScale.Y) - eye.Position;
+        float depth = Vector3.Dot(toMiddle, eye.Forward);
+        float across = MathF.Abs(Vector3.Dot(toMiddle, eye.Right));
+        Vector2 screen = Device.Current.ScreenSize;
+        float aspect = screen.X / screen.Y;
+        return depth <= camera.Near
+            ? float.MaxValue
+            : across / (depth * aspect * MathF.Tan(camera.FieldOfView * Scalar.ToRadians / 2));
     }
 
     /// <summary>How far down the frame the feet are, as above; beyond 1 when out of it, or behind the camera.</summary>

@@ -8,23 +8,34 @@ internal static class RaceCameras
     public const float Range = 135;
 
     public static readonly Framing Run = new("RunCamera", new(0, 8.2f, -10.5f), new(0, 2.2f, 4.5f));
-    public static readonly Framing Stairs = new("StairsCamera", new(4.5f, 7, -11), new(0, 2.8f, 2.5f));
+    public static readonly Framing Stairs = new("StairsCamera", new(2.4f, 7, -11), new(0.5f, 3.2f, 4));
     public static readonly Framing Cliff = new("CliffCamera", new(-3.5f, 6, -13), new(0, 3.2f, 0));
     public static readonly Framing Finish = new("FinishCamera", new(3.5f, 5.5f, -10), new(0, 2, 1));
 
-    /// <summary>Looks in from beside the road, clear of a cable over its middle.</summary>
-    public static readonly Framing Side = new("SideCamera", new(6.5f, 5.5f, -11), new(0, 2, 0));
+    /// <summary>
+    /// Looks in from beside the road, clear of a cable over its middle, and still nearly straight down it, so that
+    /// the doors at its far end stay in the frame.
+    /// </summary>
+    public static readonly Framing Side = new("SideCamera", new(3.4f, 5.2f, -10.5f), new(1.2f, 2.4f, 8));
 
-    /// <summary>Ducks under what spans the road.</summary>
-    public static readonly Framing Low = new("LowCamera", new(2.2f, 2.4f, -10), new(0, 2.4f, 5));
+    /// <summary>
+    /// Looks down over the bars from above, so that they read as a ladder running ahead, with the runners hanging
+    /// under its rungs and their hands over them.
+    /// </summary>
+    public static readonly Framing Bars = new("BarsCamera", new(1.2f, 7.4f, -9), new(0, 2, 6.5f));
 
-    /// <summary>It travels with the ring, behind and above it, so that the cable shows where the ride goes.</summary>
-    public static readonly Framing Ring = new("RingCamera", new(0.6f, 5.6f, -11), new(-1, 0.4f, 6));
+    /// <summary>
+    /// It travels with the ring, measured from the cable, and looks at the road: behind the rider, a little to one
+    /// side and just below the cable, so that the cable runs in from the top of the frame to where the ride goes and
+    /// the road ahead, with its doors, lies in the middle of the frame, well under the counters along its top. A rival
+    /// riding close behind falls low in the frame, where he is hidden, rather than in front of the rider.
+    /// </summary>
+    public static readonly Framing Ring = new("RingCamera", new(0.7f, -1, -11), new(0.2f, 2, 10));
 
     private const float FieldOfView = 56;
     private const float BlendSeconds = 0.7f;
 
-    private static readonly Framing[] SetPieces = [Stairs, Cliff, Side, Low, Finish, Ring];
+    private static readonly Framing[] SetPieces = [Stairs, Cliff, Side, Bars, Finish, Ring];
 
     public static void AddTo(SceneObject race)
     {

@@ -50,7 +50,7 @@ internal sealed class Site
     public Stretch LayRoad(string name, float length, Sway sway = default)
     {
         Stretch stretch = Lay(name, length, sway);
-        stretch.Pave(Road.Plain(length, Sky.Kerb));
+        stretch.Pave(Road.Plain(length, Sky.Kerb), Paving.Material);
         Road.Support(stretch);
         return stretch;
     }

@@ -1,7 +1,8 @@
 namespace GlintDash.Content.Runner;
 
 /// <summary>
-/// How the world answers a runner: dust or spray at its feet, streaks while it is boosted, a pop for a new part.
+/// How the world answers a runner: dust or spray at its feet, streaks while it is boosted, a pop for a new part, and
+/// a soft shadow on the ground right under it, which the sun's shadow alone leaves too faint to stand it on the road.
 /// </summary>
 internal sealed class RunnerEffects : Component
 {
@@ -9,15 +10,20 @@ internal sealed class RunnerEffects : Component
     private const float SprayRate = 36;
     private const float StreakRate = 40;
 
+    /// <summary>Warm tan road dust, which greys as it thins.</summary>
+    private static readonly Color Dust = Color.Mix(Color.Mix(Palette.Sand, Palette.Wood, 0.25f), Palette.Cream, 0.3f);
+
     private readonly ParticleEmitter _dust = new()
     {
         Loops = true,
-        Material = Sprites.Dot,
-        Colors = [Palette.White.WithAlpha(0.75f)],
+        Material = RaceSprites.Puff,
+        Colors = [Dust.WithAlpha(0.85f), Dust.Lighter(0.3f).WithAlpha(0.8f), Color.Mix(Dust, Palette.Lilac, 0.5f)],
         Shape = EmitterShape.Cone(70, 0.15f),
-        Life = 0.35f,
+        Life = (0.35f, 0.5f),
         Speed = (0.4f, 0.9f),
-        Size = (0.24f, 0.4f),
+        Size = (0.36f, 0.6f),
+        Spin = (-90, 90),
+        EndColor = Color.Mix(Palette.Lilac, Palette.White, 0.3f).WithAlpha(0.25f),
         SizeOverLife = OverLife.Pop,
     };
 
@@ -25,7 +31,7 @@ internal sealed class RunnerEffects : Component
     {
         Loops = true,
         InWorldSpace = false,
-        Material = Sprites.Dot,
+        Material = RaceSprites.Bead,
         Shape = EmitterShape.Ring(0.45f, riseDegrees: 62),
         Life = (0.3f, 0.45f),
         Speed = (2.2f, 3.6f),
@@ -51,7 +57,7 @@ internal sealed class RunnerEffects : Component
         PlaysAtOnce = false,
         InWorldSpace = false,
         Material = Sprites.Star,
-        Colors = [Palette.Gold, Palette.White, Palette.Pink, Palette.Cyan],
+        Colors = [Palette.Gold, Palette.Gold.Lighter(0.45f), Palette.Pink, Palette.Cyan, Palette.Orange],
         Burst = 14,
         Shape = EmitterShape.Sphere(0.4f),
         Life = (0.35f, 0.55f),
@@ -62,7 +68,11 @@ internal sealed class RunnerEffects : Component
         SizeOverLife = OverLife.Pop,
     };
 
+    /// <summary>A soft cool pool of shade, darkest under the feet.</summary>
+    private static readonly Material Shade = ShadeMaterial();
+
     private Frankenstein _runner = null!;
+    private SceneObject _shadow = null!;
     private PathVoyager _voyager = null!;
     private Spray? _ground;
 
@@ -73,6 +83,9 @@ internal sealed class RunnerEffects : Component
         runner.Child("Spray").Add(effects._spray);
         runner.Child("Streaks", new Vector3(0, 0.9f, 1), new Vector3(-90, 0, 0)).Add(effects._streaks);
         runner.Child("Pop", Vector3.Up).Add(effects._pop);
+        effects._shadow = runner.Child("ContactShadow", Vector3.Up * 0.04f, new Vector3(90, 0, 0));
+        effects._shadow.Transform.LocalScale = new Vector3(1.15f, 0.95f, 1);
+        effects._shadow.Add(new MeshRenderer(Mesh.Quad) { Material = Shade, CastsShadow = false });
     }
 
     protected override void OnCreate()
@@ -95,12 +108,33 @@ internal sealed class RunnerEffects : Component
 
     protected override void OnLateFrame()
     {
-        bool isRunning = _runner.Buff?.typeBodyAnm is BodyAnmType.RUN or BodyAnmType.SPRINT or BodyAnmType.HEADER;
+        BodyAnmType? motion = _runner.Buff?.typeBodyAnm;
+        bool isRunning = motion is BodyAnmType.RUN or BodyAnmType.SPRINT or BodyAnmType.HEADER;
+
+        // Off the ground, or in the water, there is nothing right under the feet to throw it on.
+        bool isGrounded = motion is not (BodyAnmType.SWIM or BodyAnmType.SWIMFALSE or BodyAnmType.CLAMB
+            or BodyAnmType.CLAMB_ON or BodyAnmType.FLY or BodyAnmType.HANG or BodyAnmType.SHIMMY);
+        if (_shadow.IsActive != isGrounded)
+        {
+            _shadow.IsActive = isGrounded;
+        }
+
         _dust.Rate = isRunning && _ground is null ? DustRate : 0;
         _spray.Rate = _ground is null ? 0 : SprayRate;
         _streaks.Rate = _runner.IsBoosted ? StreakRate : 0;
 
         // A swimmer is sunk below the route; the spray stays on the surface.
         _spray.Transform.SetLocalY(Math.Max(-_voyager.offsetY, 0) / Transform.LocalScale.Y);
+    }
+
+    private static Material ShadeMaterial()
+    {
+        Material shade = Sprites.Of(new PixelTexture(32, 32, uv =>
+        {
+            float reach = Vector2.Distance(uv, new Vector2(0.5f)) * 2;
+            return Color.Mix(Palette.Ink, Palette.Purple, 0.3f).WithAlpha(0.5f * Scalar.SmoothStep(1, 0.2f, reach));
+        }));
+        shade.Name = "ContactShadow";
+        return shade;
     }
 }

@@ -27,8 +27,8 @@ internal static class Coin
     {
         twinkle.Add(new ParticleEmitter
         {
-            Material = Sprites.Sparkle,
-            Colors = [Palette.Gold, Palette.White],
+            Material = RaceSprites.Glint,
+            Colors = [Palette.Gold.Lighter(0.35f), Color.Mix(Palette.Gold, Palette.Orange, 0.3f), Palette.Cream],
             Burst = 6,
             Shape = EmitterShape.Cone(60),
             Life = (0.25f, 0.4f),
@@ -46,6 +46,7 @@ internal static class Coin
         model.Child("Face", angles: new Vector3(0, PhaseStep * (_laid++ % 8), 0))
             .Add(new MeshRenderer(Model) { Material = Gleam });
         model.Add<DollarAutoTweener>();
+        coin.Add<PropClearance>();
         coin.Add(
             new SphereCollider { Center = Vector3.Up * Hover, Layers = RaceLayers.Only(RaceLayers.CoinCollector) });
         coin.Add(new MoneyTrigger

@@ -10,8 +10,10 @@ internal static class FinishLine
     public static void Lay(Site site)
     {
         Stretch stretch = site.Lay("Finish", Stage + 4);
-        stretch.Pave(Road.Plain(Stage - StageRadius + 2, site.Sky.Kerb) + Podium(site.Sky.Kerb).Move(0, 0, Stage)
-            + Road.Tiles(2, 8, Palette.White, Palette.Ink).Move(0, 0.03f, Line - 1));
+        stretch.Pave(
+            Road.Plain(Stage - StageRadius + 2, site.Sky.Kerb) + Paving.Unpaved(Podium(site.Sky.Kerb).Move(0, 0, Stage)
+                + Road.Tiles(2, 8, Palette.White, Palette.Ink).Move(0, 0.03f, Line - 1)),
+            Paving.Material);
         Road.Support(stretch);
         Arches.Finish(stretch.Spot("Arch", Line));
 

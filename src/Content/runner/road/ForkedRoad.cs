@@ -16,7 +16,8 @@ internal static class ForkedRoad
     public static void Lay(Site site)
     {
         Stretch stretch = site.Lay("Fork", Length, route: fork => Branch(fork, -1));
-        stretch.Pave(Carriageway(site.Sky.Kerb).Warp(point => point + Vector3.Right * SideAt(point.Z)).Mirrored());
+        stretch.Pave(
+            Carriageway(site.Sky.Kerb).Warp(point => point + Vector3.Right * SideAt(point.Z)).Mirrored(), Paving.Material);
         stretch.Pave(Shapes.Group(stretch.Samples().Where(along => along % PierSpacing == 0)
             .Select(along => Road.Pier(stretch, along, SideAt(along) + 2.5f, -1))).Mirrored());
 
@@ -37,6 +38,6 @@ internal static class ForkedRoad
         stretch.Samples().Select(along => stretch.InWorld(along, side * SideAt(along)));
 
     private static Shape Carriageway(Color kerb) =>
-        Road.Surface(Length) + Road.Dashes(Length) + Road.Edge(Length, kerb)
-        + Road.Edge(Length - 2 * Parting, kerb).Scale(-1, 1, 1).Move(0, 0, Parting);
+        Paving.Slabs(Road.Surface(Length)) + Paving.Unpaved(Road.Dashes(Length) + Road.Edge(Length, kerb)
+            + Road.Edge(Length - 2 * Parting, kerb).Scale(-1, 1, 1).Move(0, 0, Parting));
 }

@@ -24,8 +24,9 @@ internal static class Road
     private static readonly Outline Flank =
         Outline.Of((HalfWidth, 0), (4.55f, 0), (4.7f, -0.3f), (4.6f, -0.9f), (3.9f, -Thickness), (0, -Thickness));
 
+    /// <summary>Ordinary road, to be paved with <see cref="Paving.Material"/>.</summary>
     public static Shape Plain(float length, Color kerb) =>
-        Surface(length) + Dashes(length) + Edge(length, kerb).Mirrored();
+        Paving.Slabs(Surface(length)) + Paving.Unpaved(Dashes(length) + Edge(length, kerb).Mirrored());
 
     public static Shape Surface(float length) =>
         Bands(length, (band, from, to) => Strip(Width, from, to).Paint(band / 2 % 2 == 0 ? Deck : DeckBand));

@@ -43,7 +43,7 @@ internal static class BrickWalls
     {
         Burst = 4,
         Material = Sprites.Star,
-        Colors = [Palette.Gold, Palette.White],
+        Colors = [Palette.Gold, Palette.Gold.Lighter(0.45f), Palette.Orange.Lighter(0.2f)],
         Speed = (4, 7),
         Size = (0.4f, 0.7f),
         Life = 0.3f,

@@ -31,7 +31,9 @@ internal static class CactusPatch
         {
             cactus.Add(new MeshRenderer(Cacti[number % Cacti.Length]));
             cactus.Add(
-                new Move2Destoryer { deltaPos = new Vector3(0, -2.6f, 0), ease = Ease.QuadOut, durDestory = 0.3f });
+                new Move2Destoryer { deltaPos = new Vector3(0, -0.6f, 0), ease = Ease.QuadIn, durDestory = 0.3f });
+            cactus.Add<Flattening>();
+            cactus.Add<PropClearance>();
             cactus.Add(new JointZoomBuffTrigger
             {
                 buffZoom = Pricked.Then(1, Hopping.Buff(), Part),
@@ -69,4 +71,29 @@ internal static class CactusPatch
 
     private static Shape Flower() =>
         Shapes.Extrude(Outline.Star(0.3f, 0.16f), 0.12f).Turn(90, 0, 0).Paint(Palette.Pink);
+
+    /// <summary>
+    /// A cactus that gives way is squashed flat at once, as it starts to sink, so that whoever barges through it never
+    /// runs through a standing one. It gives way when its collider goes.
+    /// </summary>
+    private sealed class Flattening : Component
+    {
+        private const float Seconds = 0.1f;
+
+        private Collider _collider = null!;
+        private bool _isFlat;
+
+        protected override void OnCreate() => _collider = Object.Require<Collider>();
+
+        protected override void OnFrame()
+        {
+            if (_isFlat || _collider.IsEnabled)
+            {
+                return;
+            }
+
+            _isFlat = true;
+            Transform.ScaleTo(Transform.LocalScale * new Vector3(1.5f, 0.12f, 1.5f), Seconds).Eased(Ease.QuadOut);
+        }
+    }
 }

@@ -17,7 +17,7 @@ internal static class HangingBars
     public static void Lay(Site site, float length)
     {
         Stretch stretch = site.Lay("Bars", length);
-        RaceCameras.Film(stretch, RaceCameras.Low, lead: 3);
+        RaceCameras.Film(stretch, RaceCameras.Bars, lead: 3);
         stretch.Terrain(Part, Footing.At(Swinging.BuffFor(Part), Lift), Footing.SingleFile(Teetering.Buff()));
         stretch.Pave(Road.Brink(0.7f, Palette.Gold) + Road.Brink(length - 0.7f, Palette.Gold) + Beam(length));
         stretch.Furnish(Frame(length).Mirrored() + Rungs(length));
@@ -43,9 +43,15 @@ internal static class HangingBars
     private static Shape Beam(float length) => Road.Spaced(length, 2, i =>
         Shapes.Box(0.8f, 0.5f, 2.05f, 0.1f).Move(0, -0.25f, 0).Paint(i % 2 == 0 ? Palette.Wood : Palette.Sand));
 
-    /// <summary>Close together, so that a swinging hand always finds one.</summary>
-    private static Shape Rungs(float length) => Road.Spaced(length - 1, 1.05f, i =>
-        Shapes.Cylinder(0.07f, 2 * Rail, 0, 6).Turn(0, 0, 90).Paint(i % 2 == 0 ? Palette.Gold : Palette.Orange))
+    /// <summary>
+    /// Close together, so that a swinging hand always finds one. Each is a fat round pole, lit on top and deeper
+    /// beneath, with a dark collar where it meets the rail on either side, so that it reads as a bar and not a stripe.
+    /// </summary>
+    private static Shape Rungs(float length) => Road.Spaced(length - 1, 1.05f, _ =>
+        Shapes.Cylinder(0.085f, 2 * Rail - 0.2f, 0, 8).Turn(0, 0, 90)
+            .Paint((_, normal) => Color.Mix(Palette.Orange, Palette.Gold.Lighter(0.2f), 0.5f + 0.5f * normal.Y))
+        + Shapes.Cylinder(0.14f, 0.22f, 0, 6).Turn(0, 0, 90).Move(Rail - 0.3f, 0, 0).Mirrored()
+            .Paint(Palette.Bark))
         .Move(0, Height, 0.5f);
 
     private static Shape Frame(float length) =>

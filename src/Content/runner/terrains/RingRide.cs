@@ -42,7 +42,9 @@ internal static class RingRide
         stretch.Furnish(Davit().Move(0, 0, 0.7f) + Gantry().Move(0, 0, length - 0.7f)
             + Shapes.Capsule(new(0, CableHeight, 0.7f), new(0, CableHeight, length - 0.7f), 0.07f, 5)
                 .Paint(Palette.Slate));
-        stretch.Spot("WaitingRing", Platform + 0.6f, 0, CableHeight).Add(new MeshRenderer(Ring));
+        SceneObject waiting = stretch.Spot("WaitingRing", Platform + 0.6f, 0, CableHeight);
+        waiting.Add(new MeshRenderer(Ring));
+        waiting.Add<PropClearance>();
     }
 
     private static NeckRingTrigger Ride(Stretch stretch)

@@ -35,6 +35,7 @@ internal static class Snowfield
     private static void Furnish(SceneObject snowman, int number, Transform bank)
     {
         snowman.Add(new MeshRenderer(Snowmen[number % Snowmen.Length]));
+        snowman.Add<PropClearance>();
         snowman.Add(new Move2TgtDestoryer { tlTgt = bank, durDestory = 0.7f, _offset = -Vector3.Up * 0.6f });
         snowman.Add(new AutoDestoryTrigger { buffZoom = Blundering.Interlude(0.35f, Part), destoryDelay = 0.1f });
     }
@@ -51,8 +52,8 @@ internal static class Snowfield
     private static Color SnowColour(Vector3 point, float length)
     {
         float fresh = Scalar.SmoothStep(3.3f, 4.1f, MathF.Abs(point.X));
-        float lit = Math.Clamp(2.2f * (point.Y - Depth) + 0.55f + 6 * Ripple(point), 0, 1);
-        Color trail = Color.Mix(Color.Mix(Shade, Palette.Lilac, 0.35f), Palette.Ice, lit);
+        float lit = Math.Clamp(2.4f * (point.Y - Depth) + 0.5f + 11 * Ripple(point), 0, 1);
+        Color trail = Color.Mix(Color.Mix(Shade, Palette.Lilac, 0.5f), Palette.Ice, lit);
         return Color.Mix(trail, Color.Mix(Shade, Palette.White, 0.35f + 0.65f * lit), fresh);
     }
 
@@ -72,7 +73,8 @@ internal static class Snowfield
     /// <summary>Trails of boot prints, in pairs, pressed into the snow where runners went before.</summary>
     private static Shape Footprints(float length)
     {
-        Shape print = Shapes.Disc(0.1f, 7).Scale(1, 1, 1.6f).Paint(Color.Mix(Shade, Palette.Lilac, 0.3f));
+        Shape print = Shapes.Disc(0.13f, 7).Scale(1, 1, 1.6f)
+            .Paint(Color.Mix(Color.Mix(Shade, Palette.Lilac, 0.6f), Palette.Purple, 0.12f));
         float[] trails = [-2.2f, 1.6f];
         return Shapes.Many(trails.Length, trail =>
         {
@@ -83,7 +85,7 @@ internal static class Snowfield
                 float side = trails[trail] + 0.14f * (step % 2 == 0 ? 1 : -1) + 0.5f * MathF.Sin(0.25f * along + trail);
                 var place = new Vector3(side, 0, along);
                 return print.Turn(0, 12 * MathF.Sin(along + trail), 0)
-                    .Move(place with { Y = SnowAt(place, length) + 0.012f });
+                    .Move(place with { Y = SnowAt(place, length) + 0.04f });
             });
         });
     }

@@ -50,11 +50,22 @@ internal static class Steps
     // The route runs through the middle of each tread.
     private static Shape Flight(Color tread, Color riser) => Shapes.Many(Count, step =>
         (Shapes.Box(Road.Width + 0.6f, 1.6f, Tread + 0.1f, 0.12f).Move(0, -0.8f, 0)
-                .Paint((_, normal) => normal.Y > 0.5f ? tread.Lighter(step % 2 * 0.45f) : riser)
+                .Paint((point, normal) => normal.Y > 0.5f ? Worn(tread.Lighter(step % 2 * 0.45f), point) : riser)
             + Lip().Move(0, -0.03f, -Tread / 2 - 0.02f)
             + Shapes.Box(1.6f, 2, Tread + 0.1f, 0.2f).Paint(Palette.Cream).Move(5.05f, -0.65f, 0).Mirrored())
         .Move(0, (step + 0.5f) * Riser, (step + 0.5f) * Tread))
         + TopRiser().Paint(riser);
+
+    /// <summary>
+    /// A tread is lit at its front edge and in the shade of the riser above at its back, and a little worn down the
+    /// middle, where everyone climbs.
+    /// </summary>
+    private static Color Worn(Color tread, Vector3 point)
+    {
+        float back = Scalar.SmoothStep(-Tread / 2, Tread / 2, point.Z);
+        Color shaded = Color.Mix(tread.Lighter(0.12f), tread.Darker(0.16f), back);
+        return Color.Mix(shaded, shaded.Darker(0.08f), Scalar.SmoothStep(3.5f, 0.5f, MathF.Abs(point.X)));
+    }
 
     /// <summary>A pale nosing along each tread's edge, so that every step stands out from the one below.</summary>
     private static Shape Lip() =>

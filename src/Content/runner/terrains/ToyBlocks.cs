@@ -37,6 +37,7 @@ internal static class ToyBlocks
         block.Transform.LocalPosition += Vector3.Up * Size / 2;
         block.Child("Model", angles: Vector3.Up * (number * 7 % 20 - 10))
             .Add(new MeshRenderer(Blocks[number % Blocks.Length]));
+        block.Add<PropClearance>();
         block.Add(new RigidBody { Radius = 1.3f, GravityScale = 3.4f });
         block.Add(new HitDestoryer { delayDestory = 1.2f, foceHit = 17 });
         block.Add(new AutoDestoryTrigger { buffZoom = Tripping.Then(0.42f, Wary.Buff(), Part), destoryDelay = 0.36f });

@@ -1,0 +1,48 @@
+namespace GlintDash.Content.Runner;
+
+/// <summary>
+/// The race's own particle sprites. Each is shaded as if lit from the upper left, as the world is, so that a puff or
+/// a drop looks round rather than cut out of paper; the particle's colour tints it all.
+/// </summary>
+internal static class RaceSprites
+{
+    private const int Side = 64;
+    private const float Edge = 3f / Side;
+
+    /// <summary>A lumpy ball of dust or snow, light on top and deeper towards its lower edge.</summary>
+    public static Material Puff { get; } = Painted(p =>
+    {
+        float lumps = MathF.Min(MathF.Min(
+                Vector2.Distance(p, new(-0.32f, 0.12f)) - 0.52f, Vector2.Distance(p, new(0.3f, 0.16f)) - 0.5f),
+            Vector2.Distance(p, new(0, -0.26f)) - 0.6f);
+        float shade = 0.72f + 0.28f * Scalar.SmoothStep(0.9f, -0.6f, p.X * 0.45f + p.Y);
+        return (Inside(lumps, 0), shade);
+    });
+
+    /// <summary>A round drop with a glint near its top.</summary>
+    public static Material Bead { get; } = Painted(p =>
+    {
+        float glint = Scalar.SmoothStep(0.3f, 0.1f, Vector2.Distance(p, new(-0.3f, -0.35f)));
+        float shade = 0.7f + 0.22f * Scalar.SmoothStep(0.9f, -0.7f, p.X * 0.4f + p.Y);
+        return (Inside(p.Length(), 0.9f), MathF.Min(shade + glint, 1));
+    });
+
+    /// <summary>A four-pointed twinkle in a soft glow, brightest at its heart.</summary>
+    public static Material Glint { get; } = Painted(p =>
+    {
+        float star = Inside(MathF.Pow(MathF.Abs(p.X), 0.55f) + MathF.Pow(MathF.Abs(p.Y), 0.55f), 0.95f);
+        float glow = 0.45f * Scalar.SmoothStep(0.75f, 0, p.Length());
+        float heart = Scalar.SmoothStep(0.45f, 0.05f, p.Length());
+        return (MathF.Max(star, glow), 0.8f + 0.2f * heart);
+    });
+
+    /// <param name="paint">Gives opacity and lightness for points from (-1, -1) at the top left to (1, 1).</param>
+    private static Material Painted(Func<Vector2, (float Opacity, float Light)> paint) =>
+        Sprites.Of(new PixelTexture(Side, Side, uv =>
+        {
+            (float opacity, float light) = paint(uv * 2 - Vector2.One);
+            return new Color(light, light, light, opacity);
+        }));
+
+    private static float Inside(float distance, float limit) => Scalar.SmoothStep(limit + Edge, limit - Edge, distance);
+}

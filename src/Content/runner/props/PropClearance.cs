@@ -1,0 +1,42 @@
+namespace GlintDash.Content.Runner;
+
+/// <summary>
+/// Hides a prop that the camera is about to pass, such as a coin the runner left behind, an obstacle nobody ran
+/// into or a ring waiting on its cable, where it would fill a corner of the frame many times larger than anything
+/// that matters. Whatever it is still works: only its looks go.
+/// </summary>
+internal sealed class PropClearance : Component
+{
+    /// <summary>
+    /// Nearer to the lens than this it goes: by then a coin is a fifth of the frame's width. Every camera films the
+    /// player from at least 10.5 away, so whatever is hidden lies behind him, out of his reach.
+    /// </summary>
+    private const float Near = 9;
+
+    private readonly List<MeshRenderer> _looks = [];
+    private bool _hidden;
+
+    protected override void OnStart() => Object.GetAllInChildren(includeInactive: true, _looks);
+
+    protected override void OnLateFrame()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        Transform eye = camera.Transform;
+        float depth = Vector3.Dot(Transform.Position - eye.Position, eye.Forward);
+        bool hidden = depth is > 0 and < Near;
+        if (hidden == _hidden)
+        {
+            return;
+        }
+
+        _hidden = hidden;
+        foreach (MeshRenderer look in _looks)
+        {
+            look.IsEnabled = !hidden;
+        }
+    }
+}
