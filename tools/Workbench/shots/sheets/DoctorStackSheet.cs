@@ -47,8 +47,8 @@ internal sealed class DoctorStackSheet : Sheet
         gallery.Save("doctor");
 
         // Every kind of goods as the factory's camera sees it, big enough to judge and at the size a player sees.
-        var goods = new Gallery(studio, 5, 200) { Pitch = 50, Yaw = 180 };
-        var small = new Gallery(studio, 10, 40) { Pitch = 50, Yaw = 180 };
+        var goods = new Gallery(studio, 5, 200) { Pitch = 50, Yaw = 0 };
+        var small = new Gallery(studio, 10, 40) { Pitch = 50, Yaw = 0 };
         foreach (ProductType type in Enum.GetValues<ProductType>())
         {
             if (type != ProductType.ANYTYPE)
