@@ -70,13 +70,15 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
     {
         const float Rim = 0.07f;
         Color rim = Palette.Orange.Darker(0.1f);
-        Shape end = Shapes.Box(width, 0.1f, Rim, 0.03f).StandOn(-0.06f).Move(0, 0, (depth - Rim) / 2);
-        return Shapes.Box(width, 0.06f, depth, 0.03f).StandOn(-0.06f).Paint(Palette.Steel.Darker(0.15f), Palette.White)
+        Shape end = Shapes.Box(width, 0.1f, Rim, 0).StandOn(-0.06f).Move(0, 0, (depth - Rim) / 2);
+
+        // Sharp boxes: the rim hides the corners of the board, and nobody sees those of the rim.
+        return Shapes.Box(width - 0.02f, 0.06f, depth - 0.02f, 0).StandOn(-0.06f)
+                .Paint(Palette.Steel.Darker(0.15f), Palette.White)
             + (end + end.Turn(0, 180, 0)).Paint(rim)
-            + Shapes.Box(Rim, 0.1f, depth - 2 * Rim, 0.03f).StandOn(-0.06f).Move((width - Rim) / 2, 0, 0).Mirrored()
+            + Shapes.Box(Rim, 0.1f, depth - 2 * Rim, 0).StandOn(-0.06f).Move((width - Rim) / 2, 0, 0).Mirrored()
                 .Paint(rim)
-            + Shapes.Box(0.09f, 0.06f, 0.3f, 0.03f).StandOn(-0.04f).Move(width / 2 + 0.03f, 0, 0).Mirrored()
-                .Paint(rim);
+            + Shapes.Box(0.09f, 0.06f, 0.3f, 0).StandOn(-0.04f).Move(width / 2 + 0.03f, 0, 0).Mirrored().Paint(rim);
     }
 
     protected override void OnFrame()
@@ -141,9 +143,9 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
 
     /// <summary>A breast pocket with two pens in it.</summary>
     private static Shape Pocket() =>
-        Shapes.Box(0.13f, 0.11f, 0.04f, 0.015f).Paint(Palette.Ice)
-        + Shapes.Capsule(new(-0.025f, 0, 0), new(-0.025f, 0.12f, 0), 0.018f, 4).Paint(Palette.Blue)
-        + Shapes.Capsule(new(0.025f, 0, 0), new(0.03f, 0.1f, 0), 0.018f, 4).Paint(Palette.Red);
+        Shapes.Box(0.13f, 0.11f, 0.04f, 0).Paint(Palette.Ice)
+        + Shapes.Box(0.035f, 0.12f, 0.035f, 0).Move(-0.025f, 0.06f, 0).Paint(Palette.Blue)
+        + Shapes.Box(0.035f, 0.1f, 0.035f, 0).Move(0.03f, 0.05f, 0).Paint(Palette.Red);
 
     private static Shape Arm() =>
         Shapes.Capsule(Vector3.Zero, new(0, -0.3f, 0), 0.1f).Paint(Coat)
@@ -163,9 +165,9 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
         // Thick round puffs, darker than his coat: a ring about the sides and the back, two that stick out over
         // his ears, and a tousled crest over the crown, which the factory's camera sees first: a bald crown there
         // reads as a blob of skin where a face should be.
-        Shape puff = Shapes.Ellipsoid(0.15f, 0.13f, 0.12f, 7);
-        Shape wild = Shapes.Ellipsoid(0.17f, 0.1f, 0.1f, 7).Taper(0.6f);
-        Shape crest = Shapes.Ellipsoid(0.17f, 0.12f, 0.15f, 7);
+        Shape puff = Shapes.Ellipsoid(0.15f, 0.13f, 0.12f, 6);
+        Shape wild = Shapes.Ellipsoid(0.17f, 0.1f, 0.1f, 6).Taper(0.6f);
+        Shape crest = Shapes.Ellipsoid(0.17f, 0.12f, 0.15f, 6);
         return (Shapes.Ellipsoid(0.38f, 0.35f, 0.35f, 12).Paint(Skin)
             + Shapes.Sphere(0.07f, 6).Move(0, -0.02f, 0.35f).Paint(Color.Mix(Skin, Palette.Red, 0.3f))
             + eye.Move(0.135f, 0.07f, 0.31f).Mirrored()

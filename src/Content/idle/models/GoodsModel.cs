@@ -70,10 +70,11 @@ internal static class GoodsModel
         Color Panel(Vector3 facing) =>
             (int)((MathF.Atan2(facing.X, facing.Z) + MathF.PI) / MathF.PI * 4) % 2 == 0 ? hue : Palette.White;
 
-        Shape Tablet() => Turned(hue, (0.19f, 0), (0.23f, 0.05f), (0.21f, 0.16f), (0, 0.2f));
+        Shape Tablet() => Turned(hue, (0.23f, 0), (0.215f, 0.15f), (0, 0.2f));
 
         Shape Label() => Shapes.Box(0.16f, 0.1f, 0.01f, 0).Paint(Palette.White)
-            + Shapes.Box(0.12f, 0.025f, 0.012f, 0).Move(0, 0.02f, 0).Paint(Palette.Red);
+            + Shapes.Flat(Outline.Of((-0.06f, 0.01f), (0.06f, 0.01f), (0.06f, 0.035f), (-0.06f, 0.035f)))
+                .Move(0, 0, -0.006f).Paint(Palette.Red);
 
         Shape Turned(Color color, params (float Radius, float Height)[] profile) =>
             Shapes.Lathe(Outline.Of(profile), sides).Paint(color);
