@@ -39,7 +39,7 @@ internal static class GoodsModel
             // A carton taped over the top, and a shipping label on the side that the camera sees.
             PRO_BOX => Shapes.Box(0.46f, 0.38f, 0.46f, 0.04f).StandOn().Paint(hue.Darker(0.12f), hue.Lighter(0.12f))
                 + Shapes.Box(0.13f, 0.232f, 0.475f, 0).StandOn(0.16f).Paint(Palette.Cream)
-                + Label().Move(0.14f, 0.17f, -0.234f),
+                + Label().Move(0.14f, 0.17f, -0.232f),
             // A beach ball, its panels blue and white: the star that they make at its top reads from above.
             PRO_BURET => Shapes.Sphere(0.22f, sides).Faceted().Paint((_, normal) => Panel(normal))
                 .Warp(point => point.Normalized * 0.22f).StandOn(),
@@ -47,9 +47,9 @@ internal static class GoodsModel
             PRO_JUICE => Turned(hue.Darker(0.1f), (0.12f, 0), (0.165f, 0.31f), (0.14f, 0.32f))
                 + Turned(Palette.White, (0.168f, 0.2f), (0.172f, 0.25f))
                 + Shapes.Disc(0.14f, sides).Move(0, 0.3f, 0).Paint(hue.Lighter(0.25f))
-                + Shapes.Capsule(new(0.02f, 0.15f, 0.02f), new(-0.09f, 0.46f, 0.06f), 0.028f, 4).Paint(Palette.White)
-                + Shapes.Cylinder(0.085f, 0.03f, 0, 6).Turn(90, 0, 0).Turn(0, -30, 0).Move(0.12f, 0.33f, -0.09f)
-                    .Paint(Palette.Orange),
+                + Shapes.Box(0.05f, 0.36f, 0.05f, 0).Turn(0, 0, 20).Move(-0.035f, 0.3f, 0.04f).Paint(Palette.White)
+                + Shapes.Disc(0.09f, 6).Turn(-45, 0, 0).Turn(0, -30, 0).Move(0.12f, 0.34f, -0.1f)
+                    .Paint(Palette.Orange, Palette.Gold),
             PRO_CYAN => Shapes.Torus(0.16f, 0.09f, 8, 5).StandOn().Paint(hue),
             PRO_PURPLE => Shapes.Lathe(Outline.Of((0.1f, 0), (0.25f, 0.24f), (0.14f, 0.38f), (0, 0.38f)), 6).Faceted()
                 .Paint(hue, hue.Lighter(0.4f)),
@@ -72,9 +72,12 @@ internal static class GoodsModel
 
         Shape Tablet() => Turned(hue, (0.23f, 0), (0.215f, 0.15f), (0, 0.2f));
 
-        Shape Label() => Shapes.Box(0.16f, 0.1f, 0.01f, 0).Paint(Palette.White)
-            + Shapes.Flat(Outline.Of((-0.06f, 0.01f), (0.06f, 0.01f), (0.06f, 0.035f), (-0.06f, 0.035f)))
-                .Move(0, 0, -0.006f).Paint(Palette.Red);
+        Shape Label() => Card(0.08f, 0.05f, 0).Paint(Palette.White) + Card(0.06f, 0.0125f, 0.001f).Move(0, 0.02f, 0)
+            .Paint(Palette.Red);
+
+        // A flat oblong facing the camera, standing off the face behind it by so much.
+        Shape Card(float halfWidth, float halfHeight, float off) => Shapes.Flat(Outline.Of((-halfWidth, -halfHeight),
+            (halfWidth, -halfHeight), (halfWidth, halfHeight), (-halfWidth, halfHeight))).Move(0, 0, -off);
 
         Shape Turned(Color color, params (float Radius, float Height)[] profile) =>
             Shapes.Lathe(Outline.Of(profile), sides).Paint(color);

@@ -35,5 +35,5 @@ internal static class StationModel
     private static Shape Mover(ProductType output) => output == ProductType.PRO_JUICE
         ? Machinery.Cog(0.42f, Palette.Gold)
         : Shapes.Cylinder(0.16f, 0.7f, 0, 8).Move(0, -0.35f, 0).Paint(Palette.Steel)
-            + GoodsModel.Of(ProductType.PRO_BURET, 12).Scale(1.7f).Move(0, -0.37f, 0);
+            + GoodsModel.Of(ProductType.PRO_BURET, 10).Scale(1.7f).Move(0, -0.37f, 0);
 }
