@@ -14,7 +14,7 @@ internal static class ContactShade
 
     /// <summary>Dark in the middle and fading to nothing at the rim, so that it has no edge on any floor.</summary>
     private static readonly Mesh Patch =
-        Shapes.Lathe(Outline.Of((Radius, 0), (0.55f * Radius, 0), (0, 0)), 10)
+        Shapes.Lathe(Outline.Of((Radius, 0), (0.55f * Radius, 0), (0, 0)), 8)
             .Paint(point => Dark.WithAlpha(0.6f * Fade(point.Length() / Radius))).Move(0, 0.035f, 0)
             .ToMesh("ContactShade");
 
