@@ -26,5 +26,6 @@ internal static class ContactShade
         shade.Add(new MeshRenderer(Patch) { Material = Veil, CastsShadow = false });
     }
 
-    private static float Fade(float along) => MathF.Pow(Math.Clamp(1 - along, 0, 1), 1.2f);
+    /// <summary>Dark most of the way out, so that it shows round the feet, and soft only at the rim.</summary>
+    private static float Fade(float along) => Math.Clamp(1 - along * along, 0, 1);
 }

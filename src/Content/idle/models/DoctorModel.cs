@@ -42,7 +42,7 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
             model.Child($"Leg.{name}", new Vector3(0.14f * side, 0.5f, 0)).Show(Leg());
         }
 
-        ContactShade.Under(model, 0.95f);
+        ContactShade.Under(model, 1.2f);
 
         Animator animator = model.Add(new Animator(new AnimationGraph()
             .State("Stand", Clip.Loop(2, Stand))
