@@ -15,7 +15,7 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
     private static readonly Color Skin = Palette.Peach;
 
     /// <summary>Silvery, to stand apart from his white coat and the pale floor.</summary>
-    private static readonly Color Hair = Color.Mix(Palette.White, Palette.Slate, 0.4f);
+    private static readonly Color Hair = Color.Mix(Palette.White, Palette.Slate, 0.3f);
 
     /// <summary>The goggles' strap, dark round the back of his head so that he reads from behind.</summary>
     private static readonly Color Strap = Color.Mix(Palette.Orange, Palette.Ink, 0.35f);
