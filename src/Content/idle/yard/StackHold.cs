@@ -2,7 +2,7 @@ namespace GlintDash.Content.Idle;
 
 /// <summary>
 /// Holds the doctor's stack where the factory's camera never sees it across his face: out in front of him while he
-/// faces away or to a side, and round at his hip while he faces the camera, so that a tall load stands beside him
+/// faces away or to a side, and round at his side while he faces the camera, so that a tall load stands beside him
 /// and not over his head. His arms follow it through the animator.
 /// </summary>
 internal sealed class StackHold(Transform doctor, Transform stack, Animator animator) : Component
@@ -10,7 +10,7 @@ internal sealed class StackHold(Transform doctor, Transform stack, Animator anim
     /// <summary>The animator's number: where the stack is, in quarter turns to his right.</summary>
     public const string HoldNumber = "Hold";
 
-    /// <summary>How far round from straight ahead, in the camera's frame, the stack may stand nearer the camera.</summary>
+    /// <summary>How far round from the way the camera looks the stack may stand: a little past square to it.</summary>
     private const float Widest = 92;
 
     /// <summary>How far past his side it swings before it goes round to the other side.</summary>
