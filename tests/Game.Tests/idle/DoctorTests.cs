@@ -106,6 +106,33 @@ public sealed class DoctorTests
     });
 
     [Fact]
+    public void AFullStackStandsClearOfHisHeadFromTheCameraWhicheverWayHeTurns() => Fresh.Run(game =>
+    {
+        RecipeSetUp.NewMap();
+        game.Boot();
+        Doctor doctor = Doctor.inst;
+        Goods.Box.Stock(doctor._storage, 30);
+        List<Transform> held = [.. doctor.Object.GetAllInChildren<Product>().Select(product => product.Transform)];
+
+        // Turning one way and then back the other, so that the stack changes sides on the way.
+        foreach (float yaw in new float[] { 0, 60, 120, 150, 180, 210, 240, 300, 360, 300, 240, 180, 120, 60 })
+        {
+            doctor.Transform.Rotation = Quaternion.FromAngles(0, yaw, 0);
+            game.Run(0.5f);
+            Matrix4x4 view = Camera.Main!.View;
+            Vector3 feet = doctor.Transform.Position;
+            Rect head = StackVeil.Seen(view, feet + Vector3.Up * StackVeil.Shoulders, feet + Vector3.Up * StackVeil.Crown,
+                StackVeil.HalfWidth, out float depth);
+            Assert.DoesNotContain(held, piece =>
+            {
+                Rect seen = StackVeil.Seen(view, piece.Position, piece.Position + Vector3.Up * Goods.Layer, 0.24f,
+                    out float nearness);
+                return nearness < depth && !seen.Intersect(head).IsEmpty;
+            });
+        }
+    });
+
+    [Fact]
     public void GoodsBetweenTheCameraAndHisHeadTurnGlassyAndSolidAgainOnceTheyAreOutOfTheWay() => Fresh.Run(game =>
     {
         RecipeSetUp.NewMap();
@@ -122,10 +149,15 @@ public sealed class DoctorTests
             game.Run(0.5f);
         }
 
-        // Facing the camera, he shows through the middle of the stack, which still stands in his hands and over him.
+        // He holds the stack out of the way himself; held straight out in front while he faces the camera, it
+        // shows him through its middle, and still stands in his hands and over him.
+        StackHold hold = doctor.Object.GetInChildren<StackHold>()!;
+        hold.IsEnabled = false;
+        hold.Transform.LocalPosition = Vector3.Forward * 0.8f;
+        hold.Transform.LocalRotation = Quaternion.FromAngles(0, 180, 0);
         Face(180);
         Assert.InRange(Veiled(), 4, held.Count - 8);
-        Assert.DoesNotContain(held, piece => IsVeiled(piece) && piece.Transform.Position.Y is < 1.3f or > 3.6f);
+        Assert.DoesNotContain(held, piece => IsVeiled(piece) && piece.Transform.Position.Y is < 1.3f or > 3.8f);
         Face(0);
         Assert.Equal(0, Veiled());
 

@@ -3,13 +3,19 @@ namespace GlintDash.Content.Idle;
 /// <summary>The doctor: wild white hair, goggles on his forehead, a lab coat and rubber gloves. He faces +Z.</summary>
 internal sealed class DoctorModel(Func<bool> isLaden) : Component
 {
+    /// <summary>Large enough to read as a person at a glance from the factory's camera.</summary>
+    public const float Size = 1.3f;
+
+    /// <summary>His head tips back, to show his face to a camera above him.</summary>
+    private const float LookUp = -16;
+
     private const string RunFlag = "IsRun";
     private const string LadenNumber = "Laden";
 
     private static readonly Color Skin = Palette.Peach;
 
     /// <summary>Silvery, to stand apart from his white coat and the pale floor.</summary>
-    private static readonly Color Hair = Color.Mix(Palette.White, Palette.Slate, 0.4f);
+    private static readonly Color Hair = Color.Mix(Palette.White, Palette.Slate, 0.3f);
 
     /// <summary>The goggles' strap, dark round the back of his head so that he reads from behind.</summary>
     private static readonly Color Strap = Color.Mix(Palette.Orange, Palette.Ink, 0.35f);
@@ -26,7 +32,7 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
     /// <param name="tray">The board under his stack, which he holds out while he carries anything.</param>
     public static Animator Build(SceneObject model, Func<bool> isLaden, Transform? tray = null)
     {
-        model.Transform.LocalScale = new Vector3(1.12f);
+        model.Transform.LocalScale = new Vector3(Size);
         SceneObject body = model.Child("Body");
         body.Show(LabCoat());
         body.Child("Head", Vector3.Up * 1.14f).Show(Head());
@@ -35,6 +41,8 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
             body.Child($"Arm.{name}", new Vector3(0.3f * side, 1, 0)).Show(Arm());
             model.Child($"Leg.{name}", new Vector3(0.14f * side, 0.5f, 0)).Show(Leg());
         }
+
+        ContactShade.Under(model, 1.2f);
 
         Animator animator = model.Add(new Animator(new AnimationGraph()
             .State("Stand", Clip.Loop(2, Stand))
@@ -54,10 +62,24 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
         return animator;
     }
 
-    /// <summary>A board under the stack, so that it is held in his hands and does not hang in the air.</summary>
-    public static Shape CarryTray(float width, float depth) =>
-        Shapes.Box(width, 0.07f, depth, 0.03f).StandOn(-0.07f).Paint(Palette.Teal.Darker(0.2f), Palette.Teal)
-        + Shapes.Box(width - 0.12f, 0.01f, depth - 0.12f, 0).StandOn(-0.005f).Paint(Palette.Ice);
+    /// <summary>
+    /// A solid tray with a raised rim and two handles, under the stack, so that it is held in his hands and does
+    /// not hang in the air.
+    /// </summary>
+    public static Shape CarryTray(float width, float depth)
+    {
+        const float Rim = 0.07f;
+        Color rim = Palette.Orange.Darker(0.1f);
+        Shape end = Shapes.Box(width, 0.1f, Rim, 0).StandOn(-0.06f).Move(0, 0, (depth - Rim) / 2);
+
+        // Sharp boxes: the rim hides the corners of the board, and nobody sees those of the rim.
+        return Shapes.Box(width - 0.02f, 0.06f, depth - 0.02f, 0).StandOn(-0.06f)
+                .Paint(Palette.Steel.Darker(0.15f), Palette.White)
+            + (end + end.Turn(0, 180, 0)).Paint(rim)
+            + Shapes.Box(Rim, 0.1f, depth - 2 * Rim, 0).StandOn(-0.06f).Move((width - Rim) / 2, 0, 0).Mirrored()
+                .Paint(rim)
+            + Shapes.Box(0.09f, 0.06f, 0.3f, 0).StandOn(-0.04f).Move(width / 2 + 0.03f, 0, 0).Mirrored().Paint(rim);
+    }
 
     protected override void OnFrame()
     {
@@ -75,13 +97,13 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
     }
 
     private static void Stand(Pose pose, float phase) =>
-        Arms(pose.Scale("Body", 1, 1 + 0.015f * Motion.Wave(phase), 1).Turn("Head", -10, 6 * Motion.Wave(phase), 0),
+        Arms(pose.Scale("Body", 1, 1 + 0.015f * Motion.Wave(phase), 1).Turn("Head", LookUp, 6 * Motion.Wave(phase), 0),
             swing: 0);
 
     private static void Run(Pose pose, float phase)
     {
         float stride = Motion.Wave(phase);
-        pose.Move("Body", 0, 0.07f * MathF.Abs(stride), 0).Turn("Body", 7, 5 * stride, 0).Turn("Head", -10, 0, 0)
+        pose.Move("Body", 0, 0.07f * MathF.Abs(stride), 0).Turn("Body", 7, 5 * stride, 0).Turn("Head", LookUp, 0, 0)
             .Turn("Leg.L", 48 * stride, 0, 0).Turn("Leg.R", -48 * stride, 0, 0);
         Arms(pose, swing: 55 * stride);
     }
@@ -94,11 +116,17 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
             .Turn("Arm.L", -62 - 14 * tap, 0, -10).Turn("Arm.R", -62 + 14 * tap, 0, 10);
     }
 
-    /// <summary>They swing while he is empty-handed, and reach out under the stack when he is not.</summary>
+    /// <summary>
+    /// They swing while he is empty-handed, and reach out under the stack when he is not, round to where it is held:
+    /// the arm on its side all the way, the other across his front.
+    /// </summary>
     private static void Arms(Pose pose, float swing)
     {
         float laden = pose.Number(LadenNumber);
-        pose.Turn("Arm.L", float.Lerp(-swing, -68, laden), 0, -12).Turn("Arm.R", float.Lerp(swing, -68, laden), 0, 12);
+        float hold = 90 * pose.Number(StackHold.HoldNumber);
+        float left = hold < 0 ? hold : 0.45f * hold, right = hold > 0 ? hold : 0.45f * hold;
+        pose.Turn("Arm.L", float.Lerp(-swing, -62, laden), laden * left, -12)
+            .Turn("Arm.R", float.Lerp(swing, -62, laden), laden * right, 12);
     }
 
     private static Shape LabCoat() =>
@@ -115,9 +143,9 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
 
     /// <summary>A breast pocket with two pens in it.</summary>
     private static Shape Pocket() =>
-        Shapes.Box(0.13f, 0.11f, 0.04f, 0.015f).Paint(Palette.Ice)
-        + Shapes.Capsule(new(-0.025f, 0, 0), new(-0.025f, 0.12f, 0), 0.018f, 4).Paint(Palette.Blue)
-        + Shapes.Capsule(new(0.025f, 0, 0), new(0.03f, 0.1f, 0), 0.018f, 4).Paint(Palette.Red);
+        Shapes.Box(0.13f, 0.11f, 0.04f, 0).Paint(Palette.Ice)
+        + Shapes.Box(0.035f, 0.12f, 0.035f, 0).Move(-0.025f, 0.06f, 0).Paint(Palette.Blue)
+        + Shapes.Box(0.035f, 0.1f, 0.035f, 0).Move(0.03f, 0.05f, 0).Paint(Palette.Red);
 
     private static Shape Arm() =>
         Shapes.Capsule(Vector3.Zero, new(0, -0.3f, 0), 0.1f).Paint(Coat)
@@ -129,25 +157,30 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
 
     private static Shape Head()
     {
-        Shape eye = Shapes.Ellipsoid(0.05f, 0.07f, 0.03f, 6).Paint(Palette.Ink)
-            + Shapes.Sphere(0.02f, 4).Move(0.015f, 0.03f, 0.025f).Paint(Palette.White);
+        Shape eye = Shapes.Ellipsoid(0.06f, 0.08f, 0.03f, 6).Paint(Palette.Ink)
+            + Shapes.Sphere(0.024f, 4).Move(0.018f, 0.035f, 0.025f).Paint(Palette.White);
         Shape goggle =
             (Shapes.Torus(0.11f, 0.04f, 10, 4).Paint(Palette.Gold)
-                + Shapes.Dome(0.1f, 0.05f, 0.1f, 8).Paint(Palette.Cyan)).Turn(48, 0, 0);
-        // Thick round puffs in a ring about the sides and the back, darker than his coat: from the factory's camera
-        // they frame his bald crown like a laurel, where thin spikes read as a star. Two stick out over his ears.
-        Shape puff = Shapes.Ellipsoid(0.15f, 0.13f, 0.12f, 7);
-        Shape wild = Shapes.Ellipsoid(0.17f, 0.1f, 0.1f, 7).Taper(0.6f);
+                + Shapes.Dome(0.1f, 0.05f, 0.1f, 8).Paint(Palette.Cyan)).Turn(40, 0, 0);
+        // Thick round puffs, darker than his coat: a ring about the sides and the back, two that stick out over
+        // his ears, and a tousled crest over the crown, which the factory's camera sees first: a bald crown there
+        // reads as a blob of skin where a face should be.
+        Shape puff = Shapes.Ellipsoid(0.15f, 0.13f, 0.12f, 6);
+        Shape wild = Shapes.Ellipsoid(0.17f, 0.1f, 0.1f, 6).Taper(0.6f);
+        Shape crest = Shapes.Ellipsoid(0.17f, 0.12f, 0.15f, 6);
         return (Shapes.Ellipsoid(0.38f, 0.35f, 0.35f, 12).Paint(Skin)
-            + Shapes.Sphere(0.075f, 6).Move(0, -0.04f, 0.35f).Paint(Color.Mix(Skin, Palette.Red, 0.3f))
-            + eye.Move(0.14f, 0.05f, 0.315f).Mirrored()
-            + Shapes.Ellipsoid(0.12f, 0.055f, 0.06f, 6).Turn(0, 0, -18).Move(0.1f, -0.14f, 0.31f).Mirrored()
+            + Shapes.Sphere(0.07f, 6).Move(0, -0.02f, 0.35f).Paint(Color.Mix(Skin, Palette.Red, 0.3f))
+            + eye.Move(0.135f, 0.07f, 0.31f).Mirrored()
+            + Shapes.Ellipsoid(0.12f, 0.055f, 0.06f, 6).Turn(0, 0, -18).Move(0.1f, -0.12f, 0.31f).Mirrored()
                 .Paint(Hair)
-            + Shapes.Ellipsoid(0.09f, 0.03f, 0.04f, 5).Turn(0, 0, 14).Move(0.14f, 0.15f, 0.31f).Mirrored().Paint(Hair)
-            + goggle.Move(0.14f, 0.26f, 0.23f).Mirrored()
-            + Shapes.Torus(0.335f, 0.035f, 12, 4).Turn(-18, 0, 0).Move(0, 0.15f, -0.02f).Paint(Strap)
+            + Shapes.Ellipsoid(0.09f, 0.03f, 0.04f, 5).Turn(0, 0, 14).Move(0.14f, 0.17f, 0.3f).Mirrored().Paint(Hair)
+            + goggle.Move(0.14f, 0.25f, 0.25f).Mirrored()
+            + Shapes.Torus(0.335f, 0.035f, 12, 4).Turn(-22, 0, 0).Move(0, 0.17f, -0.02f).Paint(Strap)
             + (Shapes.Many(3, i => puff.Move(0, 0.04f + 0.05f * i, -0.33f).Turn(0, 62 - 26 * i, 0)).Mirrored()
                 + puff.Move(0, 0.17f, -0.33f)
-                + wild.Turn(0, 0, 24).Move(0.42f, 0.16f, -0.04f).Mirrored()).Paint(Hair)).Move(0, 0.3f, 0);
+                + wild.Turn(0, 0, 24).Move(0.42f, 0.16f, -0.04f).Mirrored()
+                + crest.Turn(-20, 0, 0).Move(0, 0.33f, -0.04f)
+                + crest.Turn(-10, 0, 22).Move(0.16f, 0.28f, -0.1f).Mirrored()
+                + crest.Turn(-35, 0, 0).Move(0, 0.27f, -0.22f)).Paint(Hair)).Move(0, 0.3f, 0);
     }
 }

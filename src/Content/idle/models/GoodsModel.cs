@@ -31,18 +31,25 @@ internal static class GoodsModel
         Color hue = ColorOf(type);
         return type switch
         {
-            // A capsule standing on end, its halves in two colours with a band where they meet: a squat one reads
-            // as a sweet.
-            PRO_GENE => Turned(hue, (0, 0), (0.1f, 0.015f), (0.155f, 0.07f), (0.17f, 0.2f))
-                + Turned(Palette.White, (0.18f, 0.19f), (0.18f, 0.235f))
-                + Turned(Palette.Cyan, (0.17f, 0.225f), (0.155f, 0.35f), (0.1f, 0.405f), (0, 0.42f)),
-            PRO_BOX => Shapes.Box(0.46f, 0.4f, 0.46f, 0.05f).StandOn().Paint(hue.Lighter(0.15f))
-                + Shapes.Box(0.12f, 0.41f, 0.47f, 0).StandOn().Paint(Palette.Cream),
-            PRO_BURET => Shapes.Sphere(0.23f, sides).StandOn().Paint(hue, Palette.Cyan)
-                + Turned(Palette.White, (0.24f, 0.19f), (0.24f, 0.27f)),
-            PRO_JUICE => Turned(hue, (0.17f, 0), (0.22f, 0.08f), (0.2f, 0.22f), (0.08f, 0.32f))
-                + Turned(Palette.White, (0.225f, 0.1f), (0.215f, 0.18f))
-                + Turned(Palette.Gold, (0.1f, 0.31f), (0.1f, 0.42f), (0, 0.42f)),
+            // A pill lying on its side, so that the camera above sees both of its halves and the band between.
+            PRO_GENE => (Turned(hue, (0, 0), (0.08f, 0.012f), (0.125f, 0.06f), (0.14f, 0.2f))
+                + Turned(Palette.Gold, (0.146f, 0.19f), (0.146f, 0.23f))
+                + Turned(Palette.White, (0.14f, 0.22f), (0.125f, 0.36f), (0.08f, 0.408f), (0, 0.42f)))
+                .Move(0, -0.21f, 0).Turn(0, 0, 90).Turn(0, 20, 0).StandOn(),
+            // A carton taped over the top, and a shipping label on the side that the camera sees.
+            PRO_BOX => Shapes.Box(0.46f, 0.38f, 0.46f, 0.04f).StandOn().Paint(hue.Darker(0.12f), hue.Lighter(0.12f))
+                + Shapes.Box(0.13f, 0.232f, 0.475f, 0).StandOn(0.16f).Paint(Palette.Cream)
+                + Label().Move(0.14f, 0.17f, -0.232f),
+            // A beach ball, its panels blue and white: the star that they make at its top reads from above.
+            PRO_BURET => Shapes.Sphere(0.22f, sides).Faceted().Paint((_, normal) => Panel(normal))
+                .Warp(point => point.Normalized * 0.22f).StandOn(),
+            // A tumbler of juice with a striped straw and a slice of orange on its rim: from above, a drink.
+            PRO_JUICE => Turned(hue.Darker(0.1f), (0.12f, 0), (0.165f, 0.31f), (0.14f, 0.32f))
+                + Turned(Palette.White, (0.168f, 0.2f), (0.172f, 0.25f))
+                + Shapes.Disc(0.14f, sides).Move(0, 0.3f, 0).Paint(hue.Lighter(0.25f))
+                + Shapes.Box(0.05f, 0.36f, 0.05f, 0).Turn(0, 0, 20).Move(-0.035f, 0.3f, 0.04f).Paint(Palette.White)
+                + Shapes.Disc(0.09f, 6).Turn(-45, 0, 0).Turn(0, -30, 0).Move(0.12f, 0.34f, -0.1f)
+                    .Paint(Palette.Orange, Palette.Gold),
             PRO_CYAN => Shapes.Torus(0.16f, 0.09f, 8, 5).StandOn().Paint(hue),
             PRO_PURPLE => Shapes.Lathe(Outline.Of((0.1f, 0), (0.25f, 0.24f), (0.14f, 0.38f), (0, 0.38f)), 6).Faceted()
                 .Paint(hue, hue.Lighter(0.4f)),
@@ -54,15 +61,26 @@ internal static class GoodsModel
                 .Paint(hue, Palette.Lime) + Neck() + Cork(),
             PRO_BLUE => Shapes.Extrude(Outline.Star(0.29f, 0.17f), 0.3f, 0).Turn(90, 0, 0).StandOn()
                 .Paint(hue, Palette.Sky) + Neck() + Cork(),
-            _ => Turned(hue, (0.18f, 0), (0.23f, 0.07f), (0.23f, 0.3f), (0.15f, 0.4f)) + Lid(0.15f, 0.4f, Palette.Lilac)
-                + Turned(Palette.Slate, (0.235f, 0.15f), (0.235f, 0.22f)),
+            // Two fat tablets, each scored with a cross: what the press stamps out.
+            _ => Tablet().Turn(0, 12, 0)
+                + (Tablet() + (Shapes.Box(0.3f, 0.02f, 0.05f, 0) + Shapes.Box(0.05f, 0.02f, 0.3f, 0)).StandOn(0.182f)
+                    .Paint(Palette.Lilac)).Turn(0, 40, 0).Move(0.025f, 0.2f, -0.02f),
         };
+
+        Color Panel(Vector3 facing) =>
+            (int)((MathF.Atan2(facing.X, facing.Z) + MathF.PI) / MathF.PI * 4) % 2 == 0 ? hue : Palette.White;
+
+        Shape Tablet() => Turned(hue, (0.23f, 0), (0.215f, 0.15f), (0, 0.2f));
+
+        Shape Label() => Card(0.08f, 0.05f, 0).Paint(Palette.White) + Card(0.06f, 0.0125f, 0.001f).Move(0, 0.02f, 0)
+            .Paint(Palette.Red);
+
+        // A flat oblong facing the camera, standing off the face behind it by so much.
+        Shape Card(float halfWidth, float halfHeight, float off) => Shapes.Flat(Outline.Of((-halfWidth, -halfHeight),
+            (halfWidth, -halfHeight), (halfWidth, halfHeight), (-halfWidth, halfHeight))).Move(0, 0, -off);
 
         Shape Turned(Color color, params (float Radius, float Height)[] profile) =>
             Shapes.Lathe(Outline.Of(profile), sides).Paint(color);
-
-        Shape Lid(float radius, float height, Color color) =>
-            Shapes.Disc(radius, sides).Move(0, height, 0).Paint(color);
 
         Shape Neck() => Turned(Palette.Ice, (0.085f, 0.26f), (0.085f, 0.34f));
 

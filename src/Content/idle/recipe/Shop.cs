@@ -23,7 +23,7 @@ internal static class Shop
         body.Transform.LocalAngles = new Vector3(0, 180, 0);
 
         body.GetAllInChildren<MeshRenderer>().ForEach(Lighten);
-        visitor.Child("Shade").Add(ShopModel.Shade());
+        ContactShade.Under(visitor, 0.95f);
 
         // Met by the desks, which listen for carriers, and by nothing that carriers meet.
         visitor.Layer = IdleLayers.Carriers;

@@ -9,11 +9,11 @@ internal static class DoctorUnit
     /// <summary>Room for the highest carry limit and a gift of genes on top.</summary>
     private const int StackLayers = 13;
 
-    /// <summary>How far ahead of his feet the middle of the stack stands.</summary>
-    private const float StackReach = 0.72f;
+    /// <summary>How far from his feet the middle of the stack stands: far enough to clear his head beside him.</summary>
+    private const float StackReach = 1.12f;
 
-    /// <summary>The height of his hands, on which the stack rests.</summary>
-    private const float StackHeight = 0.8f;
+    /// <summary>The height of his hands, at his chest, on which the stack rests.</summary>
+    private const float StackHeight = 1.05f;
 
     public static Doctor Build()
     {
@@ -27,11 +27,12 @@ internal static class DoctorUnit
         storage._isRearrange = true;
         stack.Add(new StackVeil(body.Transform, slots));
 
-        // From his belly to beyond the far row, under the lowest layer.
-        SceneObject tray = stack.Child("Tray", new Vector3(0, StackHeight, -0.1f));
-        tray.Show(DoctorModel.CarryTray(width: 1.12f, depth: 0.98f));
+        // From his hands to beyond the far row, under the lowest layer.
+        SceneObject tray = stack.Child("Tray", new Vector3(0, StackHeight, -0.06f));
+        tray.Show(DoctorModel.CarryTray(width: 1.2f, depth: 1.1f));
         Animator animator = DoctorModel.Build(body.Child("Model"), isLaden: () => storage.productCount > 0,
             tray.Transform);
+        stack.Add(new StackHold(body.Transform, stack.Transform, animator) { Reach = StackReach });
         Doctor doctor = body.Add(new Doctor
         {
             _animator = animator,
@@ -40,7 +41,7 @@ internal static class DoctorUnit
             _storage = storage,
             _porter = body.Carry(storage, SaveKeyDef.Player_Knapsack, Goods.Carried),
             _backTween = new(3.2f, 0.3f, Ease.QuadOut),
-            _maxTip = body.Sign(2.7f).Full(),
+            _maxTip = body.Sign(3.1f).Full(),
             _upgradeFx = IdleEffects.Shower(body, "upgrade"),
             _getMoneyFX = IdleEffects.Shower(body, "coin"),
             _moveSpeedFX = IdleEffects.Trail(body),

@@ -12,11 +12,11 @@ internal sealed class StackVeil(Transform doctor, IReadOnlyList<Transform> slots
     private const float FadePerSecond = 6;
 
     /// <summary>What must stay in sight, above his feet: his face and hair, and his shoulders under them.</summary>
-    public const float Shoulders = 1.05f;
+    public const float Shoulders = 1.3f;
 
-    public const float Crown = 2.35f;
+    public const float Crown = 2.5f;
 
-    public const float HalfWidth = 0.4f;
+    public const float HalfWidth = 0.5f;
 
     /// <summary>A piece of goods, from its origin on the floor of its slot.</summary>
     private const float GoodsHalfWidth = 0.24f;

@@ -3,7 +3,7 @@ using GlintDash.Content.Idle;
 namespace GlintDash.Workbench;
 
 /// <summary>
-/// The doctor by himself, and with a full stack through the factory's own camera as he turns round.
+/// The doctor by himself, the goods he carries, and him with a full stack through the factory's own camera as he turns round.
 /// </summary>
 internal sealed class DoctorStackSheet : Sheet
 {
@@ -45,6 +45,21 @@ internal sealed class DoctorStackSheet : Sheet
         }
 
         gallery.Save("doctor");
+
+        // Every kind of goods as the factory's camera sees it, big enough to judge and at the size a player sees.
+        var goods = new Gallery(studio, 5, 200) { Pitch = 50, Yaw = 0 };
+        var small = new Gallery(studio, 10, 40) { Pitch = 50, Yaw = 0 };
+        foreach (ProductType type in Enum.GetValues<ProductType>())
+        {
+            if (type != ProductType.ANYTYPE)
+            {
+                goods.Add($"{type}", GoodsModel.Of(type));
+                small.Add("", GoodsModel.Of(type));
+            }
+        }
+
+        goods.Save("goods");
+        small.Save("goods_small");
     }
 
     private static Bitmap Cut(Bitmap picture, int centreX, int centreY)

@@ -5,13 +5,6 @@ internal static class ShopModel
 {
     private const float CarpetWidth = 2.4f;
 
-    private static readonly Material Veil = new(Material.Unlit) { Blend = BlendMode.Alpha };
-    private static readonly Mesh Blot =
-        Shapes.Disc(0.48f, 12).Move(0, 0.03f, 0).Paint(Palette.Purple.Darker(0.5f).WithAlpha(0.28f)).ToMesh();
-
-    /// <summary>A round stand-in for a customer's shadow.</summary>
-    public static MeshRenderer Shade() => new(Blot) { Material = Veil, CastsShadow = false };
-
     /// <summary>What lies flat on the tiles.</summary>
     public static Shape Rugs()
     {
@@ -22,8 +15,10 @@ internal static class ShopModel
             + Rug(carpet, 0.012f, Palette.Gold) + Rug(carpet, 0.018f, Palette.Red.Lighter(0.15f), inset: 0.14f)
             + Rug(bay, 0.01f, Palette.Teal.Lighter(0.3f)) + Rug(bay, 0.016f, Palette.Mint, inset: 0.1f)
             + Bolt().Scale(0.6f).Move(bay.X, 0.022f, bay.Z - 0.55f).Paint(Palette.Teal.Lighter(0.3f))
+            // A ring round each place in the queue: a filled disc there shines round a customer like a halo.
             + Shapes.Group(RecipePlan.Desks.SelectMany(desk => Enumerable.Range(0, 3).Select(place =>
-                Shapes.Disc(0.42f, 12).Move(desk.QueuePlace(place) + Vector3.Up * 0.02f).Paint(Palette.White))));
+                Shapes.Lathe(Outline.Of((0.5f, 0), (0.43f, 0)), 10).Move(desk.QueuePlace(place) + Vector3.Up * 0.02f)
+                    .Paint(Palette.Pink))));
     }
 
     public static Shape Furniture()
@@ -85,7 +80,7 @@ internal static class ShopModel
         Shapes.Box(0.5f, 0.44f, 0.16f, 0.08f).Turn(16, 0, 0).Move(0, 0.66f, 0.12f);
 
     private static Shape Table() =>
-        Shapes.Lathe(Outline.Of((0.25f, 0), (0.08f, 0.4f), (0.5f, 0.45f), (0.5f, 0.53f), (0, 0.53f)), 10)
+        Shapes.Lathe(Outline.Of((0.25f, 0), (0.08f, 0.4f), (0.5f, 0.45f), (0.5f, 0.53f), (0, 0.53f)), 8)
             .Paint(Palette.White)
         + Machinery.Flask(Palette.Purple).Scale(0.5f).Move(0, 0.53f, 0);
 
@@ -99,7 +94,7 @@ internal static class ShopModel
     /// <summary>A fountain round a double helix.</summary>
     private static Shape Monument() =>
         Shapes.Lathe(Outline.Of((1.3f, 0), (1.35f, 0.45f), (1.1f, 0.45f), (1.1f, 0.3f)), 16).Paint(Palette.White)
-        + Shapes.Torus(1.24f, 0.12f, 16, 4).Move(0, 0.45f, 0).Paint(Palette.Gold)
+        + Shapes.Torus(1.24f, 0.12f, 12, 4).Move(0, 0.45f, 0).Paint(Palette.Gold)
         + Shapes.Disc(1.12f, 16).Move(0, 0.32f, 0).Paint(Palette.Cyan)
         + Shapes.Cone(0.45f, 0.6f, 0.3f, sides: 10).StandOn().Paint(Palette.White)
         + GeneMachineModel.Helix().Scale(1.3f).Move(0, 0.35f, 0);
