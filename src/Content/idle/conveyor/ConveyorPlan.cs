@@ -10,6 +10,12 @@ internal static class ConveyorPlan
     public static readonly Plot Floor = Plot.Between(-10, -15, 8.5f, 16);
 
     /// <summary>
+    /// Where the camera's mark may go: far enough in that the picture ends at the south wall, the display cases and
+    /// the far side of the road, with the doctor's camera looking north over the rest.
+    /// </summary>
+    public static readonly Plot View = Plot.Between(-6, -8.4f, 6.4f, 11);
+
+    /// <summary>
     /// The machine with its tank. Genes go in at its south face; boxes leave north, or east to the tray.
     /// </summary>
     public static readonly Plot GeneMachine = new(-5.2f, -1.5f, 3, 2.8f);
