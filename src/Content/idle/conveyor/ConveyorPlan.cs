@@ -7,13 +7,13 @@ namespace GlintDash.Content.Idle;
 internal static class ConveyorPlan
 {
     /// <summary>All that can be walked on. The walls stand just outside it.</summary>
-    public static readonly Plot Floor = Plot.Between(-10, -15, 8.5f, 16);
+    public static readonly Plot Floor = Plot.Between(-10, -15, 8.5f, 19);
 
     /// <summary>
     /// Where the camera's mark may go: far enough in that the picture ends at the south wall, the display cases and
     /// the far side of the road, with the doctor's camera looking north over the rest.
     /// </summary>
-    public static readonly Plot View = Plot.Between(-6, -8.4f, 6.4f, 11);
+    public static readonly Plot View = Plot.Between(-6, -8.4f, 6.4f, 14);
 
     /// <summary>
     /// The machine with its tank. Genes go in at its south face; boxes leave north, or east to the tray.
