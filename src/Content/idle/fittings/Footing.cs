@@ -12,10 +12,9 @@ internal static class Footing
 
     private static readonly Material Veil = new(Material.Unlit) { Blend = BlendMode.Alpha };
 
-    // Two layers, so that it is darkest in the middle and fades toward its rim.
-    private static readonly Mesh Blot = (
-        Shapes.Disc(0.5f, 16).Move(0, 0.012f, 0).Paint(Palette.Ink.WithAlpha(0.15f))
-        + Shapes.Disc(0.38f, 16).Move(0, 0.016f, 0).Paint(Palette.Ink.WithAlpha(0.16f))).ToMesh();
+    // One low-sided disc: it lies mostly under what it belongs to, and its few triangles are paid for by the scene.
+    private static readonly Mesh Blot =
+        Shapes.Disc(0.5f, 10).Move(0, 0.014f, 0).Paint(Palette.Ink.WithAlpha(0.24f)).ToMesh();
 
     /// <summary>A shadow centred under the object, over a footprint of this size.</summary>
     public static void Shadow(this SceneObject thing, float width, float depth)
