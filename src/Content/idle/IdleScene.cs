@@ -35,5 +35,6 @@ internal static class IdleScene
         maps._transferSave = ConveyorMap.Build(conveyorMap, doctor, maps);
         launchZone._brain = RecipeMap.Build(recipeMap);
         camera._views = [(conveyorMap, ConveyorPlan.View), (recipeMap, RecipePlan.View)];
+        new SceneObject("ContactShadows").Add<FootingLayer>();
     }
 }
