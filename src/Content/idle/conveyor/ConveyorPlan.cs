@@ -45,7 +45,7 @@ internal static class ConveyorPlan
     /// <summary>The pallet on which goods wait for the truck.</summary>
     public static readonly Plot Dock = Plot.Square(7.4f, -5.4f, 2);
     public static readonly Plot TruckDrop = new(7.2f, -7.5f, 2.4f, 1.8f);
-    public static readonly Plot MoneyDesk = Plot.Square(4.2f, -8.2f, 2.2f);
+    public static readonly Plot MoneyDesk = Plot.Square(3.7f, -8.2f, 2.2f);
     public static readonly Plot TruckPad = Plot.Square(7.2f, -10.8f, YardPlan.PadSide);
 
     /// <summary>
