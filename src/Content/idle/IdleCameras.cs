@@ -15,25 +15,35 @@ internal static class IdleCameras
     private static readonly Vector3 Offset = Quaternion.FromAngles(Pitch, 0, 0) * Vector3.Forward * -Distance
         + Vector3.Up;
 
-    public static void Follow(Transform doctor)
+    /// <summary>The camera that follows the doctor, through a mark that the maps' view boxes hold in.</summary>
+    public static CameraMark Follow(Transform doctor)
     {
         var main = new SceneObject("MainCamera");
         main.Add(new Camera { FieldOfView = FieldOfView, Near = 8, Far = 60, Background = Palette.Grass });
         main.Add(new CameraBrain { DefaultSeconds = 0.7f });
-        Mount(new SceneObject("DoctorCamera"), doctor).Damping = 0.12f;
+        var markObject = new SceneObject("CameraMark");
+        markObject.Transform.Position = doctor.Position;
+        CameraMark mark = markObject.Add(new CameraMark { _doctor = doctor });
+        Mount(new SceneObject("DoctorCamera"), markObject.Transform).Damping = 0.12f;
 
         Lighting lighting = Lighting.Current;
         lighting.SunDirection = new Vector3(0.4f, -0.85f, 0.34f).Normalized;
         lighting.ShadowDistance = 38;
         lighting.HasFog = false;
+        return mark;
     }
 
-    /// <summary>A camera on a place. It takes over while its object is switched on.</summary>
-    public static VirtualCamera Shot(SceneObject place)
+    /// <summary>
+    /// A camera on a place, kept inside the map's view box as the doctor's camera is. It takes over while its object
+    /// is switched on.
+    /// </summary>
+    public static VirtualCamera Shot(SceneObject place, Plot view)
     {
         SceneObject shot = place.Child("Shot");
         shot.IsActive = false;
-        return Mount(shot, place.Transform);
+        SceneObject mark = place.Child("Mark");
+        mark.Transform.Position = view.Clamp(place.Transform.Position);
+        return Mount(shot, mark.Transform);
     }
 
     private static VirtualCamera Mount(SceneObject rig, Transform target)

@@ -26,7 +26,7 @@ internal static class IdleScene
         CreatureSettings.AddTo(settings);
 
         Doctor doctor = DoctorUnit.Build();
-        IdleCameras.Follow(doctor.Transform);
+        CameraMark camera = IdleCameras.Follow(doctor.Transform);
         MorvidLoader launchZone = Yard.Build(new SceneObject("Yard"), doctor);
 
         SceneObject conveyorMap = new("ConveyorMap"), recipeMap = new("RecipeMap");
@@ -34,5 +34,7 @@ internal static class IdleScene
         (maps._storage, maps._porter) = (doctor._storage, doctor._porter);
         maps._transferSave = ConveyorMap.Build(conveyorMap, doctor, maps);
         launchZone._brain = RecipeMap.Build(recipeMap);
+        camera._views = [(conveyorMap, ConveyorPlan.View), (recipeMap, RecipePlan.View)];
+        new SceneObject("ContactShadows").Add<FootingLayer>();
     }
 }

@@ -24,6 +24,15 @@ public sealed class SignTests
     public void ASignIsHeldBelowTheHudUntilItsPlaceLeavesThePicture(float bottom, float top, float shift) =>
         Assert.Equal(shift, InFrame.Shift(bottom, top, 0, 800, beyondMost: 160), 0.01f);
 
+    [Theory]
+    [InlineData(0, 16, false)] // an empty purse
+    [InlineData(12, 16, false)] // short of the price
+    [InlineData(16, 16, true)] // exactly enough
+    [InlineData(0, 0, true)] // nothing left to pay
+    [InlineData(0, null, true)] // nothing for sale: never shown as out of reach
+    public void APadIsDimmedOnlyWhileThePurseIsShortOfWhatItStillAsks(int coins, int? price, bool isAffordable) =>
+        Assert.Equal(isAffordable, PadMood.Affords(coins, price));
+
     [Fact]
     public void APropertyPadPricesTheCheapestPropertyStillToRaiseAndReadsMaxAtTheEnd()
     {

@@ -81,6 +81,7 @@ internal sealed class ConveyorLine
         SceneObject works = station.Child("Works");
         SceneObject model = works.Child("Model");
         works.Block(_plan.Section(index));
+        works.Shadow(plot);
         LayBelts(works, index);
         Reveal(index + 1, [works], model.Transform);
         TimerTrigger timer = station.Timer(Economy.StationSeconds);

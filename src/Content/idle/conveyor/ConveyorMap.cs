@@ -38,6 +38,7 @@ internal static class ConveyorMap
     {
         SceneObject machine = map.At("GeneMachine", ConveyorPlan.GeneMachine);
         machine.Block(ConveyorPlan.GeneMachine);
+        machine.Shadow(ConveyorPlan.GeneMachine);
         SceneObject model = machine.Child("Model"), output = machine.Child("Output"),
         mouth = machine.Child("Mouth", GeneMachineModel.Mouth);
         mouth.Add<ProductSink>();
@@ -107,6 +108,7 @@ internal static class ConveyorMap
             stand.IsActive = false;
             stand.Show(FurnitureModel.Plinth());
             stand.Block(Plot.Square(0, 0, 1));
+            stand.Shadow(1, 1);
             stand.Sign(0.7f).Picture(PartCatalog.Of(part).Icon, 0, 0, 0.85f);
             return stand.Add(new Showcase { partType = part });
         }

@@ -7,7 +7,13 @@ namespace GlintDash.Content.Idle;
 internal static class ConveyorPlan
 {
     /// <summary>All that can be walked on. The walls stand just outside it.</summary>
-    public static readonly Plot Floor = Plot.Between(-10, -15, 8.5f, 16);
+    public static readonly Plot Floor = Plot.Between(-10, -15, 8.5f, 19);
+
+    /// <summary>
+    /// Where the camera's mark may go: far enough in that the picture ends at the south wall, the display cases and
+    /// the far side of the road, with the doctor's camera looking north over the rest.
+    /// </summary>
+    public static readonly Plot View = Plot.Between(-6, -7.8f, 6.4f, 14);
 
     /// <summary>
     /// The machine with its tank. Genes go in at its south face; boxes leave north, or east to the tray.
@@ -39,7 +45,7 @@ internal static class ConveyorPlan
     /// <summary>The pallet on which goods wait for the truck.</summary>
     public static readonly Plot Dock = Plot.Square(7.4f, -5.4f, 2);
     public static readonly Plot TruckDrop = new(7.2f, -7.5f, 2.4f, 1.8f);
-    public static readonly Plot MoneyDesk = Plot.Square(4.2f, -8.2f, 2.2f);
+    public static readonly Plot MoneyDesk = Plot.Square(3.7f, -8.2f, 2.2f);
     public static readonly Plot TruckPad = Plot.Square(7.2f, -10.8f, YardPlan.PadSide);
 
     /// <summary>

@@ -8,7 +8,7 @@ internal sealed record LinePlan(float FeedX, float PadX, Plot Tray)
 {
     public const int Stations = 5;
     public const int PointsPerSection = 3;
-    public const float SectionLength = 2.6f;
+    public const float SectionLength = 3.2f;
     public const float BeltWidth = 1;
 
     /// <summary>The height of the surface that goods ride on.</summary>

@@ -51,7 +51,7 @@ internal static class StepGuide
     {
         guideData = new GuideData { guideID = $"guide_{place.Name}" },
         guidePoint = place.Transform,
-        guideCamera = isShot ? IdleCameras.Shot(place) : null,
+        guideCamera = isShot ? IdleCameras.Shot(place, ConveyorPlan.View) : null,
         guidePad = pad,
     };
 

@@ -17,6 +17,7 @@ internal static class WorkBench
         SceneObject bench = root.At("Bench", ConveyorPlan.WorkBench);
         bench.Show(Model());
         root.Block(ConveyorPlan.WorkBench);
+        bench.Shadow(ConveyorPlan.WorkBench);
 
         SceneObject pad = root.At("Pad", ConveyorPlan.WorkPad);
         Plot plot = ConveyorPlan.WorkPad;

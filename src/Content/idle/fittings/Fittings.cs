@@ -54,6 +54,7 @@ internal static class Fittings
         SceneObject tray = parent.At("Tray", plot);
         tray.Show(FurnitureModel.Tray(plot, color));
         tray.Block(plot);
+        tray.Shadow(plot);
         return tray.Slots(
             (int)(plot.Width / SlotSpacing), (int)(plot.Depth / SlotSpacing), layers, YardPlan.TrayHeight);
     }

@@ -15,14 +15,15 @@ internal static class Pads
     public static Pad Pay(SceneObject parent, Plot plot, Texture? picture, Color color)
     {
         SceneObject holder = parent.At("Pad", plot);
-        (SceneObject tile, SceneObject face) = Tile(holder, plot, color);
+        (SceneObject tile, SceneObject face, MeshRenderer look) = Tile(holder, plot, color);
         SpriteRenderer icon = face.Picture(picture, 0, 0.34f, 0.95f);
-        face.Picture(KitPictures.Icon("coin"), -0.55f, -0.36f, 0.42f);
+        SpriteRenderer coin = face.Picture(KitPictures.Icon("coin"), -0.55f, -0.36f, 0.42f);
         ProgressBarSetting progress = tile.Add(new ProgressBarSetting
         {
             slider = face.Bar(-0.71f, 1.4f),
             valueText = face.Text(0.2f, -0.36f, 0.5f, maxWidth: 1.1f),
         });
+        Moods(tile, face, look, () => progress.shownValue, icon, coin, progress.valueText);
         TriggerTimingCallback trigger = tile.Add(new TriggerTimingCallback
         {
             _tagName = IdleLayers.DoctorTag,
@@ -36,14 +37,17 @@ internal static class Pads
     public static void Properties(
         SceneObject parent, Plot plot, Texture picture, SceneObject unit, UpgradablePropertySO table, string stagesKey)
     {
-        (SceneObject tile, SceneObject face) = Tile(parent.At("PropertyPad", plot), plot, Palette.Orange);
-        face.Picture(picture, -0.1f, 0.3f, 1.05f);
-        face.Picture(KitPictures.Icon("upgrade"), 0.48f, 0.08f, 0.56f).Transform.SetLocalZ(-0.04f);
-        tile.Add(new PropertyPrice(table, stagesKey)
+        (SceneObject tile, SceneObject face, MeshRenderer look) =
+            Tile(parent.At("PropertyPad", plot), plot, Palette.Orange);
+        SpriteRenderer shown = face.Picture(picture, -0.1f, 0.3f, 1.05f);
+        SpriteRenderer arrow = face.Picture(KitPictures.Icon("upgrade"), 0.48f, 0.08f, 0.56f);
+        arrow.Transform.SetLocalZ(-0.04f);
+        PropertyPrice price = tile.Add(new PropertyPrice(table, stagesKey)
         {
             _coin = face.Picture(KitPictures.Icon("coin"), -0.55f, PropertyPrice.PriceY, 0.42f),
             _price = face.Text(PropertyPrice.PriceX, PropertyPrice.PriceY, 0.5f, maxWidth: 1.1f),
         });
+        Moods(tile, face, look, () => price.Price, shown, arrow, price._coin, price._price);
         tile.Add(
             new IncreaseAdButton { _sendObject = unit, _timer = tile.Timer(0.6f), _slider = face.Bar(-0.71f, 1.4f) });
     }
@@ -68,13 +72,32 @@ internal static class Pads
             _upgradeTrigger = upgrade?.Trigger,
         });
 
-    private static (SceneObject Tile, SceneObject Face) Tile(SceneObject holder, Plot plot, Color color)
+    private static (SceneObject Tile, SceneObject Face, MeshRenderer Look) Tile(
+        SceneObject holder, Plot plot, Color color)
     {
         SceneObject tile = holder.Child("Tile").Sensing(plot.Width * SensedShare, plot.Depth * SensedShare);
-        tile.Show(FurnitureModel.Pad(plot, color)).CastsShadow = false;
+        MeshRenderer look = tile.Show(FurnitureModel.Pad(plot, color));
+        look.CastsShadow = false;
         SceneObject face = tile.Child("Face", Vector3.Up * 0.08f, Signs.FacingUp);
         face.Transform.LocalScale = new Vector3(plot.Width / YardPlan.PadSide);
-        return (tile, face);
+        return (tile, face, look);
+    }
+
+    /// <summary>Dims the pad while the purse is short of its price, with a lock in its corner.</summary>
+    private static void Moods(
+        SceneObject tile, SceneObject face, MeshRenderer look, Func<int?> price, params Renderer?[] dimmed)
+    {
+        SpriteRenderer padlock = face.Picture(KitPictures.Icon("lock"), 0.66f, 0.62f, 0.46f);
+        padlock.Transform.SetLocalZ(-0.05f);
+        padlock.IsEnabled = false;
+        tile.Add(new PadMood
+        {
+            _price = price,
+            _tile = look,
+            _faces = [.. dimmed.OfType<Renderer>()],
+            _face = face.Transform,
+            _lock = padlock,
+        });
     }
 }
 

@@ -18,6 +18,9 @@ internal sealed class PropertyPrice(UpgradablePropertySO table, string stagesKey
 
     public UpgradablePropertySO Table => table;
 
+    /// <summary>What the next upgrade costs; none once every property is at its last stage.</summary>
+    public int? Price { get; private set; }
+
     /// <summary>The price of the next stage of the cheapest property, or none when all are at their last.</summary>
     public static int? Cheapest(UpgradablePropertySO table, IReadOnlyList<int>? stages)
     {
@@ -50,7 +53,7 @@ internal sealed class PropertyPrice(UpgradablePropertySO table, string stagesKey
 
         _isStale = false;
         SaveFile.Main.TryGet(stagesKey, out List<int>? stages);
-        int? price = Cheapest(table, stages);
+        int? price = Price = Cheapest(table, stages);
         _coin.IsEnabled = price is not null;
         _price.Transform.LocalPosition = new Vector3(price is null ? 0 : PriceX, PriceY, -0.03f);
         (_price.Text, _price.Color) = price is { } coins

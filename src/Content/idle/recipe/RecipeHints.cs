@@ -106,6 +106,6 @@ internal static class RecipeHints
     {
         SceneObject point = guide.At("Hint", place);
         var condition = new GuideConditionSO { lstStart = start, lstStop = stop };
-        return new Introduce(condition, point.Transform, isShot ? IdleCameras.Shot(point) : null);
+        return new Introduce(condition, point.Transform, isShot ? IdleCameras.Shot(point, RecipePlan.View) : null);
     }
 }

@@ -36,6 +36,7 @@ internal static class RecipeMap
     {
         bin.Show(ShopModel.Bin());
         bin.Block(RecipePlan.Bin);
+        bin.Shadow(RecipePlan.Bin);
         SceneObject mouth = bin.Child("Mouth", Vector3.Up * 0.6f);
         mouth.Add<ProductSink>();
         bin.DropZone(RecipePlan.BinDrop, mouth, Goods.White, Goods.Orange, Goods.Green, Goods.Blue);

@@ -14,6 +14,7 @@ internal sealed class RecipeStation
         promise.Picture(product.Picture(), -0.5f, 0, 1.2f);
         promise.Picture(KitPictures.Icon("lock"), 0.6f, 0, 1);
         built.Block(plan.Row);
+        built.Shadow(plan.Machine);
 
         Input = built.Stack(plan.InputTray, Palette.Lilac, layers: 3);
         built.DropZone(plan.Drop, Input.Object, Goods.White);

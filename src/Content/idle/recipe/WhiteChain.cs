@@ -51,6 +51,7 @@ internal static class WhiteChain
         Vector3 port = (next - place).Normalized * Port;
         Belt belt = root.Belt(place + port, next - port, formula.product);
         SceneObject machine = root.At($"{formula.product.type}", place);
+        machine.Shadow(1.8f, 1.8f);
         return (machine.Producer(formula, RecipeEconomy.ChainSeconds, source, belt.Object), belt,
             model(machine.Child("Model")));
     }
@@ -58,6 +59,7 @@ internal static class WhiteChain
     private static (StealthUnlimitedStorage Genes, ShowTip Stock) GeneBox(SceneObject box)
     {
         box.Block(RecipePlan.GeneBox);
+        box.Shadow(RecipePlan.GeneBox);
         SceneObject mouth = box.Child("Mouth", GeneMachineModel.Mouth);
         StealthUnlimitedStorage genes = mouth.Add(new StealthUnlimitedStorage
         {

@@ -43,6 +43,7 @@ internal static class Yard
         SceneObject machine = creator.Child("Machine");
         SceneObject model = machine.Child("Model");
         machine.Block(YardPlan.GeneCreator);
+        machine.Shadow(YardPlan.GeneCreator);
         List<Transform> slots = machine.Tray(YardPlan.GeneCreatorTray, Palette.Pink, layers: 3);
         Pad unlock = Pads.Pay(creator, YardPlan.GeneCreatorUnlockPad, GeneCreatorModel.Picture, Palette.Green);
         Pad upgrade = Pads.Pay(creator, YardPlan.GeneCreatorUpgradePad, KitPictures.Icon("upgrade"), Palette.Blue);

@@ -20,7 +20,7 @@ internal static class YardPlan
 
     public static readonly Plot GeneCreator = Plot.Square(-8.4f, -7.6f, 2.4f);
     public static readonly Plot GeneCreatorTray = new(-5.8f, -7.6f, 2.6f, 1.4f);
-    public static readonly Plot GeneCreatorUnlockPad = Plot.Square(-5.8f, -9.7f, PadSide);
+    public static readonly Plot GeneCreatorUnlockPad = Plot.Square(-5.1f, -9.7f, PadSide);
     public static readonly Plot GeneCreatorUpgradePad = Plot.Square(-8.4f, -10.3f, PadSide);
 
     /// <summary>Off the beaten paths, since stepping on a pickup opens a window.</summary>

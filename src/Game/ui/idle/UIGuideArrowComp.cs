@@ -22,7 +22,7 @@ public sealed class UIGuideArrowComp : Panel
     protected override void OnUpdate()
     {
         _target = _target.IsAlive() && _target.Object.IsActiveInScene ? _target : null;
-        if (_target is null || Camera.Main is not { } camera || HandyTools.IsVisibleInCamera(_target))
+        if (_target is null || Camera.Main is not { } camera)
         {
             Alpha = 0;
             return;
@@ -32,7 +32,17 @@ public sealed class UIGuideArrowComp : Panel
         Vector2 screen = Device.Current.ScreenSize;
         Vector3 seen = camera.WorldToScreen(_target.Transform.Position);
         Vector2 point = seen.Z < 0 ? screen - seen.AsVector2() : seen.AsVector2();
-        Position = UIRoot.ScreenToRoot(HandyTools.CalculateIntersectionBetter(point.X, point.Y, screen.X, screen.Y));
+
+        // A target under the banner along the foot is as good as out of sight: the arrow points at it from above.
+        float foot = UIRoot.RootToScreen(new Vector2(0, UIRoot.Current.Size.Y - OcclusionFullWinExtend.FixBottomHeight)).Y;
+        if (seen.Z >= 0 && point.Y > foot && HandyTools.IsVisibleInCamera(_target))
+        {
+            Alpha = 0;
+            return;
+        }
+
+        Vector2 edge = HandyTools.CalculateIntersectionBetter(point.X, point.Y - foot, screen.X, screen.Y - foot);
+        Position = UIRoot.ScreenToRoot(edge + new Vector2(0, foot));
 
         Vector2 inward = UIRoot.Current.Size / 2 - Position;
         Rotation = Scalar.Wrap(MathF.Atan2(-inward.X, inward.Y) * Scalar.ToDegrees, 360);
