@@ -9,9 +9,13 @@ public static class CreatureTemplates
     public static Template Player { get; } = new("Creature", body =>
         Furnish(body, Look.Player, BodyMotion.Runner, new PlayerSkinner(), body.Add<PlayerHater>()));
 
-    /// <summary>Someone different each time, who walks while the animator's "IsWalk" is on.</summary>
-    public static Template Customer { get; } = new("Creature", body =>
-        Furnish(body, Chance.Range(Look.Player + 1, Look.All.Length), BodyMotion.Customer, new PuppetSkinner(), null));
+    /// <summary>
+    /// Someone different each time, who walks while the animator's "IsWalk" is on. Customers are only seen from the
+    /// factory's camera, so they wear the distant parts.
+    /// </summary>
+    public static Template Customer { get; } = new("Creature", body => Furnish(
+        body, Chance.Range(Look.Player + 1, Look.All.Length), BodyMotion.Customer, new PuppetSkinner(), null,
+        isDistant: true));
 
     /// <summary>The creature of the windows. Unturned, it faces a camera that looks along +Z.</summary>
     public static Template Showcase { get; } = new("Showcase", root =>
@@ -21,9 +25,9 @@ public static class CreatureTemplates
         root.Add(new FrankPartShow { _arrAllDatas = ShowcaseActs(), _anmDance = body.Require<Animator>() });
     });
 
-    /// <summary>The textures that the renderer of <see cref="VestOf"/> can wear.</summary>
+    /// <summary>The textures that the renderer of <see cref="VestOf"/> can wear on a <see cref="Customer"/>.</summary>
     public static List<Texture> Vests =>
-        [.. Look.All.Select((_, look) => PartCatalog.Of(MergePartName.Human_Body).MaterialIn(look).Texture!)];
+        [.. Look.All.Select((_, look) => PartCatalog.Of(MergePartName.Human_Body).Distant.MaterialIn(look).Texture!)];
 
     /// <summary>Each of the three rivals has colours of its own.</summary>
     public static Template Rival(int index) => new("Creature", body =>
@@ -33,8 +37,10 @@ public static class CreatureTemplates
         body.Transform.Find(nameof(MergePartName.Human_Body))!.Object.GetInChildren<Renderer>()!;
 
     internal static void Furnish(
-        SceneObject body, int look, AnimationGraph motion, PuppetSkinner skinner, PuppetHater? hater)
+        SceneObject body, int look, AnimationGraph motion, PuppetSkinner skinner, PuppetHater? hater,
+        bool isDistant = false)
     {
+        IEnumerable<PartKit> parts = isDistant ? PartCatalog.Human.Select(part => part.Distant) : PartCatalog.Human;
         PuppetAvatarNameSyncer human = Lead(body, "HumanLead", Rig.Human);
         PuppetAvatarNameSyncer animal = Lead(body, "AnimalLead", Rig.Animal);
         animal.Object.IsActive = false;
@@ -46,7 +52,7 @@ public static class CreatureTemplates
             _syncerNormal = human,
             _syncerLeg = animal,
             _hater = hater,
-            _arrInitParts = [.. PartCatalog.Human.Select(part => part.TemplateIn(look).Spawn(body.Transform))],
+            _arrInitParts = [.. parts.Select(part => part.TemplateIn(look).Spawn(body.Transform))],
         });
     }
 

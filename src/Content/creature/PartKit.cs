@@ -14,6 +14,9 @@ internal sealed class PartKit(PartDesign design)
 
     private const float HatTilt = -9;
 
+    /// <summary>For a body seen from the factory's camera, some fifty pixels tall.</summary>
+    private const float DistantDetail = 0.5f;
+
     /// <summary>A runner's lit edge, bright enough to part him from cacti, haze and walls behind.</summary>
     private const float RunnerRim = 2.4f;
 
@@ -29,6 +32,13 @@ internal sealed class PartKit(PartDesign design)
     public Mesh Mesh => field ??= BuildMesh();
 
     public Template Template => field ??= TemplateIn(PlainCoat);
+
+    /// <summary>The same part with fewer sides and a coarser texture, for a body that is only seen from afar.</summary>
+    public PartKit Distant => field ??= new PartKit(design with
+    {
+        Model = () => Shapes.Simpler(DistantDetail, design.Model),
+        TexelsPerUnit = design.TexelsPerUnit / 2,
+    });
 
     public PixelTexture Icon => field ??= Picture(design.Icon with { OutlineWidth = BoldOutline }, PlainCoat);
 
