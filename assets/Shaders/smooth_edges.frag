@@ -6,7 +6,6 @@ out vec4 pixel;
 
 const float FaintestEdge = 0.003;   // as a squared distance between colours
 const int LongestWalk = 10;
-const float Unchanged = 0.5 / 255.0;  // the same value in a picture of 8 bits to each channel
 
 vec3 At(ivec2 point)
 {
@@ -21,19 +20,9 @@ float Squared(vec3 difference)
 void main()
 {
     ivec2 here = ivec2(gl_FragCoord.xy);
-    vec4 ownAndMark = texelFetch(_MainTex, here, 0);
-    vec3 own = ownAndMark.rgb;
+    vec3 own = At(here);
     vec3 left = At(here - ivec2(1, 0)), right = At(here + ivec2(1, 0));
     vec3 above = At(here - ivec2(0, 1)), below = At(here + ivec2(0, 1));
-
-    // Most of a picture lies within flat colour, where there is nothing to smooth: the target already holds the same
-    // pixel, and a software renderer skips the rest for every block in which all pixels leave here.
-    vec3 change = abs(left - own) + abs(right - own) + abs(above - own) + abs(below - own);
-    if (max(change.r, max(change.g, change.b)) < Unchanged && ownAndMark.a == 1.0)
-    {
-        discard;
-    }
-
     vec3 falling = At(here + ivec2(1, 1)) - At(here - ivec2(1, 1));
     vec3 rising = At(here + ivec2(1, -1)) - At(here - ivec2(1, -1));
 
@@ -75,6 +64,6 @@ void main()
     share = max(share, 0.5 * smoothstep(0.2, 0.8, alone));
 
     // Text and pictures have marked themselves, in the alpha, as needing none of this.
-    float unmarked = ownAndMark.a;
+    float unmarked = texelFetch(_MainTex, here, 0).a;
     pixel = vec4(mix(own, other, share * unmarked * unmarked), 1.0);
 }
