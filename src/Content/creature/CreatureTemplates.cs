@@ -25,9 +25,9 @@ public static class CreatureTemplates
         root.Add(new FrankPartShow { _arrAllDatas = ShowcaseActs(), _anmDance = body.Require<Animator>() });
     });
 
-    /// <summary>The textures that the renderer of <see cref="VestOf"/> can wear on a <see cref="Customer"/>.</summary>
+    /// <summary>The textures that the renderer of <see cref="VestOf"/> can wear.</summary>
     public static List<Texture> Vests =>
-        [.. Look.All.Select((_, look) => PartCatalog.Of(MergePartName.Human_Body).Distant.MaterialIn(look).Texture!)];
+        [.. Look.All.Select((_, look) => PartCatalog.Of(MergePartName.Human_Body).MaterialIn(look).Texture!)];
 
     /// <summary>Each of the three rivals has colours of its own.</summary>
     public static Template Rival(int index) => new("Creature", body =>
@@ -40,7 +40,6 @@ public static class CreatureTemplates
         SceneObject body, int look, AnimationGraph motion, PuppetSkinner skinner, PuppetHater? hater,
         bool isDistant = false)
     {
-        IEnumerable<PartKit> parts = isDistant ? PartCatalog.Human.Select(part => part.Distant) : PartCatalog.Human;
         PuppetAvatarNameSyncer human = Lead(body, "HumanLead", Rig.Human);
         PuppetAvatarNameSyncer animal = Lead(body, "AnimalLead", Rig.Animal);
         animal.Object.IsActive = false;
@@ -52,7 +51,8 @@ public static class CreatureTemplates
             _syncerNormal = human,
             _syncerLeg = animal,
             _hater = hater,
-            _arrInitParts = [.. parts.Select(part => part.TemplateIn(look).Spawn(body.Transform))],
+            _arrInitParts =
+                [.. PartCatalog.Human.Select(part => part.TemplateIn(look, isDistant).Spawn(body.Transform))],
         });
     }
 
