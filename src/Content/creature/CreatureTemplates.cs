@@ -9,9 +9,13 @@ public static class CreatureTemplates
     public static Template Player { get; } = new("Creature", body =>
         Furnish(body, Look.Player, BodyMotion.Runner, new PlayerSkinner(), body.Add<PlayerHater>()));
 
-    /// <summary>Someone different each time, who walks while the animator's "IsWalk" is on.</summary>
-    public static Template Customer { get; } = new("Creature", body =>
-        Furnish(body, Chance.Range(Look.Player + 1, Look.All.Length), BodyMotion.Customer, new PuppetSkinner(), null));
+    /// <summary>
+    /// Someone different each time, who walks while the animator's "IsWalk" is on. Customers are only seen from the
+    /// factory's camera, so they wear the distant parts.
+    /// </summary>
+    public static Template Customer { get; } = new("Creature", body => Furnish(
+        body, Chance.Range(Look.Player + 1, Look.All.Length), BodyMotion.Customer, new PuppetSkinner(), null,
+        isDistant: true));
 
     /// <summary>The creature of the windows. Unturned, it faces a camera that looks along +Z.</summary>
     public static Template Showcase { get; } = new("Showcase", root =>
@@ -33,7 +37,8 @@ public static class CreatureTemplates
         body.Transform.Find(nameof(MergePartName.Human_Body))!.Object.GetInChildren<Renderer>()!;
 
     internal static void Furnish(
-        SceneObject body, int look, AnimationGraph motion, PuppetSkinner skinner, PuppetHater? hater)
+        SceneObject body, int look, AnimationGraph motion, PuppetSkinner skinner, PuppetHater? hater,
+        bool isDistant = false)
     {
         PuppetAvatarNameSyncer human = Lead(body, "HumanLead", Rig.Human);
         PuppetAvatarNameSyncer animal = Lead(body, "AnimalLead", Rig.Animal);
@@ -46,7 +51,8 @@ public static class CreatureTemplates
             _syncerNormal = human,
             _syncerLeg = animal,
             _hater = hater,
-            _arrInitParts = [.. PartCatalog.Human.Select(part => part.TemplateIn(look).Spawn(body.Transform))],
+            _arrInitParts =
+                [.. PartCatalog.Human.Select(part => part.TemplateIn(look, isDistant).Spawn(body.Transform))],
         });
     }
 

@@ -14,6 +14,9 @@ internal sealed class PartKit(PartDesign design)
 
     private const float HatTilt = -9;
 
+    /// <summary>For a body seen from the factory's camera, some fifty pixels tall.</summary>
+    private const float DistantDetail = 0.5f;
+
     /// <summary>A runner's lit edge, bright enough to part him from cacti, haze and walls behind.</summary>
     private const float RunnerRim = 2.4f;
 
@@ -26,7 +29,10 @@ internal sealed class PartKit(PartDesign design)
 
     public MergePartType Type => design.Type;
 
-    public Mesh Mesh => field ??= BuildMesh();
+    public Mesh Mesh => field ??= BuildMesh(Atlas.Shape);
+
+    /// <summary>The same part with fewer sides, for a body only ever seen from afar, in the same coats.</summary>
+    public Mesh DistantMesh => field ??= BuildMesh(Atlas.Fit(Shapes.Simpler(DistantDetail, design.Model)));
 
     public Template Template => field ??= TemplateIn(PlainCoat);
 
@@ -53,7 +59,7 @@ internal sealed class PartKit(PartDesign design)
         return material;
     }
 
-    public Template TemplateIn(int coat) => new(Name.ToString(), part =>
+    public Template TemplateIn(int coat, bool isDistant = false) => new(Name.ToString(), part =>
     {
         PartBase component = design.Motion is null ? new PartBase() : new AnmPartBase();
         component.typePart = design.Type;
@@ -61,7 +67,7 @@ internal sealed class PartKit(PartDesign design)
         part.Add(component);
 
         SceneObject model = part.Child("Model");
-        SkinnedMeshRenderer renderer = model.Show(Mesh, Bones);
+        SkinnedMeshRenderer renderer = model.Show(isDistant ? DistantMesh : Mesh, Bones);
         renderer.Material = MaterialIn(coat);
         if (design.Motion is not null)
         {
@@ -87,9 +93,9 @@ internal sealed class PartKit(PartDesign design)
         return Color.Mix(color, Color.Mix(Palette.Slate, Palette.Steel, light), 0.62f);
     }
 
-    private Mesh BuildMesh()
+    private Mesh BuildMesh(Shape shape)
     {
-        Mesh mesh = Atlas.Shape.ToMesh(Name.ToString(), Bones);
+        Mesh mesh = shape.ToMesh(Name.ToString(), Bones);
         Vector3 heart = Rig.Trunk.PositionOf(Rig.Chest);
         mesh.BlendShapes =
         [

@@ -12,6 +12,16 @@ internal static class IdleCameras
     private const float Distance = 25;
     private const float FieldOfView = 40;
 
+    /// <summary>Where the sun shines from onto either map.</summary>
+    public static readonly Vector3 Sunlight = new Vector3(0.4f, -0.85f, 0.34f).Normalized;
+
+    /// <summary>
+    /// The corners of all that a camera of the factory looks along, with room for the pictures of a whole map: what
+    /// faces away from all of them is only ever seen from behind.
+    /// </summary>
+    public static readonly Vector3[] Sight =
+        [.. Unseen.Corners(Pitch - 10, FieldOfView, 1.3f), .. Unseen.Corners(Pitch + 10, FieldOfView, 1.3f)];
+
     private static readonly Vector3 Offset = Quaternion.FromAngles(Pitch, 0, 0) * Vector3.Forward * -Distance
         + Vector3.Up;
 
@@ -27,7 +37,7 @@ internal static class IdleCameras
         Mount(new SceneObject("DoctorCamera"), markObject.Transform).Damping = 0.12f;
 
         Lighting lighting = Lighting.Current;
-        lighting.SunDirection = new Vector3(0.4f, -0.85f, 0.34f).Normalized;
+        lighting.SunDirection = Sunlight;
         lighting.ShadowDistance = 38;
         lighting.HasFog = false;
         return mark;

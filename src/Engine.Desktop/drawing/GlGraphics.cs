@@ -16,6 +16,13 @@ public sealed unsafe class GlGraphics : IGraphics
     private readonly ViewDrawer _views;
     private readonly ScreenCanvas _canvas;
 
+    // Without multisampling the scene is drawn into a texture of its own, which the edge filter reads as it writes the
+    // picture, and the overlays then go straight into the picture. A software renderer copies a picture on this
+    // thread, and only once it has finished all that was drawn before, so every copy that is left out lets the
+    // drawing of one stage overlap the preparing of the next.
+    private RenderTexture? _unfiltered;
+    private (DrawTarget Scene, DrawTarget Picture)? _filterTargets;
+
     /// <summary>Needs an open window.</summary>
     internal GlGraphics()
     {
@@ -43,21 +50,34 @@ public sealed unsafe class GlGraphics : IGraphics
         Vector2 size = Device.Current.ScreenSize;
         if (Picture.Size != size)
         {
+            ForgetFilterTargets();
             Release(Picture);
             Picture = new RenderTexture((int)size.X, (int)size.Y);
         }
 
-        DrawTarget target = _store.BorrowTarget(Picture, isSmooth: _multisamplesFrames);
+        DrawTarget scene, frame;
+        if (_multisamplesFrames)
+        {
+            scene = frame = _store.BorrowTarget(Picture, isSmooth: true);
+        }
+        else
+        {
+            (scene, frame) = FilterTargets();
+        }
 
         // What hid the scene in the last frame most likely still does. When it has gone, the frame is drawn again.
         bool wasHidden = _canvas.Cover.IsComplete;
-        Compose(wasHidden ? null : Camera.Main, target);
+        Compose(wasHidden ? null : Camera.Main, scene, frame);
         if (wasHidden && !_canvas.Cover.IsComplete)
         {
-            Compose(Camera.Main, target);
+            Compose(Camera.Main, scene, frame);
         }
 
-        _store.Develop(target, Picture);
+        if (_multisamplesFrames)
+        {
+            _store.Develop(scene, Picture);
+        }
+
         Tally.EndStage(FrameStage.Presenting);
     }
 
@@ -117,7 +137,8 @@ public sealed unsafe class GlGraphics : IGraphics
         Tally.EndStage(FrameStage.Presenting);
     }
 
-    private void Compose(Camera? camera, DrawTarget frame)
+    /// <param name="scene">Where the camera's view goes: the frame itself, or what the edge filter reads.</param>
+    private void Compose(Camera? camera, DrawTarget scene, DrawTarget frame)
     {
         if (camera is null)
         {
@@ -125,8 +146,13 @@ public sealed unsafe class GlGraphics : IGraphics
         }
         else
         {
-            _views.Draw(camera, frame, isFrame: true);
-            SmoothEdges(frame);
+            _views.Draw(camera, scene, isFrame: true);
+            if (scene != frame)
+            {
+                frame.Bind();
+                _meshes.Cover(_unfiltered, EdgeFilter);
+            }
+
             Tally.EndStage(FrameStage.Edges);
         }
 
@@ -134,13 +160,27 @@ public sealed unsafe class GlGraphics : IGraphics
         Tally.EndStage(FrameStage.Overlays);
     }
 
-    private void SmoothEdges(DrawTarget frame)
+    private (DrawTarget Scene, DrawTarget Picture) FilterTargets()
     {
-        if (!frame.IsSmooth)
+        if (_filterTargets is { } targets)
         {
-            frame.CopyInto(_store[Picture]);
-            frame.Bind();
-            _meshes.Cover(Picture, EdgeFilter);
+            return targets;
+        }
+
+        _unfiltered = new RenderTexture(Picture.Width, Picture.Height);
+        targets = (new DrawTarget(_store[_unfiltered]), new DrawTarget(_store[Picture]));
+        _filterTargets = targets;
+        return targets;
+    }
+
+    private void ForgetFilterTargets()
+    {
+        if (_filterTargets is var (scene, picture))
+        {
+            scene.Dispose();
+            picture.Dispose();
+            Release(_unfiltered!);
+            (_filterTargets, _unfiltered) = (null, null);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace GlintDash.Engine.Desktop;
 
-/// <summary>A picture with depth, to draw views into and then copy into a texture.</summary>
+/// <summary>A picture with depth, to draw views into and then copy into a texture, or to draw into one.</summary>
 internal sealed unsafe class DrawTarget : GpuResource
 {
     private const int SamplesWhenSmooth = 4;
@@ -15,6 +15,15 @@ internal sealed unsafe class DrawTarget : GpuResource
         (Width, Height, IsSmooth) = (width, height, isSmooth);
         Bind();
         _color = Attach(Gl.ColorAttachment0, Gl.Rgba8);
+        _depth = Attach(Gl.DepthAttachment, Gl.DepthComponent24);
+    }
+
+    /// <summary>Draws straight into a texture, with a depth of its own, where a copy would cost a pass.</summary>
+    public DrawTarget(GpuTexture picture)
+    {
+        (Width, Height, IsSmooth) = (picture.Width, picture.Height, false);
+        Bind();
+        picture.AttachAsColour();
         _depth = Attach(Gl.DepthAttachment, Gl.DepthComponent24);
     }
 
@@ -47,7 +56,11 @@ internal sealed unsafe class DrawTarget : GpuResource
     protected override void Delete()
     {
         GlNames.Delete(Gl.DeleteFramebuffers, _framebuffer);
-        GlNames.Delete(Gl.DeleteRenderbuffers, _color);
+        if (_color != 0)
+        {
+            GlNames.Delete(Gl.DeleteRenderbuffers, _color);
+        }
+
         GlNames.Delete(Gl.DeleteRenderbuffers, _depth);
     }
 

@@ -70,6 +70,13 @@ internal sealed unsafe class GpuTexture : GpuResource
 
     public void BindAsSource() => BindFramebuffer(Gl.ReadFramebuffer);
 
+    /// <summary>Makes it the colour of the bound framebuffer, which must never sample it while it draws.</summary>
+    public void AttachAsColour()
+    {
+        DropMipmaps();
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment0, Gl.Texture2D, _name, 0);
+    }
+
     public Bitmap Read()
     {
         var bitmap = new Bitmap(Width, Height);

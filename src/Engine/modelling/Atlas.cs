@@ -13,6 +13,7 @@ public sealed class Atlas
     private const int SmallestTile = 12;
 
     private readonly Dictionary<Chart, Tile> _tiles = [];
+    private readonly Chart?[] _charts;
     private readonly int _height;
 
     public Atlas(Shape shape, float texelsPerUnit)
@@ -37,11 +38,31 @@ public sealed class Atlas
             _height = Math.Max(_height, y + height);
         }
 
+        _charts = [.. shape.Patches.Select(patch => patch.Chart)];
         Shape = shape.MapPatches(patch => patch.Map(v => v with { UV = Place(patch.Chart, v.UV) }));
     }
 
     /// <summary>The shape, with UVs that lead into this atlas.</summary>
     public Shape Shape { get; }
+
+    /// <summary>
+    /// A simpler build of the same shape, with the same patches in the same order but fewer sides to them, laid into
+    /// this atlas's tiles so that it wears the same textures.
+    /// </summary>
+    public Shape Fit(Shape simpler)
+    {
+        if (simpler.Patches.Length != _charts.Length)
+        {
+            throw new ArgumentException("The simpler shape has other patches.", nameof(simpler));
+        }
+
+        int next = 0;
+        return simpler.MapPatches(patch =>
+        {
+            Chart? chart = _charts[next++];
+            return patch.Map(v => v with { UV = Place(chart, v.UV) });
+        });
+    }
 
     /// <summary>A coat with fewer patterns than the variant asks for wears its last.</summary>
     public PixelTexture Texture(int variant = 0) => new(Width, _height, () => Paint(variant));

@@ -8,6 +8,30 @@ public static class Shapes
 {
     private const int UsualSides = 10;
 
+    // With fewer, a limb seen from afar looks thinner than it is.
+    private const int FewestSides = 6;
+
+    [ThreadStatic]
+    private static float t_detail;
+
+    /// <summary>
+    /// Builds a model with a share of the sides and rings that its round primitives are given, for one that is only
+    /// ever seen from afar: a half gives about a quarter of the triangles.
+    /// </summary>
+    public static T Simpler<T>(float share, Func<T> build)
+    {
+        float before = t_detail;
+        t_detail = Detail * share;
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            t_detail = before;
+        }
+    }
+
     /// <summary>A box with rounded edges: 48 triangles at 1 step, 112 at 2, and 12 with no rounding.</summary>
     public static Shape Box(float width, float height, float depth, float round = 0.04f, int steps = 1)
     {
@@ -19,10 +43,11 @@ public static class Shapes
 
     /// <summary>A ball with these three radii, of about <c>sides</c> squared triangles.</summary>
     public static Shape Ellipsoid(float x, float y, float z, int sides = UsualSides) =>
-        Solids.Ball(sides, -0.25f).Scale(x, y, z);
+        Solids.Ball(Fewer(sides), -0.25f).Scale(x, y, z);
 
     /// <summary>The upper half of an ellipsoid, open underneath.</summary>
-    public static Shape Dome(float x, float y, float z, int sides = UsualSides) => Solids.Ball(sides, 0).Scale(x, y, z);
+    public static Shape Dome(float x, float y, float z, int sides = UsualSides) =>
+        Solids.Ball(Fewer(sides), 0).Scale(x, y, z);
 
     public static Shape Capsule(Vector3 from, Vector3 to, float radius, int sides = 8) =>
         Tube([new(from, radius), new(to, radius)], sides, steps: 1);
@@ -43,24 +68,25 @@ public static class Shapes
     /// <summary>A ring lying flat. Part of one starts at +X and runs towards +Z.</summary>
     public static Shape Torus(float radius, float thickness, int sides = 16, int tubeSides = 6, float degrees = 360)
     {
+        tubeSides = Fewer(tubeSides);
         var profile = Enumerable.Range(0, tubeSides + 1)
             .Select(i => Geometry.OnCircle(i / (float)tubeSides))
             .Select(normal => (new Vector2(radius, 0) + (thickness * normal), normal));
-        return new Shape(Solids.Revolve([.. profile], sides, degrees));
+        return new Shape(Solids.Revolve([.. profile], Fewer(sides), degrees));
     }
 
     /// <summary>
     /// Spins a profile of (radius, height) points about Y. Run it up the outside, and down any inside.
     /// </summary>
     public static Shape Lathe(Outline profile, int sides = 12, float degrees = 360) =>
-        new(Solids.Revolve(profile.WithNormals(), sides, degrees));
+        new(Solids.Revolve(profile.WithNormals(), Fewer(sides), degrees));
 
     /// <summary>
     /// A round-ended tube that curves through (x, y, z, radius) points, with <paramref name="steps"/> rings from each
     /// point to the next: limbs, tails, horns, pipes.
     /// </summary>
     public static Shape Tube(IReadOnlyList<Vector4> points, int sides = 8, int steps = 2) =>
-        new(Sweeps.Tube(Geometry.Spline(points, steps, closed: false), sides));
+        new(Sweeps.Tube(Geometry.Spline(points, Fewer(steps, 1), closed: false), Fewer(sides)));
 
     /// <summary>A slab with the outline in the XY plane, <paramref name="depth"/> thick along Z.</summary>
     public static Shape Extrude(Outline outline, float depth, float bevel = 0.01f) =>
@@ -92,6 +118,11 @@ public static class Shapes
     public static Vector3[] Curve(IReadOnlyList<Vector3> points, int steps = 4) =>
         [.. Geometry.Spline([.. points.Select(p => new Vector4(p, 0))], steps, closed: false)
             .Select(p => p.AsVector3())];
+
+    private static float Detail => t_detail == 0 ? 1 : t_detail;
+
+    private static int Fewer(int sides, int fewest = FewestSides) =>
+        Detail == 1 ? sides : Math.Max(Math.Min(sides, fewest), (int)MathF.Round(sides * Detail));
 
     public static Shape Group(params IEnumerable<Shape> shapes) => new([.. shapes.SelectMany(shape => shape.Patches)]);
 

@@ -28,7 +28,7 @@ internal abstract class Benchmark
 
     /// <summary>
     /// Reports NAME.frame_ms (the median) and NAME.frame_p99_ms of stepping, drawing and showing a frame, and then,
-    /// over as many frames again, the figures that say where its time goes.
+    /// over as many frames again, the figures that say where its time goes, and what the last of them showed.
     /// </summary>
     /// <param name="beforeFrame">Plays the game, if it needs a player.</param>
     /// <param name="again">Puts the scene back where the timed frames began, if they have used it up.</param>
@@ -42,6 +42,11 @@ internal abstract class Benchmark
         Report($"{name}.frame_alloc_bytes", sample.BytesEach);
         again?.Invoke();
         ReportStages(name, studio, Frame, frames);
+        if (Camera.Main is { } camera)
+        {
+            Vector2 screen = Device.Current.ScreenSize;
+            Census.Report(name, camera, screen.X / screen.Y);
+        }
 
         void Frame()
         {

@@ -67,7 +67,9 @@ internal static class LaboratoryModel
 
         foreach (Shape chunk in standing.Chunks(ChunkSize))
         {
-            building.Child("Fabric").Show(chunk);
+            SceneObject fabric = building.Child("Fabric");
+            Mesh mesh = chunk.ToMesh(fabric.Name).WithoutUnseen(IdleCameras.Sight, IdleCameras.Sunlight);
+            fabric.Add(new MeshRenderer(mesh));
         }
     }
 
