@@ -98,8 +98,9 @@ internal static class Feats
     /// it, then lets go behind and swings past the other to the bar beyond, where it hooks over. Only the bones are
     /// placed, so every arm's own hand does the holding.
     /// </summary>
-    public static Clip Shimmy { get; } = Clip.Loop(0.9f, (pose, t) =>
+    public static Clip Shimmy { get; } = Clip.Loop(0.9f, (pose, time) =>
     {
+        float t = Scalar.Wrap(time + FirstRungLead, 1);
         float lift = 0.04f * Wave(2 * t + 0.15f), tip = 5 * Wave(2 * t);
         pose.Tip(tip).Lift(lift).Look(-14, 10 * Wave(t));
         (float shoulderZ, float shoulderY) = float.SinCos(tip * Scalar.ToRadians);
@@ -129,12 +130,18 @@ internal static class Feats
     /// <summary>How far a holding hand reaches before or behind the shoulder: the body goes on two bars while it holds.</summary>
     private const float GripReach = 0.7f;
 
+    /// <summary>
+    /// How far into its round a runner is when it takes hold at the start of the bars, so that the first hand comes
+    /// down on the first rung and not between two.
+    /// </summary>
+    private const float FirstRungLead = 0.107f;
+
     private const float ShoulderAboveHips = 0.39f;
 
     /// <summary>Shoulder to wrist at rest, and what each share of stretch adds to that.</summary>
     private const float ArmLength = 0.38f;
 
-    private const float StretchPerShare = 0.317f;
+    private const float StretchPerShare = 0.39f;
 
     /// <summary>Bends the hand forward over the bar, so that it closes round it from behind.</summary>
     private const float Hook = 80;
