@@ -93,16 +93,56 @@ internal static class Feats
         }
     });
 
-    /// <summary>Hand over hand along bars.</summary>
-    public static Clip Shimmy { get; } = Clip.Loop(0.9f, (pose, t) =>
+    /// <summary>
+    /// Hand over hand along bars overhead, a hand on every other one: each holds still while the body goes on under
+    /// it, then lets go behind and swings past the other to the bar beyond, where it hooks over. Only the bones are
+    /// placed, so every arm's own hand does the holding.
+    /// </summary>
+    public static Clip Shimmy { get; } = Clip.Loop(0.9f, (pose, time) =>
     {
-        pose.Tip(-8 * Wave(2 * t), -18 * Wave(t), 10 * Wave(t + 0.25f)).Move(Rig.Hips, 0.1f * Wave(t + 0.25f), 0, 0);
-        pose.Look(-12, 14 * Wave(t));
+        float t = Scalar.Wrap(time + FirstRungLead, 1);
+        float lift = 0.04f * Wave(2 * t + 0.15f), tip = 5 * Wave(2 * t);
+        pose.Tip(tip).Lift(lift).Look(-14, 10 * Wave(t));
+        (float shoulderZ, float shoulderY) = float.SinCos(tip * Scalar.ToRadians);
+        shoulderZ *= ShoulderAboveHips;
+        shoulderY = Rig.Trunk.PositionOf(Rig.Hips).Y + lift + ShoulderAboveHips * shoulderY;
         foreach (Rig.Side side in Rig.Sides)
         {
-            float phase = side.PhaseOf(t), loose = MathF.Max(Wave(phase + 0.25f), 0);
-            pose.Arm(side, 174 - 30 * Wave(phase), 34 * loose, 30 * loose).Stretch(side, 1.25f - 0.8f * loose);
-            pose.Leg(side, 28 - 26 * Wave(phase), 50 + 20 * Wave(phase - 0.2f), 30, 8);
+            float phase = side.PhaseOf(t);
+            bool holding = phase < 0.5f;
+            float swing = holding ? 0 : 2 * phase - 1;
+            float along = holding
+                ? GripReach * (1 - 4 * phase)
+                : GripReach * (2 * Scalar.SmoothStep(0, 1, swing) - 1);
+            float z = along - shoulderZ, y = BarAbove - 0.22f * Hop(swing) - shoulderY;
+            float forward = 180 - MathF.Atan2(z, y) * Scalar.ToDegrees + tip;
+            float reach = MathF.Sqrt(z * z + y * y);
+            pose.Arm(side, forward, -20 - 6 * Hop(swing), 12 * Hop(swing))
+                .Stretch(side, (reach - ArmLength) / StretchPerShare);
+            pose.Turn(side.Hand, Hook * (1 - Hop(swing)), 0, 0);
+            pose.Leg(side, 10 + 8 * Wave(2 * t - 0.2f), 24 + 10 * Wave(2 * t - 0.3f), 35, 6);
         }
     });
+
+    /// <summary>How high the wrist holds a bar over the origin: the bars' height over a grown runner's lift.</summary>
+    private const float BarAbove = 1.8f;
+
+    /// <summary>How far a holding hand reaches before or behind the shoulder: the body goes on two bars while it holds.</summary>
+    private const float GripReach = 0.7f;
+
+    /// <summary>
+    /// How far into its round a runner is when it takes hold at the start of the bars, so that the first hand comes
+    /// down on the first rung and not between two.
+    /// </summary>
+    private const float FirstRungLead = 0.107f;
+
+    private const float ShoulderAboveHips = 0.39f;
+
+    /// <summary>Shoulder to wrist at rest, and what each share of stretch adds to that.</summary>
+    private const float ArmLength = 0.38f;
+
+    private const float StretchPerShare = 0.39f;
+
+    /// <summary>Bends the hand forward over the bar, so that it closes round it from behind.</summary>
+    private const float Hook = 80;
 }

@@ -11,7 +11,11 @@ internal static class HangingBars
     /// <summary>Brings the hands of a grown runner up to the bars.</summary>
     private const float Lift = Height - 2.75f;
 
-    private static readonly Gait Swinging = new(BodyAnmType.SHIMMY, 1.2f, 2);
+    /// <summary>
+    /// Plays the swing so that a hand comes down on every other rung: at this pace a runner goes four rungs in each
+    /// 0.35 s of its 0.9 s round of both hands.
+    /// </summary>
+    private static readonly Gait Swinging = new(BodyAnmType.SHIMMY, 1.2f, 2.57f);
     private static readonly Gait Teetering = new(BodyAnmType.BALANCE, 0.55f, 1.7f);
 
     public static void Lay(Site site, float length)
