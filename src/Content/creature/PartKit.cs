@@ -15,7 +15,7 @@ internal sealed class PartKit(PartDesign design)
     private const float HatTilt = -9;
 
     /// <summary>For a body seen from the factory's camera, some fifty pixels tall.</summary>
-    private const float DistantDetail = 0.5f;
+    private const float DistantDetail = 0.3f;
 
     /// <summary>A runner's lit edge, bright enough to part him from cacti, haze and walls behind.</summary>
     private const float RunnerRim = 2.4f;
