@@ -132,6 +132,43 @@ public sealed class DoctorTests
         }
     });
 
+    /// <summary>A short stack stands beside his head, and a tall one over it, from where the camera sees them.</summary>
+    [Fact]
+    public void HisFullSignStandsClearOfHisStackAndHisHeadWhicheverWayHeTurns() => Fresh.Run(game =>
+    {
+        RecipeSetUp.NewMap();
+        game.Boot();
+        Doctor doctor = Doctor.inst;
+        Camera camera = Camera.Main!;
+        InFrame sign = doctor._maxTip!.Require<InFrame>();
+        Rect Seen(Vector3 bottom, float height, float halfWidth)
+        {
+            Vector2 low = camera.WorldToScreen(bottom).AsVector2();
+            Vector2 high = camera.WorldToScreen(bottom + Vector3.Up * height).AsVector2();
+            var side = new Vector2(Math.Abs(camera.WorldToScreen(bottom + Vector3.Right * halfWidth).X - low.X), 0);
+            return Rect.Between(Vector2.Min(low, high) - side, Vector2.Max(low, high) + side);
+        }
+
+        foreach (int load in new[] { 4, 30 })
+        {
+            doctor._porter.SetMaxDepositCount(load);
+            Goods.Box.Stock(doctor._storage, load - doctor._storage.productCount);
+            List<Transform> held = [.. doctor.Object.GetAllInChildren<Product>().Select(product => product.Transform)];
+            for (float yaw = 0; yaw < 360; yaw += 45)
+            {
+                doctor.Transform.Rotation = Quaternion.FromAngles(0, yaw, 0);
+                game.Run(0.5f);
+                Vector3 feet = doctor.Transform.Position;
+                Rect head = Seen(feet + Vector3.Up * StackVeil.Shoulders, StackVeil.Crown - StackVeil.Shoulders,
+                    StackVeil.HalfWidth);
+                Assert.True(doctor._maxTip.IsActive);
+                Assert.True(sign.Seen.Intersect(head).IsEmpty, $"over his head at {load} goods, facing {yaw}");
+                Assert.DoesNotContain(held,
+                    piece => !sign.Seen.Intersect(Seen(piece.Position, Goods.Layer, 0.24f)).IsEmpty);
+            }
+        }
+    });
+
     [Fact]
     public void GoodsBetweenTheCameraAndHisHeadTurnGlassyAndSolidAgainOnceTheyAreOutOfTheWay() => Fresh.Run(game =>
     {

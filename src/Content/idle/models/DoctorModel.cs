@@ -9,13 +9,18 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
     /// <summary>His head tips back, to show his face to a camera above him.</summary>
     private const float LookUp = -16;
 
+    /// <summary>How far the middle of his head stands over his neck, which shows between it and his collar.</summary>
+    private const float HeadLift = 0.38f;
+
     private const string RunFlag = "IsRun";
     private const string LadenNumber = "Laden";
 
     private static readonly Color Skin = Palette.Peach;
 
-    /// <summary>Silvery, to stand apart from his white coat and the pale floor.</summary>
-    private static readonly Color Hair = Color.Mix(Palette.White, Palette.Slate, 0.3f);
+    /// <summary>Pure white over a cool shade underneath, to stand apart from his warm coat and the pale floor.</summary>
+    private static readonly Color Hair = Palette.White;
+
+    private static readonly Color HairShade = Color.Mix(Palette.White, Palette.Lilac, 0.7f);
 
     /// <summary>The goggles' strap, dark round the back of his head so that he reads from behind.</summary>
     private static readonly Color Strap = Color.Mix(Palette.Orange, Palette.Ink, 0.35f);
@@ -162,25 +167,26 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
         Shape goggle =
             (Shapes.Torus(0.11f, 0.04f, 10, 4).Paint(Palette.Gold)
                 + Shapes.Dome(0.1f, 0.05f, 0.1f, 8).Paint(Palette.Cyan)).Turn(40, 0, 0);
-        // Thick round puffs, darker than his coat: a ring about the sides and the back, two that stick out over
-        // his ears, and a tousled crest over the crown, which the factory's camera sees first: a bald crown there
-        // reads as a blob of skin where a face should be.
-        Shape puff = Shapes.Ellipsoid(0.15f, 0.13f, 0.12f, 6);
-        Shape wild = Shapes.Ellipsoid(0.17f, 0.1f, 0.1f, 6).Taper(0.6f);
-        Shape crest = Shapes.Ellipsoid(0.17f, 0.12f, 0.15f, 6);
+
+        // A few big smooth tufts rather than many small puffs, which shade into a grey speckle at the factory's
+        // distance and read as anything but hair: a smooth shell over the back of his head, which the goggles' strap
+        // crosses as a dark band; a fan of three over the crown, which the camera above sees first; and a swept
+        // wing over each ear, in front of which his ears show.
+        Shape shell = Shapes.Dome(0.4f, 0.4f, 0.35f, 10).Turn(-90, 0, 0).Move(0, 0.07f, -0.04f);
+        Shape crest = Shapes.Ellipsoid(0.2f, 0.15f, 0.27f, 10).Turn(-12, 0, 0).Move(0, 0.3f, -0.08f);
+        Shape side = Shapes.Ellipsoid(0.17f, 0.13f, 0.22f, 8).Turn(-12, 0, -30).Move(0.2f, 0.24f, -0.1f);
+        Shape wing = Shapes.Ellipsoid(0.2f, 0.12f, 0.15f, 6).Taper(0.6f).Turn(0, 30, 28).Move(0.36f, 0.16f, -0.14f);
         return (Shapes.Ellipsoid(0.38f, 0.35f, 0.35f, 12).Paint(Skin)
             + Shapes.Sphere(0.07f, 6).Move(0, -0.02f, 0.35f).Paint(Color.Mix(Skin, Palette.Red, 0.3f))
+            + Shapes.Ellipsoid(0.07f, 0.12f, 0.1f, 6).Turn(0, 0, -10).Move(0.43f, -0.08f, -0.04f).Mirrored()
+                .Paint(Color.Mix(Skin, Palette.Red, 0.15f))
             + eye.Move(0.135f, 0.07f, 0.31f).Mirrored()
             + Shapes.Ellipsoid(0.12f, 0.055f, 0.06f, 6).Turn(0, 0, -18).Move(0.1f, -0.12f, 0.31f).Mirrored()
                 .Paint(Hair)
             + Shapes.Ellipsoid(0.09f, 0.03f, 0.04f, 5).Turn(0, 0, 14).Move(0.14f, 0.17f, 0.3f).Mirrored().Paint(Hair)
             + goggle.Move(0.14f, 0.25f, 0.25f).Mirrored()
-            + Shapes.Torus(0.335f, 0.035f, 12, 4).Turn(-22, 0, 0).Move(0, 0.17f, -0.02f).Paint(Strap)
-            + (Shapes.Many(3, i => puff.Move(0, 0.04f + 0.05f * i, -0.33f).Turn(0, 62 - 26 * i, 0)).Mirrored()
-                + puff.Move(0, 0.17f, -0.33f)
-                + wild.Turn(0, 0, 24).Move(0.42f, 0.16f, -0.04f).Mirrored()
-                + crest.Turn(-20, 0, 0).Move(0, 0.33f, -0.04f)
-                + crest.Turn(-10, 0, 22).Move(0.16f, 0.28f, -0.1f).Mirrored()
-                + crest.Turn(-35, 0, 0).Move(0, 0.27f, -0.22f)).Paint(Hair)).Move(0, 0.3f, 0);
+            + Shapes.Torus(0.365f, 0.04f, 12, 4).Turn(-8, 0, 0).Move(0, 0.2f, -0.06f).Paint(Strap)
+            + (shell + crest + side.Mirrored() + wing.Mirrored()).Paint(HairShade, Hair)).Move(0, HeadLift, 0)
+            + Shapes.Cylinder(0.13f, 0.2f, bevel: 0, sides: 8).Move(0, 0.04f, -0.02f).Paint(Skin);
     }
 }

@@ -33,6 +33,8 @@ internal static class DoctorUnit
         Animator animator = DoctorModel.Build(body.Child("Model"), isLaden: () => storage.productCount > 0,
             tray.Transform);
         stack.Add(new StackHold(body.Transform, stack.Transform, animator) { Reach = StackReach });
+        SceneObject full = stack.Sign(StackVeil.Crown).Full();
+        stack.Add(new StackSign(storage, slots, full.Transform));
         Doctor doctor = body.Add(new Doctor
         {
             _animator = animator,
@@ -41,7 +43,7 @@ internal static class DoctorUnit
             _storage = storage,
             _porter = body.Carry(storage, SaveKeyDef.Player_Knapsack, Goods.Carried),
             _backTween = new(3.2f, 0.3f, Ease.QuadOut),
-            _maxTip = body.Sign(3.1f).Full(),
+            _maxTip = full,
             _upgradeFx = IdleEffects.Shower(body, "upgrade"),
             _getMoneyFX = IdleEffects.Shower(body, "coin"),
             _moveSpeedFX = IdleEffects.Trail(body),

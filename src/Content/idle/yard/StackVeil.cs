@@ -14,7 +14,7 @@ internal sealed class StackVeil(Transform doctor, IReadOnlyList<Transform> slots
     /// <summary>What must stay in sight, above his feet: his face and hair, and his shoulders under them.</summary>
     public const float Shoulders = 1.3f;
 
-    public const float Crown = 2.5f;
+    public const float Crown = 2.6f;
 
     public const float HalfWidth = 0.5f;
 

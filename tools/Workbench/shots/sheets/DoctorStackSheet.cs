@@ -9,7 +9,7 @@ internal sealed class DoctorStackSheet : Sheet
 {
     private const int Load = 30;
     private const int CellWidth = 220;
-    private const int CellHeight = 300;
+    private const int CellHeight = 420;
 
     public override void Shoot(Studio studio)
     {
@@ -28,7 +28,7 @@ internal sealed class DoctorStackSheet : Sheet
         {
             doctor.Transform.Rotation = Quaternion.FromAngles(0, yaw, 0);
             studio.Game.Run(0.5f);
-            Vector3 seen = studio.Camera.WorldToScreen(doctor.Transform.Position + Vector3.Up * 1.6f);
+            Vector3 seen = studio.Camera.WorldToScreen(doctor.Transform.Position + Vector3.Up * 3.2f);
             cells.Add(($"facing {yaw}", Cut(studio.Capture(), (int)seen.X, (int)(960 - seen.Y))));
         }
 
