@@ -1,6 +1,6 @@
 namespace GlintDash.Content.Idle;
 
-/// <summary>A station over its belt: a blue press that stamps out balls, a big one on its ram, or a red blender that makes juice.</summary>
+/// <summary>A station over its belt: a blue press that stamps out balls, a big one on its ram, or a red blender that fills cartons of juice.</summary>
 internal static class StationModel
 {
     private const float Height = 1.35f;
@@ -33,7 +33,7 @@ internal static class StationModel
     }
 
     private static Shape Mover(ProductType output) => output == ProductType.PRO_JUICE
-        ? Machinery.Cog(0.42f, Palette.Gold)
+        ? Machinery.Cog(0.42f, Palette.Gold) + GoodsModel.Of(ProductType.PRO_JUICE, 10).Scale(1.5f).Move(0, 0.1f, 0)
         : Shapes.Cylinder(0.16f, 0.7f, 0, 8).Move(0, -0.35f, 0).Paint(Palette.Steel)
             + GoodsModel.Of(ProductType.PRO_BURET, 10).Scale(1.7f).Move(0, -0.37f, 0);
 }
