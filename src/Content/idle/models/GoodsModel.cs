@@ -35,9 +35,8 @@ internal static class GoodsModel
         return type switch
         {
             // A short double helix lying on its side, drawn as the gene is drawn everywhere else: a pink strand and a
-            // cyan one, turning once round each other, with gold and white rungs between them.
-            PRO_GENE => (Strand(0, hue) + Strand(MathF.PI, Palette.Cyan) + Rung(0.2f, Palette.Gold)
-                + Rung(0.5f, Palette.White) + Rung(0.8f, Palette.Gold)).Turn(0, 15, 0).StandOn(),
+            // cyan one, turning once round each other. Rungs between them would be lost at the factory's distance.
+            PRO_GENE => (Strand(0, hue) + Strand(MathF.PI, Palette.Cyan)).Turn(0, 15, 0).StandOn(),
             // A carton taped over the top, and a shipping label on the side that the camera sees.
             PRO_BOX => Shapes.Box(0.46f, 0.38f, 0.46f, 0.04f).StandOn().Paint(hue.Darker(0.12f), hue.Lighter(0.12f))
                 + Shapes.Box(0.13f, 0.232f, 0.475f, 0).StandOn(0.16f).Paint(Palette.Cream)
@@ -63,9 +62,9 @@ internal static class GoodsModel
             PRO_BLUE => Shapes.Extrude(Outline.Star(0.29f, 0.17f), 0.3f, 0).Turn(90, 0, 0).StandOn()
                 .Paint(hue, Palette.Sky) + Neck() + Cork(),
             // An empty bottle of clear glass with its cap on: the blank that the stations fill with potion.
-            _ => Shapes.Lathe(Outline.Of((0.14f, 0), (0.165f, 0.16f), (0.07f, 0.26f), (0.07f, 0.31f)), sides)
+            _ => Shapes.Lathe(Outline.Of((0.16f, 0), (0.19f, 0.17f), (0.08f, 0.28f), (0.08f, 0.33f)), sides)
                     .Paint(Palette.Ice, Palette.White)
-                + Shapes.Lathe(Outline.Of((0.085f, 0.3f), (0.085f, 0.37f), (0, 0.37f)), 6).Paint(Palette.Lilac),
+                + Shapes.Lathe(Outline.Of((0.095f, 0.32f), (0.095f, 0.4f), (0, 0.4f)), 6).Paint(Palette.Lilac),
         };
 
         Color Panel(Vector3 facing) =>
@@ -74,11 +73,6 @@ internal static class GoodsModel
         // One strand of the helix, along X and starting at this angle round it.
         Shape Strand(float start, Color color) => Shapes.Tube(
             [.. Enumerable.Range(0, 6).Select(i => new Vector4(HelixPoint(i / 5f, start), 0.06f))], 4, 1).Paint(color);
-
-        // A rung across the helix, this far along it, from one strand to the other.
-        Shape Rung(float along, Color color) => Shapes.Box(0.06f, 2 * HelixRadius, 0.06f, 0)
-            .Aim(HelixPoint(along, 0) - HelixPoint(along, MathF.PI)).Move(HelixPoint(along, 0) with { Y = 0, Z = 0 })
-            .Paint(color);
 
         Shape Label() => Card(0.08f, 0.05f, 0).Paint(Palette.White) + Card(0.06f, 0.0125f, 0.001f).Move(0, 0.02f, 0)
             .Paint(Palette.Red);
