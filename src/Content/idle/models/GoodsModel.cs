@@ -13,6 +13,9 @@ internal static class GoodsModel
     /// <summary>For a picture, in which the corners would show.</summary>
     public const int ManySides = 24;
 
+    private const float HelixRadius = 0.105f;
+    private const float HelixLength = 0.44f;
+
     public static Color ColorOf(ProductType type) => type switch
     {
         PRO_GENE => Palette.Pink,
@@ -31,11 +34,9 @@ internal static class GoodsModel
         Color hue = ColorOf(type);
         return type switch
         {
-            // A pill lying on its side, so that the camera above sees both of its halves and the band between.
-            PRO_GENE => (Turned(hue, (0, 0), (0.08f, 0.012f), (0.125f, 0.06f), (0.14f, 0.2f))
-                + Turned(Palette.Gold, (0.146f, 0.19f), (0.146f, 0.23f))
-                + Turned(Palette.White, (0.14f, 0.22f), (0.125f, 0.36f), (0.08f, 0.408f), (0, 0.42f)))
-                .Move(0, -0.21f, 0).Turn(0, 0, 90).Turn(0, 20, 0).StandOn(),
+            // A short double helix lying on its side, drawn as the gene is drawn everywhere else: a pink strand and a
+            // cyan one, turning once round each other. Rungs between them would be lost at the factory's distance.
+            PRO_GENE => (Strand(0, hue) + Strand(MathF.PI, Palette.Cyan)).Turn(0, 15, 0).StandOn(),
             // A carton taped over the top, and a shipping label on the side that the camera sees.
             PRO_BOX => Shapes.Box(0.46f, 0.38f, 0.46f, 0.04f).StandOn().Paint(hue.Darker(0.12f), hue.Lighter(0.12f))
                 + Shapes.Box(0.13f, 0.232f, 0.475f, 0).StandOn(0.16f).Paint(Palette.Cream)
@@ -43,13 +44,12 @@ internal static class GoodsModel
             // A beach ball, its panels blue and white: the star that they make at its top reads from above.
             PRO_BURET => Shapes.Sphere(0.22f, sides).Faceted().Paint((_, normal) => Panel(normal))
                 .Warp(point => point.Normalized * 0.22f).StandOn(),
-            // A tumbler of juice with a striped straw and a slice of orange on its rim: from above, a drink.
-            PRO_JUICE => Turned(hue.Darker(0.1f), (0.12f, 0), (0.165f, 0.31f), (0.14f, 0.32f))
-                + Turned(Palette.White, (0.168f, 0.2f), (0.172f, 0.25f))
-                + Shapes.Disc(0.14f, sides).Move(0, 0.3f, 0).Paint(hue.Lighter(0.25f))
-                + Shapes.Box(0.05f, 0.36f, 0.05f, 0).Turn(0, 0, 20).Move(-0.035f, 0.3f, 0.04f).Paint(Palette.White)
-                + Shapes.Disc(0.09f, 6).Turn(-45, 0, 0).Turn(0, -30, 0).Move(0.12f, 0.34f, -0.1f)
-                    .Paint(Palette.Orange, Palette.Gold),
+            // A carton of juice with a gabled top towards the camera, an orange on its face and a straw in its roof.
+            PRO_JUICE => Shapes.Extrude(Outline.Of((-0.13f, 0), (0.13f, 0), (0.13f, 0.28f), (0, 0.37f), (-0.13f, 0.28f)),
+                    0.22f, 0).Paint(hue.Darker(0.1f), hue.Lighter(0.2f))
+                + Shapes.Box(0.27f, 0.06f, 0.23f, 0).StandOn(0.21f).Paint(Palette.White)
+                + Shapes.Disc(0.065f, 6).Turn(-90, 0, 0).Move(0, 0.11f, -0.115f).Paint(Palette.Orange, Palette.Gold)
+                + Shapes.Box(0.04f, 0.12f, 0.04f, 0).Turn(0, 0, -15).Move(0.055f, 0.37f, 0.04f).Paint(Palette.White),
             PRO_CYAN => Shapes.Torus(0.16f, 0.09f, 8, 5).StandOn().Paint(hue),
             PRO_PURPLE => Shapes.Lathe(Outline.Of((0.1f, 0), (0.25f, 0.24f), (0.14f, 0.38f), (0, 0.38f)), 6).Faceted()
                 .Paint(hue, hue.Lighter(0.4f)),
@@ -61,16 +61,18 @@ internal static class GoodsModel
                 .Paint(hue, Palette.Lime) + Neck() + Cork(),
             PRO_BLUE => Shapes.Extrude(Outline.Star(0.29f, 0.17f), 0.3f, 0).Turn(90, 0, 0).StandOn()
                 .Paint(hue, Palette.Sky) + Neck() + Cork(),
-            // Two fat tablets, each scored with a cross: what the press stamps out.
-            _ => Tablet().Turn(0, 12, 0)
-                + (Tablet() + (Shapes.Box(0.3f, 0.02f, 0.05f, 0) + Shapes.Box(0.05f, 0.02f, 0.3f, 0)).StandOn(0.182f)
-                    .Paint(Palette.Lilac)).Turn(0, 40, 0).Move(0.025f, 0.2f, -0.02f),
+            // An empty bottle of clear glass with its cap on: the blank that the stations fill with potion.
+            _ => Shapes.Lathe(Outline.Of((0.16f, 0), (0.19f, 0.17f), (0.08f, 0.28f), (0.08f, 0.33f)), sides)
+                    .Paint(Palette.Ice, Palette.White)
+                + Shapes.Lathe(Outline.Of((0.095f, 0.32f), (0.095f, 0.4f), (0, 0.4f)), 6).Paint(Palette.Lilac),
         };
 
         Color Panel(Vector3 facing) =>
             (int)((MathF.Atan2(facing.X, facing.Z) + MathF.PI) / MathF.PI * 4) % 2 == 0 ? hue : Palette.White;
 
-        Shape Tablet() => Turned(hue, (0.23f, 0), (0.215f, 0.15f), (0, 0.2f));
+        // One strand of the helix, along X and starting at this angle round it.
+        Shape Strand(float start, Color color) => Shapes.Tube(
+            [.. Enumerable.Range(0, 6).Select(i => new Vector4(HelixPoint(i / 5f, start), 0.06f))], 4, 1).Paint(color);
 
         Shape Label() => Card(0.08f, 0.05f, 0).Paint(Palette.White) + Card(0.06f, 0.0125f, 0.001f).Move(0, 0.02f, 0)
             .Paint(Palette.Red);
@@ -81,6 +83,12 @@ internal static class GoodsModel
 
         Shape Turned(Color color, params (float Radius, float Height)[] profile) =>
             Shapes.Lathe(Outline.Of(profile), sides).Paint(color);
+
+        static Vector3 HelixPoint(float along, float start)
+        {
+            float angle = start + along * MathF.Tau;
+            return new((along - 0.5f) * HelixLength, HelixRadius * MathF.Cos(angle), HelixRadius * MathF.Sin(angle));
+        }
 
         Shape Neck() => Turned(Palette.Ice, (0.085f, 0.26f), (0.085f, 0.34f));
 

@@ -1,6 +1,6 @@
 namespace GlintDash.Content.Idle;
 
-/// <summary>A station over its belt: a blue press that stamps out balls, a big one on its ram, or a red blender that makes juice.</summary>
+/// <summary>A station over its belt: a blue press that stamps out balls, a big one on its ram, or a red blender that fills cartons of juice.</summary>
 internal static class StationModel
 {
     private const float Height = 1.35f;
@@ -32,8 +32,12 @@ internal static class StationModel
             + Machinery.Lamp(Palette.Lime).Move(-0.5f, Height + 0.08f, -0.48f);
     }
 
+    // A six-spoked rotor carrying a carton round, so that the blender shows what it fills.
+    private static Shape Carousel() => Shapes.Box(0.84f, 0.12f, 0.15f, 0).Around(3).Paint(Palette.Gold)
+        + GoodsModel.Of(ProductType.PRO_JUICE).Scale(1.5f).Move(0, 0.07f, 0);
+
     private static Shape Mover(ProductType output) => output == ProductType.PRO_JUICE
-        ? Machinery.Cog(0.42f, Palette.Gold)
+        ? Carousel()
         : Shapes.Cylinder(0.16f, 0.7f, 0, 8).Move(0, -0.35f, 0).Paint(Palette.Steel)
             + GoodsModel.Of(ProductType.PRO_BURET, 10).Scale(1.7f).Move(0, -0.37f, 0);
 }
