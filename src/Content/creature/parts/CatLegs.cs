@@ -11,30 +11,65 @@ internal static class CatLegs
 {
     private static readonly Color Tawny = Color.Hex(0xFFA82E);
     private static readonly Color Snow = Color.Hex(0xD9E0F0);
+    private static readonly Color Soot = Color.Hex(0x2A1E2C);
 
     /// <summary>Its skin is midnight blue with lightning.</summary>
-    public static PartDesign Cheetah { get; } = new(MergePartName.Cheetah_Legs, MergePartType.LEGS, () => Model(
-        girth: 1,
-        paw: 1,
-        paws: [Palette.Cream, Palette.Gold],
-        Plain(Tawny).Spots(Color.Hex(0x2A1E2C), 0.085f, 0.029f),
-        Plain(Color.Hex(0x2F49D8)).Mark(Palette.Gold, p => FromLine(p.Y + FromLine(p.X + p.Z, 0.13f), 0.15f) - 0.022f)))
+    public static PartDesign Cheetah { get; } = new(MergePartName.Cheetah_Legs, MergePartType.LEGS, CheetahModel)
     {
         Skeleton = Rig.Animal,
-        Icon = new Portrait { Yaw = -28, Pitch = 6 },
+
+        // Spotted legs alone could be anyone's trousers: the picture adds a cat's tail, here long and thin with black
+        // rings and a white tip.
+        IconModel = () => CheetahModel() + Tail(
+            [new(0, 0.5f, -0.14f, 0.045f), new(0, 0.38f, -0.34f, 0.042f), new(0, 0.36f, -0.54f, 0.038f),
+                new(0, 0.5f, -0.7f, 0.035f), new(0, 0.72f, -0.74f, 0.032f)],
+            p => p.Z > -0.6f ? 1 : FromLine(p.Y, 0.1f) - 0.024f, Soot, Palette.White, CheetahFur),
+        Icon = new Portrait { Yaw = -52, Pitch = 6 },
     };
 
     /// <summary>Its skin is hot pink with turquoise rings.</summary>
-    public static PartDesign SnowLeopard { get; } = new(MergePartName.Snowleo_Legs, MergePartType.LEGS, () => Model(
-        girth: 1.25f,
-        paw: 1.4f,
-        paws: [Palette.White, Palette.Cyan],
+    public static PartDesign SnowLeopard { get; } =
+        new(MergePartName.Snowleo_Legs, MergePartType.LEGS, SnowLeopardModel)
+        {
+            Skeleton = Rig.Animal,
+
+            // Its tail is what names it: as thick as a leg, furred and curled up over its back, and dark at the end.
+            IconModel = () => SnowLeopardModel() + Tail(
+                [new(0, 0.5f, -0.14f, 0.08f), new(0, 0.4f, -0.36f, 0.09f), new(0, 0.46f, -0.58f, 0.095f),
+                    new(0, 0.66f, -0.68f, 0.09f), new(0, 0.84f, -0.6f, 0.085f)],
+                _ => 1, Color.Hex(0x2E2A4A), Color.Hex(0x2E2A4A), SnowLeopardFur),
+            Icon = new Portrait { Yaw = -52, Pitch = 6 },
+        };
+
+    private static Pattern[] CheetahFur =>
+    [
+        Plain(Tawny).Spots(Soot, 0.085f, 0.029f),
+        Plain(Color.Hex(0x2F49D8)).Mark(Palette.Gold, p => FromLine(p.Y + FromLine(p.X + p.Z, 0.13f), 0.15f) - 0.022f),
+    ];
+
+    private static Pattern[] SnowLeopardFur =>
+    [
         Plain(Snow).Rosettes(Color.Hex(0x2E2A4A), Color.Hex(0xA7B2CC), 0.14f),
-        Plain(Palette.Pink).Rosettes(Palette.Ink, Palette.Cyan, 0.115f)))
+        Plain(Palette.Pink).Rosettes(Palette.Ink, Palette.Cyan, 0.115f),
+    ];
+
+    private static Shape CheetahModel() => Model(girth: 1, paw: 1, paws: [Palette.Cream, Palette.Gold], CheetahFur);
+
+    private static Shape SnowLeopardModel() =>
+        Model(girth: 1.25f, paw: 1.4f, paws: [Palette.White, Palette.Cyan], SnowLeopardFur);
+
+    /// <summary>
+    /// A tail for a picture only, sweeping back from the hips and up, in each coat's fur with rings where
+    /// <paramref name="rings"/> is below zero and a tip of its own colour.
+    /// </summary>
+    private static Shape Tail(Vector4[] points, Func<Vector3, float> rings, Color ring, Color tip, Pattern[] fur)
     {
-        Skeleton = Rig.Animal,
-        Icon = new Portrait { Yaw = -28, Pitch = 6 },
-    };
+        var end = new Vector3(points[^1].X, points[^1].Y, points[^1].Z);
+        float reach = points[^1].W * 1.6f;
+        Pattern[] coats = Array.ConvertAll(
+            fur, coat => coat.Mark(ring, rings).Mark(tip, p => Vector3.Distance(p, end) - reach));
+        return Tube(points, 8).Coat(coats).Bind(Rig.Hips);
+    }
 
     private static Shape Model(float girth, float paw, Color[] paws, params Pattern[] fur)
     {

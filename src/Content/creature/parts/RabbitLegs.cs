@@ -11,10 +11,15 @@ internal static class RabbitLegs
     public static PartDesign Design { get; } = new(MergePartName.Rabbit_Legs, MergePartType.LEGS, Model)
     {
         Skeleton = Rig.Animal,
-        Icon = new Portrait { Yaw = -40, Pitch = 6 },
+
+        // From the side and a little behind, where the long hind feet and the white puff of a tail are plainest.
+        IconModel = () => Model(feet: 1.2f, puffs: 1.3f),
+        Icon = new Portrait { Yaw = -132, Pitch = 10 },
     };
 
-    private static Shape Model()
+    private static Shape Model() => Model(feet: 1, puffs: 1);
+
+    private static Shape Model(float feet, float puffs)
     {
         Pattern plain = Plain(Fur).Mark(Palette.White, p => p.Y - 0.26f - FromLine(p.X + p.Z, 0.07f));
         Pattern egg = Plain(Palette.Teal)
@@ -25,11 +30,11 @@ internal static class RabbitLegs
         Shape foot = Tube([new(0, 0, 0, 0.075f), new(0, 0, 0.2f, 0.09f), new(0, 0, 0.33f, 0.105f)], 10, 1)
             .Coat(Foot(Palette.White), Foot(Palette.Gold));
         Shape leg = haunch.Bind(Rig.Right.Thigh) + shank.BindLeg(Rig.Animal)
-            + foot.Scale(1, 0.72f, 1).Turn(0, 12, 0).Move(0.175f, 0.07f, -0.07f).Bind(Rig.Right.Foot);
+            + foot.Scale(feet, 0.72f * feet, feet).Turn(0, 12, 0).Move(0.175f, 0.07f, -0.07f).Bind(Rig.Right.Foot);
         Shape puff = Sphere(0.09f, 7);
         Shape tail = (puff.Move(0, 0, -0.04f)
             + Many(4, i => puff.Scale(0.8f).Move(0.06f, 0, 0).Turn(0, 0, 90 * i + 30)))
-            .Move(0, 0.53f, -0.245f).Paint(Palette.White);
+            .Scale(puffs).Move(0, 0.53f, -0.245f - 0.08f * (puffs - 1)).Paint(Palette.White);
         return (Features.Pelvis().Coat(plain, egg) + tail).Bind(Rig.Hips) + leg.Mirrored();
     }
 

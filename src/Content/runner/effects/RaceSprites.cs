@@ -9,22 +9,30 @@ internal static class RaceSprites
     private const int Side = 64;
     private const float Edge = 3f / Side;
 
-    /// <summary>A lumpy ball of dust or snow, light on top and deeper towards its lower edge.</summary>
+    /// <summary>
+    /// A soft cloud of dust or snow: three lobes that melt into the air at their edges, thickest and lightest in
+    /// the middle, with no hard rim to make a ball of it.
+    /// </summary>
     public static Material Puff { get; } = Painted(p =>
     {
         float lumps = MathF.Min(MathF.Min(
-                Vector2.Distance(p, new(-0.32f, 0.12f)) - 0.52f, Vector2.Distance(p, new(0.3f, 0.16f)) - 0.5f),
-            Vector2.Distance(p, new(0, -0.26f)) - 0.6f);
-        float shade = 0.72f + 0.28f * Scalar.SmoothStep(0.9f, -0.6f, p.X * 0.45f + p.Y);
-        return (Inside(lumps, 0), shade);
+                Vector2.Distance(p, new(-0.3f, 0.1f)) - 0.42f, Vector2.Distance(p, new(0.3f, 0.14f)) - 0.4f),
+            Vector2.Distance(p, new(0, -0.22f)) - 0.46f);
+        float body = Scalar.SmoothStep(0.42f, -0.3f, lumps);
+        float shade = 0.9f + 0.1f * Scalar.SmoothStep(0.9f, -0.6f, p.X * 0.45f + p.Y);
+        return (0.9f * body * MathF.Sqrt(body), shade);
     });
 
-    /// <summary>A round drop with a glint near its top.</summary>
+    /// <summary>
+    /// A clear drop of water: see-through in the middle, brighter round its rim, with a white glint near its top.
+    /// </summary>
     public static Material Bead { get; } = Painted(p =>
     {
-        float glint = Scalar.SmoothStep(0.3f, 0.1f, Vector2.Distance(p, new(-0.3f, -0.35f)));
-        float shade = 0.7f + 0.22f * Scalar.SmoothStep(0.9f, -0.7f, p.X * 0.4f + p.Y);
-        return (Inside(p.Length(), 0.9f), MathF.Min(shade + glint, 1));
+        float reach = p.Length();
+        float glint = Scalar.SmoothStep(0.26f, 0.08f, Vector2.Distance(p, new(-0.3f, -0.35f)));
+        float rim = Scalar.SmoothStep(0.45f, 0.85f, reach);
+        float opacity = Inside(reach, 0.88f) * MathF.Max(0.45f + 0.45f * rim, glint);
+        return (opacity, MathF.Min(0.94f + 0.06f * rim + glint, 1));
     });
 
     /// <summary>A four-pointed twinkle in a soft glow, brightest at its heart.</summary>

@@ -10,21 +10,21 @@ internal sealed class RunnerEffects : Component
     private const float SprayRate = 36;
     private const float StreakRate = 40;
 
-    /// <summary>Warm tan road dust, which greys as it thins.</summary>
+    /// <summary>Warm tan road dust, which pales as it thins.</summary>
     private static readonly Color Dust = Color.Mix(Color.Mix(Palette.Sand, Palette.Wood, 0.25f), Palette.Cream, 0.3f);
 
     private readonly ParticleEmitter _dust = new()
     {
         Loops = true,
         Material = RaceSprites.Puff,
-        Colors = [Dust.WithAlpha(0.85f), Dust.Lighter(0.3f).WithAlpha(0.8f), Color.Mix(Dust, Palette.Lilac, 0.5f)],
+        Colors = [Dust.WithAlpha(0.8f), Dust.Lighter(0.3f).WithAlpha(0.75f), Dust.Lighter(0.15f).WithAlpha(0.7f)],
         Shape = EmitterShape.Cone(70, 0.15f),
         Life = (0.35f, 0.5f),
         Speed = (0.4f, 0.9f),
         Size = (0.36f, 0.6f),
         Spin = (-90, 90),
-        EndColor = Color.Mix(Palette.Lilac, Palette.White, 0.3f).WithAlpha(0.25f),
-        SizeOverLife = OverLife.Pop,
+        EndColor = Color.Mix(Palette.Cream, Palette.White, 0.4f).WithAlpha(0),
+        SizeOverLife = OverLife.Swell,
     };
 
     private readonly ParticleEmitter _spray = new()
@@ -52,20 +52,49 @@ internal sealed class RunnerEffects : Component
         Stretch = 0.1f,
     };
 
+    /// <summary>A new part: a burst of stars and sparkles that flies wide of the body, in a flash and a ring.</summary>
     private readonly ParticleEmitter _pop = new()
     {
         PlaysAtOnce = false,
         InWorldSpace = false,
         Material = Sprites.Star,
-        Colors = [Palette.Gold, Palette.Gold.Lighter(0.45f), Palette.Pink, Palette.Cyan, Palette.Orange],
-        Burst = 14,
-        Shape = EmitterShape.Sphere(0.4f),
-        Life = (0.35f, 0.55f),
-        Speed = (3, 5.5f),
-        Size = (0.26f, 0.46f),
+        Colors = [Palette.Gold, Palette.Gold.Lighter(0.45f), Palette.Pink, Palette.Cyan, Palette.Orange, Palette.White],
+        Burst = 26,
+        Shape = EmitterShape.Sphere(0.5f),
+        Life = (0.45f, 0.75f),
+        Speed = (4.5f, 8),
+        Size = (0.34f, 0.66f),
         Spin = (-300, 300),
-        Drag = 4,
+        Drag = 4.5f,
         SizeOverLife = OverLife.Pop,
+    };
+
+    private readonly ParticleEmitter _flash = new()
+    {
+        PlaysAtOnce = false,
+        InWorldSpace = false,
+        Material = Sprites.SoftDot,
+        Colors = [Palette.White.WithAlpha(0.85f)],
+        EndColor = Palette.Gold.WithAlpha(0),
+        Burst = 1,
+        Life = 0.32f,
+        Speed = 0,
+        Size = 3.4f,
+        SizeOverLife = OverLife.Swell,
+    };
+
+    private readonly ParticleEmitter _ring = new()
+    {
+        PlaysAtOnce = false,
+        InWorldSpace = false,
+        Material = Sprites.Ring,
+        Colors = [Palette.Gold.Lighter(0.3f)],
+        EndColor = Palette.Cyan.WithAlpha(0),
+        Burst = 1,
+        Life = 0.45f,
+        Speed = 0,
+        Size = 3.8f,
+        SizeOverLife = OverLife.Swell,
     };
 
     /// <summary>A soft cool pool of shade, darkest under the feet.</summary>
@@ -82,7 +111,10 @@ internal sealed class RunnerEffects : Component
         runner.Child("Dust", Vector3.Up * 0.26f).Add(effects._dust);
         runner.Child("Spray").Add(effects._spray);
         runner.Child("Streaks", new Vector3(0, 0.9f, 1), new Vector3(-90, 0, 0)).Add(effects._streaks);
-        runner.Child("Pop", Vector3.Up).Add(effects._pop);
+        SceneObject pop = runner.Child("Pop", Vector3.Up);
+        pop.Add(effects._pop);
+        pop.Child("Flash").Add(effects._flash);
+        pop.Child("Ring").Add(effects._ring);
         effects._shadow = runner.Child("ContactShadow", Vector3.Up * 0.04f, new Vector3(90, 0, 0));
         effects._shadow.Transform.LocalScale = new Vector3(1.15f, 0.95f, 1);
         effects._shadow.Add(new MeshRenderer(Mesh.Quad) { Material = Shade, CastsShadow = false });

@@ -36,9 +36,9 @@ internal static class DoorGate
     /// seen through it.
     /// </summary>
     private static readonly Mesh Backing =
-        (Shapes.Flat(Outline.Circle(BackingRadius + 0.22f, 28)).Move(0, 0, 0.02f).Paint(Palette.Ink)
-            + Shapes.Flat(Outline.Circle(BackingRadius + 0.14f, 28)).Paint(Palette.Gold)
-            + Shapes.Flat(Outline.Circle(BackingRadius, 28)).Move(0, 0, -0.02f)
+        (Shapes.Flat(Outline.Circle(BackingRadius + 0.22f, 24)).Move(0, 0, 0.02f).Paint(Palette.Ink)
+            + Shapes.Flat(Outline.Circle(BackingRadius + 0.14f, 24)).Paint(Palette.Gold)
+            + Shapes.Flat(Outline.Circle(BackingRadius, 24)).Move(0, 0, -0.02f)
                 .Paint(Palette.White, Palette.Cream.Lighter(0.3f)))
             .Move(0, Height / 2, -0.1f).ToMesh("DoorBacking");
 

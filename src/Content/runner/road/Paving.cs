@@ -1,9 +1,9 @@
 namespace GlintDash.Content.Runner;
 
 /// <summary>
-/// The road's paving: big slabs in staggered rows, with soft grout between them, a raised lip on each and the odd
-/// crack, painted once into a texture that repeats down the road. It darkens the deck's own colour, so the road keeps
-/// its bands, and costs no triangles.
+/// The road's paving: big slabs in staggered rows, each a slightly different warm stone, with clear grout between
+/// them and a raised lip on each, painted once into a texture that repeats down the road. It tints the deck's own
+/// colour, so the road keeps its bands, and costs no triangles.
 /// </summary>
 internal static class Paving
 {
@@ -11,10 +11,16 @@ internal static class Paving
     private const float Reach = 4;
 
     private const int Texels = 256;
-    private const float Grout = 0.018f;
+    private const float Grout = 0.024f;
 
     /// <summary>A point that the painter keeps pure white, for whatever is paved alongside the slabs.</summary>
     private static readonly Vector2 Plain = new(0.375f, 0.25f);
+
+    /// <summary>The same point as the texture is read the other way up.</summary>
+    private static readonly Vector2 PlainFlipped = new(0.375f, 0.75f);
+
+    private static readonly Color Stone = new(1, 0.955f, 0.89f);
+    private static readonly Color Joint = new(0.6f, 0.55f, 0.56f);
 
     public static readonly Material Material = new()
     {
@@ -36,27 +42,19 @@ internal static class Paving
         float u = across - column, v = (uv.Y - 0.5f * row) * 2;
         float edge = MathF.Min(MathF.Min(u, 1 - u), MathF.Min(v, 1 - v));
 
-        // The slabs that hold the plain point, one for each way up the texture may be read, stay clean.
+        // Each slab a little lighter or darker than the next, and warmer or cooler. The slabs that hold the plain
+        // points are the palest, so that the white round those points does not show.
         bool isPlain = column == 0;
-        float tint = isPlain ? 1 : 0.955f + 0.03f * Hash(row, column);
-        float lip = Scalar.SmoothStep(0.07f, 0.02f, edge) * (v < 0.5f ? 0.05f : -0.07f) * (isPlain ? 0 : 1);
-        float crack = isPlain ? 0 : Crack(u, v, row);
-        float grout = Scalar.SmoothStep(Grout, Grout * 0.4f, edge);
-        float light = (tint + lip) * (1 - 0.16f * crack);
-        return Color.Mix(new Color(light, light, light), new Color(0.74f, 0.74f, 0.84f), grout);
-    }
+        float tint = isPlain ? 0.99f : 0.92f + 0.05f * Hash(row, column);
+        Color stone = Color.Mix(Stone, Color.White, isPlain ? 0.55f : 0.3f * Hash(column + 3, row + 5));
+        float lip = Scalar.SmoothStep(0.08f, 0.025f, edge) * (v < 0.5f ? 0.04f : -0.06f);
+        float light = tint + lip;
+        Color slab = Color.Mix(new Color(stone.R * light, stone.G * light, stone.B * light), Joint,
+            Scalar.SmoothStep(Grout, Grout * 0.45f, edge));
 
-    /// <summary>A thin zigzag from one edge of the slab, only on some.</summary>
-    private static float Crack(float u, float v, int row)
-    {
-        if (row == 0)
-        {
-            return 0;
-        }
-
-        float along = MathF.Abs(v - (0.3f + 0.25f * u + 0.06f * MathF.Sin(40 * u))) * (u < 0.55f ? 1 : 9);
-        float branch = MathF.Abs(u - (0.35f + 0.05f * MathF.Sin(30 * v))) + (v > 0.45f ? 9 : 0);
-        return Scalar.SmoothStep(0.012f, 0.003f, MathF.Min(along, branch));
+        // Pure white right at the plain points, blending into the slab round them too gently to be seen.
+        float plain = MathF.Min(Vector2.Distance(uv, Plain), Vector2.Distance(uv, PlainFlipped));
+        return Color.Mix(Color.White, slab, Scalar.SmoothStep(0.02f, 0.09f, plain));
     }
 
     private static float Hash(int row, int column) =>

@@ -13,8 +13,8 @@ internal static class MudPit
     private static readonly Color Moss = Color.Hex(0x7FAE4B);
     private static readonly Material Mud = Ooze();
 
-    /// <summary>A bubble's sheen says that it is wet mud and no stone.</summary>
-    private static readonly Material Wet = new() { Gloss = 1.4f };
+    /// <summary>A dull wet sheen on a blister of mud: any brighter, and each shows a white glint like an eye.</summary>
+    private static readonly Material Wet = new() { Gloss = 0.4f };
 
     public static void Lay(Site site, float length)
     {
@@ -34,8 +34,9 @@ internal static class MudPit
     private static Material Ooze()
     {
         var mud = new Material(Material.Water) { Color = Palette.Bark };
-        mud.Set("_WaveSize", 1.6f);
-        mud.Set("_FoamColor", Palette.Wood.WithAlpha(0.55f));
+        // Broad slow swells with a faint sheen on their crests: thick mud, with none of the water's lacy foam.
+        mud.Set("_WaveSize", 3.2f);
+        mud.Set("_FoamColor", Palette.Wood.WithAlpha(0.28f));
         return mud;
     }
 
@@ -56,11 +57,11 @@ internal static class MudPit
             .Paint(Palette.Bark, Palette.Wood.Lighter(0.1f))
             .Move(-4.4f + 1.1f * i + dice.Range(-0.2f, 0.2f), Surface - 0.02f, dice.Range(-0.25f, 0.25f)));
 
-    /// <summary>Glossy bubbles, each in a ring of ripples.</summary>
+    /// <summary>Low blisters of mud about to burst, each in a ring of ripples.</summary>
     private static Shape Bubbles(float length, Dice dice) => Road.Spaced(length - 3, 1.1f, _ =>
     {
         float size = dice.Range(0.2f, 0.48f);
-        return (Shapes.Dome(1, 0.8f, 1, 7).Scale(size).Paint(Palette.Bark.Darker(0.1f), Palette.Wood)
+        return (Shapes.Dome(1, 0.42f, 1, 7).Scale(size).Paint(Palette.Bark.Darker(0.15f), Palette.Bark.Lighter(0.12f))
                 + Shapes.Torus(1.35f * size, 0.03f, 10, 3).Paint(Palette.Wood))
             .Move(dice.Range(-3.6f, 3.6f), Surface, 1.5f);
     });
