@@ -28,7 +28,7 @@ internal static class RaceCameras
     /// Follows low, below the bars, so that the runners are seen whole as they hang from the rungs overhead and no rung
     /// passes between them and the lens; the rungs run ahead over them like a ceiling, toward the doors.
     /// </summary>
-    public static readonly Framing Bars = new("BarsCamera", new(0.8f, 2.8f, -10), new(0, 1.4f, 8));
+    public static readonly Framing Bars = new("BarsCamera", new(0.8f, 2.5f, -10), new(0, 1.2f, 8));
 
     /// <summary>
     /// It travels with the ring, measured from the cable, and looks at the road: behind the rider, well out to one
@@ -36,7 +36,7 @@ internal static class RaceCameras
     /// leaves the frame by its side edge some way from the lens, rather than passing over it, and the riders behind
     /// fall away to the lower left instead of in front of the rider.
     /// </summary>
-    public static readonly Framing Ring = new("RingCamera", new(2.6f, 1.2f, -10), new(-1.5f, 0, 6));
+    public static readonly Framing Ring = new("RingCamera", new(2.6f, 1.2f, -10), new(-4, 0, 6));
 
     private const float FieldOfView = 56;
     private const float BlendSeconds = 0.7f;
