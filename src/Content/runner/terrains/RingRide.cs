@@ -32,8 +32,8 @@ internal static class RingRide
 
         Stretch stretch = site.Lay("Ring", length);
         // The run camera films from over the middle of the road, where the cable would run straight at its lens from
-        // close by, so it only takes over once it stands past the cable's end.
-        RaceCameras.Film(stretch, RaceCameras.Side, lead: 5.5f, trail: 0.5f - RaceCameras.Run.From.Z);
+        // close by, so it takes over a few strides past the end, and has passed the cable by the time it is blended in.
+        RaceCameras.Film(stretch, RaceCameras.Side, lead: 5.5f, trail: 4);
         stretch.Gate(-3, Footing.SingleFile(Gait.Running.Buff()));
         ABZoomTrigger choice = stretch.Choice(Part, Ride(stretch), Footing.SingleFile(Hopping.Buff()));
         choice.tlNormalFixer = stretch.Spot("FirstHop", Platform).Transform;
