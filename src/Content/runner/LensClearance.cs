@@ -2,8 +2,9 @@ namespace GlintDash.Content.Runner;
 
 /// <summary>
 /// Hides a rival who has dropped back under the camera, where only a hat or an ear of him would show, cut by the
-/// frame's bottom edge and larger than the runners that matter. Only his looks go: he races on as before. When he
-/// rides a ring on a cable, the ring and its straps go with him, since they would pass right in front of the lens.
+/// frame's bottom edge and larger than the runners that matter, or who comes between the camera and the player, where
+/// the two would read as one lump with the marker over it. Only his looks go: he races on as before. When he rides a
+/// ring on a cable, the ring and its straps go with him, since they would pass right in front of the lens.
 /// </summary>
 internal sealed class LensClearance : Component
 {
@@ -30,10 +31,29 @@ internal sealed class LensClearance : Component
     /// <summary>How high his middle is, for a runner of full size.</summary>
     private const float Middle = 0.9f;
 
+    /// <summary>
+    /// How much of the player he may cover once he is nearer: how far apart their middles are in the frame, as a share
+    /// of how far apart they would have to be for the two bodies not to overlap at all.
+    /// </summary>
+    private const float Covers = 0.7f;
+
+    private const float CoversBack = 0.9f;
+
+    /// <summary>How much nearer to the lens than the player he has to be to go for covering him.</summary>
+    private const float InFront = 1;
+
+    /// <summary>Half a runner's width, for a runner of full size.</summary>
+    private const float HalfWidth = 0.5f;
+
+    private const float RiderHalfWidth = 0.9f;
+
     /// <summary>The name of the rig that carries a rider along a cable, with him hung inside it.</summary>
     private const string Rig = "RingRig";
 
+    private const string PlayerName = "Player";
+
     private readonly List<MeshRenderer> _looks = [];
+    private Transform? _player;
     private Transform? _carrier;
     private bool _hidden;
     private bool _isStale = true;
@@ -41,6 +61,9 @@ internal sealed class LensClearance : Component
     public bool IsHidden => _hidden;
 
     protected override void OnCreate() => Object.Require<Frankenstein>().PartChanged += () => _isStale = true;
+
+    // Found before anyone boards a ring, which takes the runners out of the field while they ride.
+    protected override void OnStart() => _player = Transform.Parent?.Find(PlayerName);
 
     protected override void OnLateFrame()
     {
@@ -58,7 +81,8 @@ internal sealed class LensClearance : Component
         }
 
         float low = Low(camera);
-        bool hidden = low > (_hidden ? Back : Cut) || (low > Near && Aside(camera) > (_hidden ? SideBack : Side));
+        bool hidden = low > (_hidden ? Back : Cut) || (low > Near && Aside(camera) > (_hidden ? SideBack : Side))
+            || Covering(camera) < (_hidden ? CoversBack : Covers);
         if (hidden == _hidden && !_isStale)
         {
             return;
@@ -78,11 +102,54 @@ internal sealed class LensClearance : Component
         }
     }
 
+    /// <summary>
+    /// How far his middle is from the player's in the frame, as a share of how far it has to be for the two bodies
+    /// to be clear of each other, across or up and down, whichever is clearer; beyond 1 when they are clear, or when
+    /// he is not in front of the player.
+    /// </summary>
+    private float Covering(Camera camera)
+    {
+        if (_player is not { IsDestroyed: false } player)
+        {
+            return float.MaxValue;
+        }
+
+        Transform eye = camera.Transform;
+        Vector3 toHim = MiddleOf(Transform) - eye.Position;
+        Vector3 toPlayer = MiddleOf(player) - eye.Position;
+        float depth = Vector3.Dot(toHim, eye.Forward);
+        float playerDepth = Vector3.Dot(toPlayer, eye.Forward);
+        if (depth <= camera.Near || depth > playerDepth - InFront)
+        {
+            return float.MaxValue;
+        }
+
+        // Both in the frame's units at unit depth, in which each body's size is its height or width over its depth.
+        float across = MathF.Abs(Vector3.Dot(toHim, eye.Right) / depth - Vector3.Dot(toPlayer, eye.Right) / playerDepth);
+        float playerUp = Vector3.Dot(toPlayer, eye.Up) / playerDepth;
+        float up = MathF.Abs(Vector3.Dot(toHim, eye.Up) / depth - playerUp);
+        float size = Transform.LocalScale.Y / depth, playerSize = player.LocalScale.Y / playerDepth;
+        float halfWidth = HalfWidth;
+        if (_carrier is { } carrier)
+        {
+            // A rider is as wide as his float, and his straps run up from it to the cable, past whatever lies between.
+            halfWidth = RiderHalfWidth;
+            Vector3 toRig = carrier.Position - eye.Position;
+            float feet = Vector3.Dot(Transform.Position - eye.Position, eye.Up) / depth;
+            float rig = Vector3.Dot(toRig, eye.Up) / MathF.Max(Vector3.Dot(toRig, eye.Forward), camera.Near);
+            up = playerUp > MathF.Min(feet, rig) && playerUp < MathF.Max(feet, rig) ? 0 : up;
+        }
+
+        return MathF.Max(across / (halfWidth * (size + playerSize)), up / (Middle * (size + playerSize)));
+    }
+
+    private static Vector3 MiddleOf(Transform runner) => runner.Position + runner.Up * (Middle * runner.LocalScale.Y);
+
     /// <summary>How far to the side of the frame his middle is, as above; beyond 1 when out of it.</summary>
     private float Aside(Camera camera)
     {
         Transform eye = camera.Transform;
-        Vector3 toMiddle = Transform.Position + Transform.Up * (Middle * Transform.LocalScale.Y) - eye.Position;
+        Vector3 toMiddle = MiddleOf(Transform) - eye.Position;
         float depth = Vector3.Dot(toMiddle, eye.Forward);
         float across = MathF.Abs(Vector3.Dot(toMiddle, eye.Right));
         Vector2 screen = Device.Current.ScreenSize;

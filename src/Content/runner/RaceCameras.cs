@@ -9,28 +9,34 @@ internal static class RaceCameras
 
     public static readonly Framing Run = new("RunCamera", new(0, 8.2f, -10.5f), new(0, 2.2f, 4.5f));
     public static readonly Framing Stairs = new("StairsCamera", new(2.4f, 7, -11), new(0.5f, 3.2f, 4));
-    public static readonly Framing Cliff = new("CliffCamera", new(-3.5f, 6, -13), new(0, 3.2f, 0));
+
+    /// <summary>
+    /// Stands well back from the wall and higher than its top, so that the climber keeps to the middle of the frame
+    /// with the top of the wall and the road beyond it laid out above him.
+    /// </summary>
+    public static readonly Framing Cliff = new("CliffCamera", new(-1.5f, 10, -15), new(0.35f, 1.65f, 4));
+
     public static readonly Framing Finish = new("FinishCamera", new(3.5f, 5.5f, -10), new(0, 2, 1));
 
     /// <summary>
-    /// Looks in from beside the road, clear of a cable over its middle, and still nearly straight down it, so that
-    /// the doors at its far end stay in the frame.
+    /// Looks in from beside the road, clear of a cable over its middle, turned in to keep the runner in the middle of
+    /// the frame, with the doors at the road's far end off to the right of him.
     /// </summary>
-    public static readonly Framing Side = new("SideCamera", new(3.4f, 5.2f, -10.5f), new(1.2f, 2.4f, 8));
+    public static readonly Framing Side = new("SideCamera", new(3.4f, 5.2f, -10.5f), new(-2.25f, -0.1f, 8));
 
     /// <summary>
-    /// Looks down over the bars from above, so that they read as a ladder running ahead, with the runners hanging
-    /// under its rungs and their hands over them.
+    /// Follows low, below the bars, so that the runners are seen whole as they hang from the rungs overhead and no rung
+    /// passes between them and the lens; the rungs run ahead over them like a ceiling, toward the doors.
     /// </summary>
-    public static readonly Framing Bars = new("BarsCamera", new(1.2f, 7.4f, -9), new(0, 2, 6.5f));
+    public static readonly Framing Bars = new("BarsCamera", new(0.8f, 2.5f, -10), new(0, 1.2f, 8));
 
     /// <summary>
-    /// It travels with the ring, measured from the cable, and looks at the road: behind the rider, a little to one
-    /// side and just below the cable, so that the cable runs in from the top of the frame to where the ride goes and
-    /// the road ahead, with its doors, lies in the middle of the frame, well under the counters along its top. A rival
-    /// riding close behind falls low in the frame, where he is hidden, rather than in front of the rider.
+    /// It travels with the ring, measured from the cable, and looks at the road: behind the rider, well out to one
+    /// side and a little above the cable, turned in so that the rider is in the middle of the frame. The cable then
+    /// leaves the frame by its side edge some way from the lens, rather than passing over it, and the riders behind
+    /// fall away to the lower left instead of in front of the rider.
     /// </summary>
-    public static readonly Framing Ring = new("RingCamera", new(0.7f, -1, -11), new(0.2f, 2, 10));
+    public static readonly Framing Ring = new("RingCamera", new(2.6f, 1.2f, -10), new(-4, 0, 6));
 
     private const float FieldOfView = 56;
     private const float BlendSeconds = 0.7f;
@@ -58,11 +64,14 @@ internal static class RaceCameras
     public static VirtualCamera? InScene(Framing framing) =>
         VirtualCamGerent.inst?.Transform.Find(framing.Name)?.Object.Get<VirtualCamera>();
 
-    /// <summary>Films a stretch from a framing, beginning some way before it.</summary>
-    public static void Film(Stretch stretch, Framing framing, float lead)
+    /// <summary>
+    /// Films a stretch from a framing, beginning some way before it and handing back to the run camera a little
+    /// before its end, or as far past it as <paramref name="trail"/> says.
+    /// </summary>
+    public static void Film(Stretch stretch, Framing framing, float lead, float trail = -0.3f)
     {
         stretch.Gate(-lead, new CameraCutTrigger { buffZoom = Gait.Running.Buff(), _changeCamera = InScene(framing) });
-        stretch.Gate(stretch.Length - 0.3f, new VirtualCamTrigger());
+        stretch.Gate(stretch.Length + trail, new VirtualCamTrigger());
     }
 
     private static BlendRule[] ThereAndBack(Framing setPiece) =>

@@ -31,7 +31,9 @@ internal static class RingRide
         }
 
         Stretch stretch = site.Lay("Ring", length);
-        RaceCameras.Film(stretch, RaceCameras.Side, lead: 5.5f);
+        // The run camera films from over the middle of the road, where the cable would run straight at its lens from
+        // close by, so it takes over a few strides past the end, and has passed the cable by the time it is blended in.
+        RaceCameras.Film(stretch, RaceCameras.Side, lead: 5.5f, trail: 4);
         stretch.Gate(-3, Footing.SingleFile(Gait.Running.Buff()));
         ABZoomTrigger choice = stretch.Choice(Part, Ride(stretch), Footing.SingleFile(Hopping.Buff()));
         choice.tlNormalFixer = stretch.Spot("FirstHop", Platform).Transform;
@@ -40,8 +42,8 @@ internal static class RingRide
 
         stretch.Pave(Road.Brink(0.7f, Palette.Purple) + Road.Brink(length - 0.7f, Palette.Purple) + Posts(stretch));
         stretch.Furnish(Davit().Move(0, 0, 0.7f) + Gantry().Move(0, 0, length - 0.7f)
-            + Shapes.Capsule(new(0, CableHeight, 0.7f), new(0, CableHeight, length - 0.7f), 0.07f, 5)
-                .Paint(Palette.Slate));
+            + Shapes.Capsule(new(0, CableHeight, 0.7f), new(0, CableHeight, length - 0.7f), 0.045f, 5)
+                .Paint(Palette.Steel));
         SceneObject waiting = stretch.Spot("WaitingRing", Platform + 0.6f, 0, CableHeight);
         waiting.Add(new MeshRenderer(Ring));
         waiting.Add<PropClearance>();
