@@ -17,21 +17,7 @@ public static class Thinning
             triangles.RemoveAll(corners => corners.Distinct().Count() < 3);
         }
 
-        int[] indices = [.. triangles.SelectMany(corners => corners)];
-        int[] kept = [.. indices.Distinct().Order()];
-        T[] Keep<T>(T[] values) => values.Length == 0 ? [] : Array.ConvertAll(kept, vertex => values[vertex]);
-        return new Mesh
-        {
-            Name = mesh.Name,
-            Positions = Keep(mesh.Positions),
-            Normals = Keep(mesh.Normals),
-            Colors = Keep(mesh.Colors),
-            UVs = Keep(mesh.UVs),
-            Skin = Keep(mesh.Skin),
-            Indices = Array.ConvertAll(indices, vertex => Array.BinarySearch(kept, vertex)),
-            BindPoses = mesh.BindPoses,
-            BlendShapes = Array.ConvertAll(mesh.BlendShapes, shape => shape with { Offsets = Keep(shape.Offsets) }),
-        };
+        return mesh.OfTriangles([.. triangles.SelectMany(corners => corners)]);
     }
 
     /// <summary>

@@ -41,32 +41,7 @@ public static class Unseen
             }
         }
 
-        // The corners that are left, renumbered in their order.
-        int[] renumbered = new int[mesh.Positions.Length];
-        Array.Fill(renumbered, -1);
-        var corners = new List<int>();
-        foreach (int vertex in kept)
-        {
-            if (renumbered[vertex] < 0)
-            {
-                renumbered[vertex] = corners.Count;
-                corners.Add(vertex);
-            }
-        }
-
-        T[] Keep<T>(T[] values) => values.Length == 0 ? [] : [.. corners.Select(vertex => values[vertex])];
-        return new Mesh
-        {
-            Name = mesh.Name,
-            Positions = Keep(mesh.Positions),
-            Normals = Keep(mesh.Normals),
-            Colors = Keep(mesh.Colors),
-            UVs = Keep(mesh.UVs),
-            Skin = Keep(mesh.Skin),
-            Indices = [.. kept.Select(vertex => renumbered[vertex])],
-            BindPoses = mesh.BindPoses,
-            BlendShapes = [.. mesh.BlendShapes.Select(shape => shape with { Offsets = Keep(shape.Offsets) })],
-        };
+        return mesh.OfTriangles([.. kept]);
     }
 
     private static bool AllFaceAway(Vector3 facing, ReadOnlySpan<Vector3> rays)
