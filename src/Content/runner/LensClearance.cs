@@ -156,7 +156,7 @@ internal sealed class LensClearance : Component
         float aspect = screen.X / screen.Y;
         return depth <= camera.Near
             ? float.MaxValue
-            : across / (depth * aspect * MathF.Tan(camera.FieldOfView * Scalar.ToRadians / 2));
+            : across / (aspect * camera.HeightAt(depth) / 2);
     }
 
     /// <summary>How far down the frame the feet are, as above; beyond 1 when out of it, or behind the camera.</summary>
@@ -168,6 +168,6 @@ internal sealed class LensClearance : Component
         float below = -Vector3.Dot(toFeet, eye.Up);
         return depth <= camera.Near
             ? float.MaxValue
-            : below / (depth * MathF.Tan(camera.FieldOfView * Scalar.ToRadians / 2));
+            : below / (camera.HeightAt(depth) / 2);
     }
 }
