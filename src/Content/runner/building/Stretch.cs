@@ -88,9 +88,8 @@ internal sealed class Stretch(SceneObject root, float length, Sway sway)
         Gate(length - margin, Footing.At(Gait.Running.Buff()));
     }
 
-    /// <summary>Makes those who cross the stretch throw up drops or clods of these colours.</summary>
-    public void Sprays(params Color[] colors) =>
-        Volume(length / 2, Vector3.Zero, new Vector3(GateSize, length - 2), new Spray(colors));
+    /// <summary>Makes those who cross the stretch throw up its ground.</summary>
+    public void Sprays(Spray ground) => Volume(length / 2, Vector3.Zero, new Vector3(GateSize, length - 2), ground);
 
     private MeshRenderer Show(string name, Shape straight, Material? material) => root.Child(name)
         .Show(sway == default ? straight : straight.Warp(point => At(point.Z, point.X, point.Y)), material);

@@ -27,16 +27,12 @@ internal sealed class RunnerEffects : Component
         SizeOverLife = OverLife.Swell,
     };
 
+    /// <summary>Thrown up from the ground underfoot, which dresses it on the way in.</summary>
     private readonly ParticleEmitter _spray = new()
     {
         Loops = true,
         InWorldSpace = false,
-        Material = RaceSprites.Bead,
         Shape = EmitterShape.Ring(0.45f, riseDegrees: 62),
-        Life = (0.3f, 0.45f),
-        Speed = (2.2f, 3.6f),
-        Size = (0.1f, 0.24f),
-        Gravity = 13,
     };
 
     private readonly ParticleEmitter _streaks = new()
@@ -132,7 +128,7 @@ internal sealed class RunnerEffects : Component
         if (other.Get<Spray>() is { } ground)
         {
             _ground = ground;
-            _spray.Colors = ground.Colors;
+            ground.Dress(_spray);
         }
     }
 

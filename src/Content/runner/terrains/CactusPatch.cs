@@ -22,7 +22,7 @@ internal static class CactusPatch
             + Road.Spaced(length, 3.2f, _ => Boulder(site.Dice)).Move(4.7f, 0, 0).Mirrored());
         stretch.Furnish(
             Road.Spaced(length, 12, i => Saguaro().Scale(1.5f).Turn(0, 30 * i, 0)).Move(5.5f, 0, 0).Mirrored());
-        stretch.Sprays(Palette.Sand, Palette.Cream);
+        stretch.Sprays(Spray.Grit(Palette.Sand, Palette.Cream));
         Road.Support(stretch);
 
         // Whoever touched a cactus is handed back to the sand when it goes.

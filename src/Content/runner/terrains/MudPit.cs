@@ -27,7 +27,7 @@ internal static class MudPit
             + Log().Move(0, -0.15f, 0.2f).Repeat(2, 0, 0, length - 0.4f)
             + Rim(site.Dice).Move(0, 0, 0.5f) + Rim(site.Dice).Move(0, 0, length - 0.5f));
         stretch.Furnish(Road.Spaced(length, 3.6f, i => Bulrushes().Turn(0, 70 * i, 0)).Move(5.2f, 0.2f, 0).Mirrored());
-        stretch.Sprays(Palette.Bark, Palette.Wood);
+        stretch.Sprays(Spray.Mud(Palette.Bark.Darker(0.15f), Color.Mix(Palette.Bark, Palette.Wood, 0.3f)));
         Road.Support(stretch);
     }
 

@@ -23,7 +23,7 @@ internal static class Snowfield
         stretch.Pave(Road.Apron(length, Shade) + Drifts(length) + Footprints(length) + Edges(length));
         stretch.Furnish(
             Road.Spaced(length - 2, 5, i => Fir().Scale(i % 2 == 0 ? 1.15f : 0.85f)).Move(5.3f, 0.5f, 1).Mirrored());
-        stretch.Sprays(Palette.White, Palette.Sky);
+        stretch.Sprays(Spray.Snow(Palette.White, Palette.Ice));
         Road.Support(stretch);
         Obstacles.InRows(stretch, Obstacles.Rows(2, 7, length - 17), reach: 1, stagger: 2.5f, (snowman, number) =>
         {

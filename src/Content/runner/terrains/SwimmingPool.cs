@@ -22,7 +22,7 @@ internal static class SwimmingPool
             + Parasol(Palette.Pink).Move(5.5f, 0.2f, length - 3)
             + Lifebuoy().Move(-5.4f, 0.4f, 3) + Lifebuoy().Move(5.4f, 0.4f, length / 2)
             + Lifebuoy().Move(-5.4f, 0.4f, length - 3));
-        stretch.Sprays(Palette.White, Palette.Ice);
+        stretch.Sprays(Spray.Water(Palette.White, Palette.Ice));
         Road.Support(stretch);
     }
 
