@@ -6,19 +6,31 @@ internal static class Coin
     private const float Hover = 1;
 
     /// <summary>
-    /// Each coin is laid a little further round than the last, so that a line of them never stands edge-on to
-    /// the camera all at once, while the shared spin still turns them all alike.
+    /// How far the axis it turns about leans back toward the camera, and how far its face is raised off that axis'
+    /// square: together past a right angle with the camera's own look down, so that it wobbles as it turns and
+    /// always shows the camera a good part of its face, never its bare edge, which reads as a streak of gold.
+    /// </summary>
+    private const float Lean = 30;
+
+    private const float Rise = 62;
+
+    /// <summary>The shared turn's own tilt about the forward axis, which the face takes back out.</summary>
+    private const float SharedTilt = 45;
+
+    /// <summary>
+    /// Each coin is laid a little further round than the last, so that a line of them never shows the same face
+    /// all at once, while the shared spin still turns them all alike.
     /// </summary>
     private const float PhaseStep = 47;
 
     private static int _laid;
 
     private static readonly Mesh Model =
-        (Shapes.Cylinder(0.48f, 0.22f, 0, 12).Turn(90, 0, 0)
+        (Shapes.Cylinder(0.48f, 0.26f, 0, 12).Turn(90, 0, 0)
                 .Paint((_, normal) => MathF.Abs(normal.Z) > 0.7f ? Palette.Gold : Palette.Gold.Lighter(0.3f))
-            + (Shapes.Flat(Outline.Circle(0.37f, 12)).Move(0, 0, -0.115f)
+            + (Shapes.Flat(Outline.Circle(0.37f, 12)).Move(0, 0, -0.135f)
                 .Paint(Color.Mix(Palette.Gold, Palette.Orange, 0.55f))
-                + Shapes.Flat(Outline.Star(0.3f, 0.15f)).Move(0, 0, -0.125f).Paint(Palette.Cream)).Around(2))
+                + Shapes.Flat(Outline.Star(0.3f, 0.15f)).Move(0, 0, -0.145f).Paint(Palette.Cream)).Around(2))
                     .ToMesh("Coin");
 
     private static readonly Material Gleam = Gleaming();
@@ -42,9 +54,11 @@ internal static class Coin
     public static void Furnish(SceneObject coin)
     {
         coin.Layer = RaceLayers.Coins;
-        SceneObject model = coin.Child("Model", Vector3.Up * Hover);
-        model.Child("Face", angles: new Vector3(0, PhaseStep * (_laid++ % 8), 0))
-            .Add(new MeshRenderer(Model) { Material = Gleam });
+        SceneObject model = coin.Child("Lean", Vector3.Up * Hover, new Vector3(-Lean, 0, 0)).Child("Model");
+        SceneObject face = model.Child("Face");
+        face.Transform.LocalRotation = Quaternion.FromAngles(0, 0, -SharedTilt)
+            * Quaternion.FromAngles(Rise, PhaseStep * (_laid++ % 8), 0);
+        face.Add(new MeshRenderer(Model) { Material = Gleam });
         model.Add<DollarAutoTweener>();
         coin.Add<PropClearance>();
         coin.Add(
