@@ -8,7 +8,17 @@ internal static class DoorGate
     private const float Height = 4.7f;
     private const float Post = Road.HalfWidth / 2 - 0.24f;
     private const float Shoulder = Height - 1.1f;
-    private const float BackingRadius = 1.45f;
+
+    /// <summary>
+    /// As wide as the opening allows, its rims tucked in behind the posts, so that the animal can be named from far
+    /// down the road.
+    /// </summary>
+    private const float BackingRadius = 1.62f;
+
+    private const float PictureSize = 3.75f;
+
+    /// <summary>A little above the middle, clear of the heads of the runners in front.</summary>
+    private const float PictureHeight = Height / 2 + 0.15f;
 
     private static readonly Outline Opening =
         Outline.Of((-Post, 0), (-Post, Height), (Post, Height), (Post, 0)).Rounded(1.1f, 4, closed: false);
@@ -40,7 +50,7 @@ internal static class DoorGate
             + Shapes.Flat(Outline.Circle(BackingRadius + 0.14f, 24)).Paint(Palette.Gold)
             + Shapes.Flat(Outline.Circle(BackingRadius, 24)).Move(0, 0, -0.02f)
                 .Paint(Palette.White, Palette.Cream.Lighter(0.3f)))
-            .Move(0, Height / 2, -0.1f).ToMesh("DoorBacking");
+            .Move(0, PictureHeight, -0.1f).ToMesh("DoorBacking");
 
     private static readonly Material Glow = new(Material.Unlit) { Blend = BlendMode.Alpha };
     private static readonly Material Sticker = new(Material.Unlit);
@@ -50,8 +60,8 @@ internal static class DoorGate
     {
         SceneObject outlook = door.Child("Outlook");
         Renderer frame = outlook.Add(new MeshRenderer(Frame));
-        SceneObject icon = outlook.Child("Icon", new Vector3(0, Height / 2, -0.15f));
-        icon.Transform.LocalScale = new Vector3(3.3f);
+        SceneObject icon = outlook.Child("Icon", new Vector3(0, PictureHeight, -0.15f));
+        icon.Transform.LocalScale = new Vector3(PictureSize);
         Piece(outlook, Backing, Sticker);
         return door.Add(new FrankensteinPartDoor
         {
