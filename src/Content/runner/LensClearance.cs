@@ -19,14 +19,14 @@ internal sealed class LensClearance : Component
 
     /// <summary>
     /// How far out to the side his middle may be, from the frame's middle (0) to its side edge (1), once he is nearer
-    /// than the player: by then a good part of him is cut off by the edge.
+    /// than the player: by then his outer side is cut off by the edge.
     /// </summary>
-    private const float Side = 0.95f;
+    private const float Side = 0.74f;
 
-    private const float SideBack = 0.85f;
+    private const float SideBack = 0.64f;
 
     /// <summary>Where his feet are, from the frame's middle (0) to its bottom edge (1), when he is as near as the player.</summary>
-    private const float Near = 0.3f;
+    private const float Near = 0.5f;
 
     /// <summary>How high his middle is, for a runner of full size.</summary>
     private const float Middle = 0.9f;

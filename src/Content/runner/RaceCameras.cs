@@ -7,7 +7,11 @@ internal static class RaceCameras
 {
     public const float Range = 135;
 
-    public static readonly Framing Run = new("RunCamera", new(0, 8.2f, -10.5f), new(0, 2.2f, 4.5f));
+    /// <summary>
+    /// Close behind and above, so that the player runs in the lower third of the frame and large enough to follow,
+    /// with the road ahead and the next doors filling the rest rather than the road already run.
+    /// </summary>
+    public static readonly Framing Run = new("RunCamera", new(0, 7.1f, -9.1f), new(0, 2.5f, 6));
     public static readonly Framing Stairs = new("StairsCamera", new(2.4f, 7, -11), new(0.5f, 3.2f, 4));
 
     /// <summary>

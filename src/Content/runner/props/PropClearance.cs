@@ -9,9 +9,9 @@ internal sealed class PropClearance : Component
 {
     /// <summary>
     /// Nearer to the lens than this it goes: by then a coin is a fifth of the frame's width. Every camera films the
-    /// player from at least 10.5 away, so whatever is hidden lies behind him, out of his reach.
+    /// player from at least 10.5 away, so whatever is hidden lies a stride behind him, out of his reach.
     /// </summary>
-    private const float Near = 9;
+    private const float Near = 9.6f;
 
     private readonly List<MeshRenderer> _looks = [];
     private bool _hidden;
