@@ -1,6 +1,8 @@
 namespace GlintDash.Content.Idle;
 
-/// <summary>The doctor: wild white hair, goggles on his forehead, a lab coat and rubber gloves. He faces +Z.</summary>
+/// <summary>
+/// The doctor: bald on top with wild white hair round it, goggles on his forehead and a lab coat. He faces +Z.
+/// </summary>
 internal sealed class DoctorModel(Func<bool> isLaden) : Component
 {
     /// <summary>Large enough to read as a person at a glance from the factory's camera.</summary>
@@ -17,16 +19,21 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
 
     private static readonly Color Skin = Palette.Peach;
 
-    /// <summary>Pure white over a cool shade underneath, to stand apart from his warm coat and the pale floor.</summary>
-    private static readonly Color Hair = Palette.White;
+    /// <summary>A cool white over a lilac shade underneath, to stand apart from his warm coat and the floor.</summary>
+    private static readonly Color Hair = Color.Mix(Palette.White, Palette.Lilac, 0.3f);
 
-    private static readonly Color HairShade = Color.Mix(Palette.White, Palette.Lilac, 0.7f);
+    private static readonly Color HairShade = Color.Mix(Palette.Lilac, Palette.Purple, 0.25f);
 
     /// <summary>The goggles' strap, dark round the back of his head so that he reads from behind.</summary>
     private static readonly Color Strap = Color.Mix(Palette.Orange, Palette.Ink, 0.35f);
 
-    /// <summary>Warm, where the floors are cool.</summary>
-    private static readonly Color Coat = Color.Mix(Palette.White, Palette.Cream, 0.6f);
+    /// <summary>A soft warm white, where the floors and his hair are cool.</summary>
+    private static readonly Color Coat = Color.Mix(Palette.White, Palette.Cream, 0.9f);
+
+    private static readonly Color Seam = Coat.Darker(0.35f);
+
+    /// <summary>Dark, to show his legs under the coat against any floor.</summary>
+    private static readonly Color Trousers = Color.Mix(Palette.Slate, Palette.Ink, 0.35f);
 
     private Animator _animator = null!;
     private Transform? _tray;
@@ -134,14 +141,19 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
             .Turn("Arm.R", float.Lerp(swing, -62, laden), laden * right, 12);
     }
 
+    /// <summary>
+    /// Narrow enough at the hem to show his trousers from above, with a coloured collar and belt that part it from
+    /// his head and his legs, and a seam down its back.
+    /// </summary>
     private static Shape LabCoat() =>
-        Shapes.Lathe(Outline.Of((0.38f, 0.36f), (0.36f, 0.6f), (0.31f, 0.98f), (0.18f, 1.12f), (0, 1.14f)), 12)
+        Shapes.Lathe(Outline.Of((0.33f, 0.47f), (0.34f, 0.62f), (0.31f, 0.98f), (0.18f, 1.12f), (0, 1.14f)), 12)
             .Scale(1, 1, 0.82f).Paint(Coat)
-        + Shapes.Torus(0.375f, 0.04f, 12, 4).Scale(1, 1, 0.82f).Move(0, 0.39f, 0).Paint(Palette.Teal)
+        + Shapes.Torus(0.33f, 0.04f, 12, 4).Scale(1, 1, 0.82f).Move(0, 0.49f, 0).Paint(Palette.Teal)
         + Shapes.Box(0.24f, 0.52f, 0.08f, 0.03f).Turn(-5, 0, 0).Move(0, 0.82f, 0.25f).Paint(Palette.Teal)
-        + Shapes.Torus(0.16f, 0.05f, 10, 4).Scale(1, 1, 0.85f).Move(0, 1.1f, 0).Paint(Palette.Teal)
+        + Shapes.Torus(0.17f, 0.06f, 10, 4).Scale(1, 1, 0.85f).Move(0, 1.1f, 0).Paint(Palette.Teal)
         + Shapes.Cone(0.07f, 0.12f, sides: 6).Turn(0, 0, 90).Move(0.06f, 1.04f, 0.28f).Mirrored().Paint(Palette.Red)
-        + Shapes.Box(0.34f, 0.08f, 0.06f, 0.02f).Move(0, 0.66f, -0.28f).Paint(Palette.Teal)
+        + Shapes.Box(0.4f, 0.09f, 0.06f, 0).Turn(5, 0, 0).Move(0, 0.7f, -0.255f).Paint(Palette.Teal)
+        + Shapes.Box(0.045f, 0.2f, 0.03f, 0).Turn(-3, 0, 0).Move(0, 0.56f, -0.274f).Paint(Seam)
         + Shapes.Box(0.075f, 0.4f, 0.05f, 0.02f).Turn(-6, 0, 12).Move(0.135f, 0.83f, 0.26f).Mirrored()
             .Paint(Palette.Ice)
         + Pocket().Move(-0.2f, 0.8f, 0.25f);
@@ -152,12 +164,13 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
         + Shapes.Box(0.035f, 0.12f, 0.035f, 0).Move(-0.025f, 0.06f, 0).Paint(Palette.Blue)
         + Shapes.Box(0.035f, 0.1f, 0.035f, 0).Move(0.03f, 0.05f, 0).Paint(Palette.Red);
 
+    /// <summary>A sleeve with a coloured cuff, and a bare mitten of a hand.</summary>
     private static Shape Arm() =>
-        Shapes.Capsule(Vector3.Zero, new(0, -0.3f, 0), 0.1f).Paint(Coat)
-            + Shapes.Sphere(0.13f, 8).Move(0, -0.44f, 0).Paint(Palette.Teal);
+        Shapes.Capsule(Vector3.Zero, new(0, -0.3f, 0), 0.1f).Paint(point => point.Y < -0.31f ? Palette.Teal : Coat)
+            + Shapes.Sphere(0.11f, 8).Scale(1, 1.1f, 0.9f).Move(0, -0.46f, 0).Paint(Skin);
 
     private static Shape Leg() =>
-        Shapes.Capsule(Vector3.Zero, new(0, -0.34f, 0), 0.1f, 6).Paint(Palette.Slate)
+        Shapes.Capsule(Vector3.Zero, new(0, -0.34f, 0), 0.11f, 6).Paint(Trousers)
         + Shapes.Ellipsoid(0.13f, 0.1f, 0.21f, 8).Move(0, -0.41f, 0.07f).Paint(Palette.Red);
 
     private static Shape Head()
@@ -168,25 +181,26 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
             (Shapes.Torus(0.11f, 0.04f, 10, 4).Paint(Palette.Gold)
                 + Shapes.Dome(0.1f, 0.05f, 0.1f, 8).Paint(Palette.Cyan)).Turn(40, 0, 0);
 
-        // A few big smooth tufts rather than many small puffs, which shade into a grey speckle at the factory's
-        // distance and read as anything but hair: a smooth shell over the back of his head, which the goggles' strap
-        // crosses as a dark band; a fan of three over the crown, which the camera above sees first; and a swept
-        // wing over each ear, in front of which his ears show.
-        Shape shell = Shapes.Dome(0.4f, 0.4f, 0.35f, 10).Turn(-90, 0, 0).Move(0, 0.07f, -0.04f);
-        Shape crest = Shapes.Ellipsoid(0.2f, 0.15f, 0.27f, 10).Turn(-12, 0, 0).Move(0, 0.3f, -0.08f);
-        Shape side = Shapes.Ellipsoid(0.17f, 0.13f, 0.22f, 8).Turn(-12, 0, -30).Move(0.2f, 0.24f, -0.1f);
-        Shape wing = Shapes.Ellipsoid(0.2f, 0.12f, 0.15f, 6).Taper(0.6f).Turn(0, 30, 28).Move(0.36f, 0.16f, -0.14f);
+        // Bald on top, which the camera above sees first, with wild white hair round the back and over his ears:
+        // skin, hair and strap then read apart from above and behind, where a head of white hair over a white coat
+        // reads as a blob. The hair is a few big smooth tufts, which keep their shape at the factory's distance: a
+        // shell over the back of his head, which the goggles' strap crosses as a dark band, and stops short of his
+        // nape, which shows over his collar; and a swept wing over each ear, in front of which his ears show.
+        Shape back = Shapes.Dome(0.4f, 0.4f, 0.25f, 10).Turn(-90, 0, 0).Move(0, 0.03f, -0.04f);
+        Shape side = Shapes.Ellipsoid(0.15f, 0.17f, 0.21f, 8).Turn(-10, 0, -20).Move(0.29f, 0.1f, -0.16f);
+        Shape wing = Shapes.Ellipsoid(0.2f, 0.12f, 0.15f, 6).Taper(0.6f).Turn(0, 30, 28).Move(0.37f, 0.17f, -0.08f);
         return (Shapes.Ellipsoid(0.38f, 0.35f, 0.35f, 12).Paint(Skin)
             + Shapes.Sphere(0.07f, 6).Move(0, -0.02f, 0.35f).Paint(Color.Mix(Skin, Palette.Red, 0.3f))
-            + Shapes.Ellipsoid(0.07f, 0.12f, 0.1f, 6).Turn(0, 0, -10).Move(0.43f, -0.08f, -0.04f).Mirrored()
+            + Shapes.Ellipsoid(0.07f, 0.12f, 0.1f, 6).Turn(0, 0, -10).Move(0.43f, -0.06f, 0.02f).Mirrored()
                 .Paint(Color.Mix(Skin, Palette.Red, 0.15f))
             + eye.Move(0.135f, 0.07f, 0.31f).Mirrored()
             + Shapes.Ellipsoid(0.12f, 0.055f, 0.06f, 6).Turn(0, 0, -18).Move(0.1f, -0.12f, 0.31f).Mirrored()
                 .Paint(Hair)
             + Shapes.Ellipsoid(0.09f, 0.03f, 0.04f, 5).Turn(0, 0, 14).Move(0.14f, 0.17f, 0.3f).Mirrored().Paint(Hair)
             + goggle.Move(0.14f, 0.25f, 0.25f).Mirrored()
-            + Shapes.Torus(0.365f, 0.04f, 12, 4).Turn(-8, 0, 0).Move(0, 0.2f, -0.06f).Paint(Strap)
-            + (shell + crest + side.Mirrored() + wing.Mirrored()).Paint(HairShade, Hair)).Move(0, HeadLift, 0)
-            + Shapes.Cylinder(0.13f, 0.2f, bevel: 0, sides: 8).Move(0, 0.04f, -0.02f).Paint(Skin);
+            + Shapes.Torus(0.37f, 0.04f, 12, 4).Scale(1.03f, 1, 1.16f).Turn(-14, 0, 0).Move(0, 0.16f, -0.04f)
+                .Paint(Strap)
+            + (back + side.Mirrored() + wing.Mirrored()).Paint(HairShade, Hair)).Move(0, HeadLift, 0)
+            + Shapes.Cylinder(0.13f, 0.24f, bevel: 0, sides: 8).Move(0, 0.06f, -0.02f).Paint(Skin);
     }
 }

@@ -13,8 +13,11 @@ internal static class GoodsModel
     /// <summary>For a picture, in which the corners would show.</summary>
     public const int ManySides = 24;
 
-    private const float HelixRadius = 0.105f;
-    private const float HelixLength = 0.44f;
+    private const float CanisterHalf = 0.13f;
+    private const float CanisterRadius = 0.15f;
+
+    /// <summary>How far its colours turn from its middle to either end, in radians.</summary>
+    private const float CanisterTwist = 0.9f;
 
     public static Color ColorOf(ProductType type) => type switch
     {
@@ -34,9 +37,10 @@ internal static class GoodsModel
         Color hue = ColorOf(type);
         return type switch
         {
-            // A short double helix lying on its side, drawn as the gene is drawn everywhere else: a pink strand and a
-            // cyan one, turning once round each other. Rungs between them would be lost at the factory's distance.
-            PRO_GENE => (Strand(0, hue) + Strand(MathF.PI, Palette.Cyan)).Turn(0, 15, 0).StandOn(),
+            // A canister of genes on its side, wound pink and cyan as the helix is drawn everywhere else: its two
+            // colours turn round each other along it. A bare helix is lost in a speckle at the factory's distance,
+            // where a canister keeps its outline.
+            PRO_GENE => Canister(),
             // A carton taped over the top, and a shipping label on the side that the camera sees.
             PRO_BOX => Shapes.Box(0.46f, 0.38f, 0.46f, 0.04f).StandOn().Paint(hue.Darker(0.12f), hue.Lighter(0.12f))
                 + Shapes.Box(0.13f, 0.232f, 0.475f, 0).StandOn(0.16f).Paint(Palette.Cream)
@@ -44,12 +48,12 @@ internal static class GoodsModel
             // A beach ball, its panels blue and white: the star that they make at its top reads from above.
             PRO_BURET => Shapes.Sphere(0.22f, sides).Faceted().Paint((_, normal) => Panel(normal))
                 .Warp(point => point.Normalized * 0.22f).StandOn(),
-            // A carton of juice with a gabled top towards the camera, an orange on its face and a straw in its roof.
-            PRO_JUICE => Shapes.Extrude(Outline.Of((-0.13f, 0), (0.13f, 0), (0.13f, 0.28f), (0, 0.37f), (-0.13f, 0.28f)),
-                    0.22f, 0).Paint(hue.Darker(0.1f), hue.Lighter(0.2f))
-                + Shapes.Box(0.27f, 0.06f, 0.23f, 0).StandOn(0.21f).Paint(Palette.White)
-                + Shapes.Disc(0.065f, 6).Turn(-90, 0, 0).Move(0, 0.11f, -0.115f).Paint(Palette.Orange, Palette.Gold)
-                + Shapes.Box(0.04f, 0.12f, 0.04f, 0).Turn(0, 0, -15).Move(0.055f, 0.37f, 0.04f).Paint(Palette.White),
+            // A juice box, wide and square so that it reads as a box from above, with a white label round it, an
+            // orange on its face and a straw standing out of its lid.
+            PRO_JUICE => Shapes.Box(0.34f, 0.3f, 0.28f, 0).StandOn().Paint(hue.Darker(0.15f), hue.Lighter(0.1f))
+                + Shapes.Box(0.35f, 0.12f, 0.29f, 0).StandOn(0.08f).Paint(Palette.White)
+                + Shapes.Disc(0.07f, 6).Turn(-90, 0, 0).Move(0, 0.14f, -0.146f).Paint(Palette.Orange, Palette.Gold)
+                + Shapes.Box(0.065f, 0.22f, 0.065f, 0).Turn(0, 0, -14).Move(0.085f, 0.37f, 0.04f).Paint(Palette.White),
             PRO_CYAN => Shapes.Torus(0.16f, 0.09f, 8, 5).StandOn().Paint(hue),
             PRO_PURPLE => Shapes.Lathe(Outline.Of((0.1f, 0), (0.25f, 0.24f), (0.14f, 0.38f), (0, 0.38f)), 6).Faceted()
                 .Paint(hue, hue.Lighter(0.4f)),
@@ -61,18 +65,23 @@ internal static class GoodsModel
                 .Paint(hue, Palette.Lime) + Neck() + Cork(),
             PRO_BLUE => Shapes.Extrude(Outline.Star(0.29f, 0.17f), 0.3f, 0).Turn(90, 0, 0).StandOn()
                 .Paint(hue, Palette.Sky) + Neck() + Cork(),
-            // An empty bottle of clear glass with its cap on: the blank that the stations fill with potion.
-            _ => Shapes.Lathe(Outline.Of((0.16f, 0), (0.19f, 0.17f), (0.08f, 0.28f), (0.08f, 0.33f)), sides)
-                    .Paint(Palette.Ice, Palette.White)
-                + Shapes.Lathe(Outline.Of((0.095f, 0.32f), (0.095f, 0.4f), (0, 0.4f)), 6).Paint(Palette.Lilac),
+            // An empty bottle of clear glass with its cap on: the blank that the stations fill with potion. A
+            // straight body, a sloped shoulder and a bold cap keep its outline from melting into a pale floor.
+            _ => Shapes.Lathe(Outline.Of((0.16f, 0), (0.16f, 0.19f), (0.075f, 0.27f), (0.075f, 0.31f)), sides)
+                    .Paint(Color.Mix(Palette.Sky, Palette.Ice, 0.3f), Palette.White)
+                + Shapes.Lathe(Outline.Of((0.085f, 0.29f), (0.085f, 0.37f), (0, 0.37f)), 6).Paint(Palette.Blue),
         };
 
         Color Panel(Vector3 facing) =>
             (int)((MathF.Atan2(facing.X, facing.Z) + MathF.PI) / MathF.PI * 4) % 2 == 0 ? hue : Palette.White;
 
-        // One strand of the helix, along X and starting at this angle round it.
-        Shape Strand(float start, Color color) => Shapes.Tube(
-            [.. Enumerable.Range(0, 6).Select(i => new Vector4(HelixPoint(i / 5f, start), 0.06f))], 4, 1).Paint(color);
+        // Cut into enough rings along it for the twist to run smoothly, and rounded again after the twist, so that
+        // its faces shade as one smooth body while each keeps one colour.
+        Shape Canister() => Shapes.Tube(
+                [.. Enumerable.Range(0, 5).Select(i =>
+                    new Vector4(float.Lerp(-CanisterHalf, CanisterHalf, i / 4f), 0, 0, CanisterRadius))], sides - 2, 1)
+            .Faceted().Paint((_, normal) => MathF.Sin(MathF.Atan2(normal.Z, normal.Y) + 0.4f) >= 0 ? hue : Palette.Cyan)
+            .Warp(point => Twisted(OnCanister(point))).StandOn();
 
         Shape Label() => Card(0.08f, 0.05f, 0).Paint(Palette.White) + Card(0.06f, 0.0125f, 0.001f).Move(0, 0.02f, 0)
             .Paint(Palette.Red);
@@ -84,10 +93,17 @@ internal static class GoodsModel
         Shape Turned(Color color, params (float Radius, float Height)[] profile) =>
             Shapes.Lathe(Outline.Of(profile), sides).Paint(color);
 
-        static Vector3 HelixPoint(float along, float start)
+        // The nearest point on the canister's round surface.
+        static Vector3 OnCanister(Vector3 point)
         {
-            float angle = start + along * MathF.Tau;
-            return new((along - 0.5f) * HelixLength, HelixRadius * MathF.Cos(angle), HelixRadius * MathF.Sin(angle));
+            var axis = new Vector3(Math.Clamp(point.X, -CanisterHalf, CanisterHalf), 0, 0);
+            return axis + Vector3.Normalize(point - axis) * CanisterRadius;
+        }
+
+        static Vector3 Twisted(Vector3 point)
+        {
+            (float sin, float cos) = MathF.SinCos(point.X / CanisterHalf * CanisterTwist);
+            return new(point.X, point.Y * cos - point.Z * sin, point.Y * sin + point.Z * cos);
         }
 
         Shape Neck() => Turned(Palette.Ice, (0.085f, 0.26f), (0.085f, 0.34f));

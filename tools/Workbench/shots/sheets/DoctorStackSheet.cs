@@ -46,6 +46,19 @@ internal sealed class DoctorStackSheet : Sheet
 
         gallery.Save("doctor");
 
+        // And from the factory camera's height, behind, beside and in front of him, large and at a player's size.
+        var above = new Gallery(studio, 4, 300) { Pitch = 50 };
+        var aboveSmall = new Gallery(studio, 4, 90) { Pitch = 50 };
+        foreach (float yaw in new[] { 0, 45, 90, 180 })
+        {
+            above.Yaw = aboveSmall.Yaw = yaw;
+            above.Add("doctor", model);
+            aboveSmall.Add("", model);
+        }
+
+        above.Save("doctor_above");
+        aboveSmall.Save("doctor_above_small");
+
         // Every kind of goods as the factory's camera sees it, big enough to judge and at the size a player sees.
         var goods = new Gallery(studio, 5, 200) { Pitch = 50, Yaw = 0 };
         var small = new Gallery(studio, 10, 40) { Pitch = 50, Yaw = 0 };
