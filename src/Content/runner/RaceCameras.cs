@@ -31,12 +31,12 @@ internal static class RaceCameras
     public static readonly Framing Bars = new("BarsCamera", new(0.8f, 2.5f, -10), new(0, 1.2f, 8));
 
     /// <summary>
-    /// It travels with the ring, measured from the cable, and looks at the road: behind the rider, well out to one
-    /// side and a little above the cable, turned in so that the rider is in the middle of the frame. The cable then
-    /// leaves the frame by its side edge some way from the lens, rather than passing over it, and the riders behind
-    /// fall away to the lower left instead of in front of the rider.
+    /// It travels with the trolley, measured from the cable, and looks at the road: behind the rider, well out to one
+    /// side and a little below the cable, turned in so that the rider is in the middle of the frame. The cable then
+    /// runs over the rider's head, from the frame's side edge to the post at the far end, rather than across him, and
+    /// the riders behind fall away to the lower left instead of in front of the rider.
     /// </summary>
-    public static readonly Framing Ring = new("RingCamera", new(2.6f, 1.2f, -10), new(-4, 0, 6));
+    public static readonly Framing Ring = new("RingCamera", new(2.6f, -0.3f, -10), new(-4, 0, 6));
 
     private const float FieldOfView = 56;
     private const float BlendSeconds = 0.7f;
