@@ -25,10 +25,11 @@ internal static class RaceCameras
     public static readonly Framing Side = new("SideCamera", new(3.4f, 5.2f, -10.5f), new(-2.25f, -0.1f, 8));
 
     /// <summary>
-    /// Follows low, below the bars, so that the runners are seen whole as they hang from the rungs overhead and no rung
-    /// passes between them and the lens; the rungs run ahead over them like a ceiling, toward the doors.
+    /// Follows low and close, below the bars, looking up, so that the runners are seen whole as they hang from the
+    /// rungs overhead, no rung passes between them and the lens, and the sky shows between the rungs over their hands
+    /// instead of the rungs closing up into a roof; the nearest rungs pass over the lens under the top of the frame.
     /// </summary>
-    public static readonly Framing Bars = new("BarsCamera", new(0.8f, 2.5f, -10), new(0, 1.2f, 8));
+    public static readonly Framing Bars = new("BarsCamera", new(0.8f, 1.3f, -8), new(0, 2.3f, 8));
 
     /// <summary>
     /// It travels with the trolley, measured from the cable, and looks at the road: behind the rider, well out to one
