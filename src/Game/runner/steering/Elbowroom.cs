@@ -30,6 +30,12 @@ public sealed class Elbowroom : Component
     /// <summary>How far from the middle of the road a body may be shown.</summary>
     internal float _reach = 3.1f;
 
+    /// <summary>
+    /// How far from the middle a climber may be shown on a wall, which is wider than any lane: climbers spread across
+    /// it rather than bunch up in their lanes, one above the other.
+    /// </summary>
+    internal float _wallReach = 3.6f;
+
     /// <summary>Whether it holds its place, and the others move round it.</summary>
     internal bool _holds;
 
@@ -69,10 +75,12 @@ public sealed class Elbowroom : Component
     /// </summary>
     private float Wanted()
     {
-        bool keepsSide = IsNearDoor();
-        float line = _voyager.offLocalPos;
-        float lowest = (keepsSide && line > Middle ? Middle : -_reach) - line;
-        float highest = (keepsSide && line < -Middle ? -Middle : _reach) - line;
+        // On a wall the doors are above, past the ledge, where the body is back on its line before it gets to them.
+        bool isClimbing = _voyager.compass is { isMoveUp: true };
+        bool keepsSide = !isClimbing && IsNearDoor();
+        float line = _voyager.offLocalPos, reach = isClimbing ? _wallReach : _reach;
+        float lowest = (keepsSide && line > Middle ? Middle : -reach) - line;
+        float highest = (keepsSide && line < -Middle ? -Middle : reach) - line;
         int rank = Field.IndexOf(this);
         float best = 0, bestCrowding = float.MaxValue;
 
