@@ -31,10 +31,12 @@ public sealed class Elbowroom : Component
     internal float _reach = 3.1f;
 
     /// <summary>
-    /// How far from the middle a climber may be shown on a wall, which is wider than any lane: climbers spread across
-    /// it rather than bunch up in their lanes, one above the other.
+    /// How far from the middle a climber may be shown on a wall, which is wider than any lane, and how far apart two
+    /// climbers' middles are, with their arms out to the holds on either side: climbers spread across the wall rather
+    /// than bunch up in their lanes, one over the other.
     /// </summary>
-    internal float _wallReach = 3.6f;
+    internal float _wallReach = 3.1f;
+    internal float _wallWidth = 1.95f;
 
     /// <summary>Whether it holds its place, and the others move round it.</summary>
     internal bool _holds;
@@ -79,6 +81,7 @@ public sealed class Elbowroom : Component
         bool isClimbing = _voyager.compass is { isMoveUp: true };
         bool keepsSide = !isClimbing && IsNearDoor();
         float line = _voyager.offLocalPos, reach = isClimbing ? _wallReach : _reach;
+        float width = isClimbing ? _wallWidth : _width;
         float lowest = (keepsSide && line > Middle ? Middle : -reach) - line;
         float highest = (keepsSide && line < -Middle ? -Middle : reach) - line;
         int rank = Field.IndexOf(this);
@@ -92,9 +95,9 @@ public sealed class Elbowroom : Component
                 continue;
             }
 
-            float shift = candidate < 0 ? 0 : Across(Field[candidate / 2]) + (candidate % 2 == 0 ? -_width : _width);
+            float shift = candidate < 0 ? 0 : Across(Field[candidate / 2]) + (candidate % 2 == 0 ? -width : width);
             shift = Math.Clamp(shift, lowest, highest);
-            float crowding = Crowding(shift, rank);
+            float crowding = Crowding(shift, rank, width);
             if (crowding < bestCrowding - 0.001f
                 || (crowding < bestCrowding + 0.001f && MathF.Abs(shift) < MathF.Abs(best)))
             {
@@ -106,14 +109,14 @@ public sealed class Elbowroom : Component
     }
 
     /// <summary>How far the body, shifted so, would overlap the bodies it gives way to, all told.</summary>
-    private float Crowding(float shift, int rank)
+    private float Crowding(float shift, int rank, float width)
     {
         float crowding = 0;
         for (int i = 0; i < Field.Count; i++)
         {
             if (GivesWayTo(i, rank) && IsAlongside(Field[i]))
             {
-                crowding += MathF.Max(_width - MathF.Abs(shift - Across(Field[i])), 0);
+                crowding += MathF.Max(width - MathF.Abs(shift - Across(Field[i])), 0);
             }
         }
 
