@@ -37,7 +37,7 @@ internal static class RaceCameras
     /// runs over the rider's head, from the frame's side edge to the post at the far end, rather than across him, and
     /// the riders behind fall away to the lower left instead of in front of the rider.
     /// </summary>
-    public static readonly Framing Ring = new("RingCamera", new(2.6f, -0.3f, -10), new(-4, 0, 6));
+    public static readonly Framing Ring = new("RingCamera", new(2.6f, -1, -10), new(-4, 0, 6));
 
     private const float FieldOfView = 56;
     private const float BlendSeconds = 0.7f;

@@ -7,7 +7,7 @@ namespace GlintDash.Content.Runner;
 internal static class RingRide
 {
     private const MergePartName Part = MergePartName.Giraffe_Head;
-    private const float CableHeight = 4.6f;
+    private const float CableHeight = 5.3f;
     private const float CableRadius = 0.065f;
     private const float RideSpeed = 14;
 
@@ -16,9 +16,9 @@ internal static class RingRide
 
     /// <summary>
     /// From the cable down to the bar, and out to either grip: where a giraffe's hands are as it hangs with its arms
-    /// up and apart.
+    /// up and apart. The straps are long enough that the trolley shows over the marker above the player's head.
     /// </summary>
-    private const float Drop = 1.25f;
+    private const float Drop = 1.95f;
     private const float Grip = 0.84f;
 
     /// <summary>From either end to where the ride begins or ends.</summary>
