@@ -140,7 +140,20 @@ internal sealed class LensClearance : Component
             up = playerUp > MathF.Min(feet, rig) && playerUp < MathF.Max(feet, rig) ? 0 : up;
         }
 
-        return MathF.Max(across / (halfWidth * (size + playerSize)), up / (Middle * (size + playerSize)));
+        float playerHalfWidth = HalfWidth;
+        if (player.Parent?.Parent is { Object.Name: Rig } playerRig)
+        {
+            // So is a player who rides, and he reaches from his feet up to the bar and the cable.
+            playerHalfWidth = RiderHalfWidth;
+            float hisUp = Vector3.Dot(toHim, eye.Up) / depth;
+            float feet = Vector3.Dot(player.Position - eye.Position, eye.Up) / playerDepth;
+            Vector3 toRig = playerRig.Position - eye.Position;
+            float rig = Vector3.Dot(toRig, eye.Up) / MathF.Max(Vector3.Dot(toRig, eye.Forward), camera.Near);
+            up = hisUp > MathF.Min(feet, rig) && hisUp < MathF.Max(feet, rig) ? 0 : up;
+        }
+
+        return MathF.Max(
+            across / (halfWidth * size + playerHalfWidth * playerSize), up / (Middle * (size + playerSize)));
     }
 
     private static Vector3 MiddleOf(Transform runner) => runner.Position + runner.Up * (Middle * runner.LocalScale.Y);
