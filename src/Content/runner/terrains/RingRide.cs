@@ -79,13 +79,13 @@ internal static class RingRide
     private static Shape Trolley()
     {
         const float Wheel = 0.15f, Apart = 0.24f, Bar = Grip + 0.16f;
-        Shape wheels = Shapes.Cylinder(Wheel, 0.1f, 0.02f, 10).Turn(0, 0, 90).Move(0, Wheel + CableRadius - 0.03f, 0)
+        Shape wheels = Shapes.Cylinder(Wheel, 0.1f, 0, 8).Turn(0, 0, 90).Move(0, Wheel + CableRadius - 0.03f, 0)
             .Paint(Palette.Ink, Palette.Slate).Repeat(2, 0, 0, 2 * Apart).Move(0, 0, -Apart);
         Shape cheeks = Shapes.Box(0.05f, 0.42f, 2 * Apart + 0.3f, 0.02f).Move(0.09f, 0.08f, 0).Mirrored()
             + Shapes.Box(0.3f, 0.16f, 0.44f, 0.06f).Move(0, -0.2f, 0);
         Shape straps = Shapes.Capsule(new(0.1f, -0.26f, 0), new(Bar - 0.04f, -Drop, 0), 0.035f, 5).Mirrored();
         Shape bar = Shapes.Capsule(new(-Bar, -Drop, 0), new(Bar, -Drop, 0), 0.055f, 6).Paint(Palette.Steel)
-            + Shapes.Cylinder(0.08f, 0.24f, 0.02f, 8).Turn(0, 0, 90).Move(Grip, -Drop, 0).Mirrored()
+            + Shapes.Cylinder(0.08f, 0.24f, 0, 6).Turn(0, 0, 90).Move(Grip, -Drop, 0).Mirrored()
                 .Paint(Palette.Pink);
         return wheels + cheeks.Paint(Palette.Purple, Palette.Pink) + straps.Paint(Palette.Gold) + bar;
     }
