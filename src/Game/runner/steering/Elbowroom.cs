@@ -16,6 +16,9 @@ public sealed class Elbowroom : Component
 
     private const float SmoothTime = 0.22f;
 
+    /// <summary>Climbers come onto a wall one by one from their lanes, and make room quicker, before they bunch up.</summary>
+    private const float WallSmoothTime = 0.12f;
+
     private static readonly List<Elbowroom> Field = [];
 
     /// <summary>What is shifted: the body and the dust and spray at its feet.</summary>
@@ -62,8 +65,9 @@ public sealed class Elbowroom : Component
         }
 
         // In single file, on a ring, or standing past the line, the body goes back onto its line.
-        float wanted = _voyager is { isSailing: true, forwardSpeed: not 0 } ? Wanted() : 0;
-        _shift = Scalar.Spring(_shift, wanted, ref _velocity, SmoothTime, Clock.Delta);
+        bool isClimbing = _voyager.compass is { isMoveUp: true };
+        float wanted = _voyager is { isSailing: true, forwardSpeed: not 0 } ? Wanted(isClimbing) : 0;
+        _shift = Scalar.Spring(_shift, wanted, ref _velocity, isClimbing ? WallSmoothTime : SmoothTime, Clock.Delta);
         float scale = Transform.LocalScale.X;
         foreach (Transform shown in _shown)
         {
@@ -75,10 +79,9 @@ public sealed class Elbowroom : Component
     /// The smallest shift that clears every body it gives way to, kept on the road, and near a door on the side of
     /// the door that the runner will really go through. Where nothing is clear, the least crowded place.
     /// </summary>
-    private float Wanted()
+    private float Wanted(bool isClimbing)
     {
         // On a wall the doors are above, past the ledge, where the body is back on its line before it gets to them.
-        bool isClimbing = _voyager.compass is { isMoveUp: true };
         bool keepsSide = !isClimbing && IsNearDoor();
         float line = _voyager.offLocalPos, reach = isClimbing ? _wallReach : _reach;
         float width = isClimbing ? _wallWidth : _width;
