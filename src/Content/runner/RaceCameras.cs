@@ -29,7 +29,7 @@ internal static class RaceCameras
     /// rungs overhead, no rung passes between them and the lens, and the sky shows between the rungs over their hands
     /// instead of the rungs closing up into a roof; the nearest rungs pass over the lens under the top of the frame.
     /// </summary>
-    public static readonly Framing Bars = new("BarsCamera", new(0.8f, 1.3f, -8), new(0, 2.3f, 8));
+    public static readonly Framing Bars = new("BarsCamera", new(0.8f, 1.3f, -8), new(0, 2.9f, 8));
 
     /// <summary>
     /// It travels with the trolley, measured from the cable, and looks at the road: behind the rider, well out to one
