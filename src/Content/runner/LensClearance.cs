@@ -4,7 +4,7 @@ namespace GlintDash.Content.Runner;
 /// Hides a rival who has dropped back under the camera, where only a hat or an ear of him would show, cut by the
 /// frame's bottom edge and larger than the runners that matter, or who comes between the camera and the player, where
 /// the two would read as one lump with the marker over it. Only his looks go: he races on as before. When he rides a
-/// ring on a cable, the ring and its straps go with him, since they would pass right in front of the lens.
+/// cable, its trolley and the bar he hangs from go with him, since they would pass right in front of the lens.
 /// </summary>
 internal sealed class LensClearance : Component
 {
@@ -45,7 +45,7 @@ internal sealed class LensClearance : Component
     /// <summary>Half a runner's width, for a runner of full size.</summary>
     private const float HalfWidth = 0.5f;
 
-    private const float RiderHalfWidth = 0.9f;
+    private const float RiderHalfWidth = 0.6f;
 
     /// <summary>The name of the rig that carries a rider along a cable, with him hung inside it.</summary>
     private const string Rig = "RingRig";
@@ -132,7 +132,7 @@ internal sealed class LensClearance : Component
         float halfWidth = HalfWidth;
         if (_carrier is { } carrier)
         {
-            // A rider is as wide as his float, and his straps run up from it to the cable, past whatever lies between.
+            // A rider is as wide as his bar, and its straps run up from it to the cable, past whatever lies between.
             halfWidth = RiderHalfWidth;
             Vector3 toRig = carrier.Position - eye.Position;
             float feet = Vector3.Dot(Transform.Position - eye.Position, eye.Up) / depth;
@@ -140,7 +140,20 @@ internal sealed class LensClearance : Component
             up = playerUp > MathF.Min(feet, rig) && playerUp < MathF.Max(feet, rig) ? 0 : up;
         }
 
-        return MathF.Max(across / (halfWidth * (size + playerSize)), up / (Middle * (size + playerSize)));
+        float playerHalfWidth = HalfWidth;
+        if (player.Parent?.Parent is { Object.Name: Rig } playerRig)
+        {
+            // So is a player who rides, and he reaches from his feet up to the bar and the cable.
+            playerHalfWidth = RiderHalfWidth;
+            float hisUp = Vector3.Dot(toHim, eye.Up) / depth;
+            float feet = Vector3.Dot(player.Position - eye.Position, eye.Up) / playerDepth;
+            Vector3 toRig = playerRig.Position - eye.Position;
+            float rig = Vector3.Dot(toRig, eye.Up) / MathF.Max(Vector3.Dot(toRig, eye.Forward), camera.Near);
+            up = hisUp > MathF.Min(feet, rig) && hisUp < MathF.Max(feet, rig) ? 0 : up;
+        }
+
+        return MathF.Max(
+            across / (halfWidth * size + playerHalfWidth * playerSize), up / (Middle * (size + playerSize)));
     }
 
     private static Vector3 MiddleOf(Transform runner) => runner.Position + runner.Up * (Middle * runner.LocalScale.Y);

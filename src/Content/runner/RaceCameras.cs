@@ -29,18 +29,19 @@ internal static class RaceCameras
     public static readonly Framing Side = new("SideCamera", new(3.4f, 5.2f, -10.5f), new(-2.25f, -0.1f, 8));
 
     /// <summary>
-    /// Follows low, below the bars, so that the runners are seen whole as they hang from the rungs overhead and no rung
-    /// passes between them and the lens; the rungs run ahead over them like a ceiling, toward the doors.
+    /// Follows low and close, below the bars, looking up, so that the runners are seen whole as they hang from the
+    /// rungs overhead, no rung passes between them and the lens, and the sky shows between the rungs over their hands
+    /// instead of the rungs closing up into a roof; the nearest rungs pass over the lens under the top of the frame.
     /// </summary>
-    public static readonly Framing Bars = new("BarsCamera", new(0.8f, 2.5f, -10), new(0, 1.2f, 8));
+    public static readonly Framing Bars = new("BarsCamera", new(0.8f, 1.3f, -8), new(0, 2.9f, 8));
 
     /// <summary>
-    /// It travels with the ring, measured from the cable, and looks at the road: behind the rider, well out to one
-    /// side and a little above the cable, turned in so that the rider is in the middle of the frame. The cable then
-    /// leaves the frame by its side edge some way from the lens, rather than passing over it, and the riders behind
-    /// fall away to the lower left instead of in front of the rider.
+    /// It travels with the trolley, measured from the cable, and looks at the road: behind the rider, well out to one
+    /// side and a little below the cable, turned in so that the rider is in the middle of the frame. The cable then
+    /// runs over the rider's head, from the frame's side edge to the post at the far end, rather than across him, and
+    /// the riders behind fall away to the lower left instead of in front of the rider.
     /// </summary>
-    public static readonly Framing Ring = new("RingCamera", new(2.6f, 1.2f, -10), new(-4, 0, 6));
+    public static readonly Framing Ring = new("RingCamera", new(2.6f, -1, -10), new(-4, 0, 6));
 
     private const float FieldOfView = 56;
     private const float BlendSeconds = 0.7f;

@@ -93,7 +93,13 @@ internal static class Runners
 
         // Thin, so that a runner meets one door of a pair and one panel of a wall.
         runner.Add(new CapsuleCollider { Center = Vector3.Up * 0.8f, Radius = 0.08f, Height = 1.6f, IsSwept = true });
-        runner.Add(new Frankenstein { qorTag = tag, _baseSpeed = pace, _buffIdle = Gait.Waiting.Buff() });
+        runner.Add(new Frankenstein
+        {
+            qorTag = tag,
+            _baseSpeed = pace,
+            _tempo = pace / Pace,
+            _buffIdle = Gait.Waiting.Buff(),
+        });
         RunnerEffects.AddTo(runner);
     }
 

@@ -15,7 +15,7 @@ internal static class ElephantHead
     /// <summary>Where the trunk leaves the face; its rings are counted from here.</summary>
     private static readonly Vector3 TrunkRoot = new(0, 1.34f, 0.2f);
 
-    private static readonly Vector3 TrunkTip = new(-0.72f, 1.78f, 0.44f);
+    private static readonly Vector3 TrunkTip = new(-0.77f, 1.45f, 0.22f);
 
     public static PartDesign Design { get; } = new(MergePartName.Elephant_Head, MergePartType.HEAD, Model)
     {
@@ -35,13 +35,13 @@ internal static class ElephantHead
         var cheek = new Vector3(0.24f, 1.32f, 0.2f);
         Shape skull = Ellipsoid(0.33f, 0.3f, 0.3f, 14).Move(0, 1.41f, 0).Coat(plain.Cheeks(cheek, 0.08f), circus);
 
-        // Down, forward, then up past one eye and curled over at the top, so that from behind a thick hooked trunk
-        // shows over an ear, clear of whatever hangs over the middle of the head. Its pink tip is the end of the curl.
+        // Down in front of the face, out to one side under the ear and up past its outer edge, where it rolls over
+        // into a curl: from behind, the curl shows beside the ear, and nothing stands up over the head.
         Shape trunk = Tube(
             [
-                new(TrunkRoot, 0.15f), new(-0.04f, 1.18f, 0.4f, 0.135f), new(-0.18f, 1.16f, 0.56f, 0.124f),
-                new(-0.33f, 1.34f, 0.6f, 0.114f), new(-0.39f, 1.6f, 0.55f, 0.104f), new(-0.47f, 1.84f, 0.48f, 0.094f),
-                new(-0.64f, 1.9f, 0.44f, 0.08f), new(-0.72f, 1.78f, 0.44f, 0.066f),
+                new(TrunkRoot, 0.15f), new(-0.02f, 1.12f, 0.44f, 0.135f), new(-0.2f, 0.98f, 0.56f, 0.124f),
+                new(-0.52f, 0.98f, 0.52f, 0.112f), new(-0.84f, 1.12f, 0.34f, 0.1f), new(-0.98f, 1.38f, 0.22f, 0.088f),
+                new(-0.88f, 1.55f, 0.2f, 0.076f), new(-0.77f, 1.45f, 0.22f, 0.064f),
             ],
             8).Coat(
                 Plain(Hide).Mark(Wrinkle, p => Ring(p, 0.07f)).Mark(Features.Rose, Tip),

@@ -1,27 +1,32 @@
 namespace GlintDash.Content.Runner;
 
 /// <summary>
-/// A ring on a cable: a giraffe hooks its neck in and glides over, and anyone else hops from post to post.
+/// A zip line over the water: a giraffe reaches up to the bar that hangs from its trolley and glides over, and anyone
+/// else hops from post to post.
 /// </summary>
 internal static class RingRide
 {
     private const MergePartName Part = MergePartName.Giraffe_Head;
-    private const float CableHeight = 6.4f;
+    private const float CableHeight = 5.3f;
+    private const float CableRadius = 0.065f;
     private const float RideSpeed = 14;
 
-    /// <summary>
-    /// How high the rider's feet hang, and how far above them the ring sits: round the waist, as a float would, so
-    /// that the rider rides in it rather than hangs from it.
-    /// </summary>
+    /// <summary>How high the rider's feet hang.</summary>
     private const float Dangle = 0.7f;
-    private const float Waist = 1.25f;
+
+    /// <summary>
+    /// From the cable down to the bar, and out to either grip: where a giraffe's hands are as it hangs with its arms
+    /// up and apart. The straps are long enough that the trolley shows over the marker above the player's head.
+    /// </summary>
+    private const float Drop = 1.95f;
+    private const float Grip = 0.84f;
 
     /// <summary>From either end to where the ride begins or ends.</summary>
     private const float Platform = 1;
 
     private static readonly Gait Dangling = new(BodyAnmType.HANG, 1, 1.2f);
     private static readonly Gait Hopping = new(BodyAnmType.JUMP, 0.64f, 1.6f);
-    private static readonly Mesh Ring = RingOnTrolley().ToMesh("Ring");
+    private static readonly Mesh Ring = Trolley().ToMesh("Ring");
 
     public static void Lay(Site site, float length)
     {
@@ -42,8 +47,8 @@ internal static class RingRide
 
         stretch.Pave(Road.Brink(0.7f, Palette.Purple) + Road.Brink(length - 0.7f, Palette.Purple) + Posts(stretch));
         stretch.Furnish(Davit().Move(0, 0, 0.7f) + Gantry().Move(0, 0, length - 0.7f)
-            + Shapes.Capsule(new(0, CableHeight, 0.7f), new(0, CableHeight, length - 0.7f), 0.045f, 5)
-                .Paint(Palette.Steel));
+            + Shapes.Capsule(new(0, CableHeight, 0.7f), new(0, CableHeight, length - 0.7f), CableRadius, 5)
+                .Paint(Palette.Slate));
         SceneObject waiting = stretch.Spot("WaitingRing", Platform + 0.6f, 0, CableHeight);
         waiting.Add(new MeshRenderer(Ring));
         waiting.Add<PropClearance>();
@@ -67,21 +72,27 @@ internal static class RingRide
         };
     }
 
-    /// <summary>A fat striped float on two straps, which hangs from its origin, which runs along the cable.</summary>
-    private static Shape RingOnTrolley()
+    /// <summary>
+    /// A trolley that sits on the cable on two wheels, with a bar hung from it on two straps, its grips where the
+    /// rider's hands close. Its origin is on the cable, and it swings from there.
+    /// </summary>
+    private static Shape Trolley()
     {
-        const float Radius = 0.78f;
-        const float Drop = CableHeight - Dangle - Waist;
-        Shape bands = Shapes.Many(8, i => Shapes.Torus(Radius, 0.25f, 4, 8, degrees: 45).Turn(0, 45 * i, 0)
-            .Paint(i % 2 == 0 ? Palette.Gold : Palette.White));
-        return Shapes.Box(0.45f, 0.5f, 0.9f, 0.15f).Paint(Palette.Purple)
-            + Shapes.Capsule(Vector3.Zero, new(Radius, -Drop, 0), 0.05f, 5).Mirrored().Paint(Palette.White)
-            + bands.Move(0, -Drop, 0);
+        const float Wheel = 0.15f, Apart = 0.24f, Bar = Grip + 0.16f;
+        Shape wheels = Shapes.Cylinder(Wheel, 0.1f, 0, 8).Turn(0, 0, 90).Move(0, Wheel + CableRadius - 0.03f, 0)
+            .Paint(Palette.Ink, Palette.Slate).Repeat(2, 0, 0, 2 * Apart).Move(0, 0, -Apart);
+        Shape cheeks = Shapes.Box(0.05f, 0.42f, 2 * Apart + 0.3f, 0.02f).Move(0.09f, 0.08f, 0).Mirrored()
+            + Shapes.Box(0.3f, 0.16f, 0.44f, 0.06f).Move(0, -0.2f, 0);
+        Shape straps = Shapes.Capsule(new(0.1f, -0.26f, 0), new(Bar - 0.04f, -Drop, 0), 0.035f, 5).Mirrored();
+        Shape bar = Shapes.Capsule(new(-Bar, -Drop, 0), new(Bar, -Drop, 0), 0.055f, 6).Paint(Palette.Steel)
+            + Shapes.Cylinder(0.08f, 0.24f, 0, 6).Turn(0, 0, 90).Move(Grip, -Drop, 0).Mirrored()
+                .Paint(Palette.Pink);
+        return wheels + cheeks.Paint(Palette.Purple, Palette.Pink) + straps.Paint(Palette.Gold) + bar;
     }
 
     /// <summary>Half an arch, on the left: the camera passes on the right.</summary>
     private static Shape Davit() =>
-        Shapes.Tube([new(-4.4f, 0, 0, 0.3f), new(-4, 4.4f, 0, 0.2f), new(0, CableHeight + 0.1f, 0, 0.1f)], 8, 4)
+        Shapes.Tube([new(-4.4f, 0, 0, 0.3f), new(-3.7f, 3.3f, 0, 0.2f), new(0, CableHeight + 0.1f, 0, 0.12f)], 8, 4)
             .Paint(Palette.Purple, Palette.Pink);
 
     private static Shape Gantry() =>

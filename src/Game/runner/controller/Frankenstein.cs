@@ -15,6 +15,12 @@ public sealed class Frankenstein : QorTagger, IZoomBuffPrey
     internal float _baseSpeed;
     internal ZoomBuff _buffIdle = null!;
 
+    /// <summary>
+    /// How fast its body moves for the pace that the buffs' animations are timed for: a rival slower than the player
+    /// plays them slower by as much, so that its hands keep to the bars and its feet to the ground. Only looks.
+    /// </summary>
+    internal float _tempo = 1;
+
     private ZoomBuff _curBuff = null!;
     private float _buffDelay;
     private ZoomBuff? _delayBuffCache;
@@ -259,7 +265,8 @@ public sealed class Frankenstein : QorTagger, IZoomBuffPrey
             _compass.FullRudder(_curBuff.direction);
         }
 
-        _combiner.ChangeAnmSpeed((isSuited ? _curBuff.anmSpeedRange.Y : _curBuff.anmSpeedRange.X) + _accBuffAnmSpeed);
+        _combiner.ChangeAnmSpeed(
+            _tempo * ((isSuited ? _curBuff.anmSpeedRange.Y : _curBuff.anmSpeedRange.X) + _accBuffAnmSpeed));
     }
 
     private void ValidateSize()

@@ -16,6 +16,9 @@ public sealed class Elbowroom : Component
 
     private const float SmoothTime = 0.22f;
 
+    /// <summary>Climbers come onto a wall one by one from their lanes, and make room quicker, before they bunch up.</summary>
+    private const float WallSmoothTime = 0.12f;
+
     private static readonly List<Elbowroom> Field = [];
 
     /// <summary>What is shifted: the body and the dust and spray at its feet.</summary>
@@ -29,6 +32,14 @@ public sealed class Elbowroom : Component
 
     /// <summary>How far from the middle of the road a body may be shown.</summary>
     internal float _reach = 3.1f;
+
+    /// <summary>
+    /// How far from the middle a climber may be shown on a wall, which is wider than any lane, and how far apart two
+    /// climbers' middles are, with their arms out to the holds on either side: climbers spread across the wall rather
+    /// than bunch up in their lanes, one over the other.
+    /// </summary>
+    internal float _wallReach = 3.1f;
+    internal float _wallWidth = 1.95f;
 
     /// <summary>Whether it holds its place, and the others move round it.</summary>
     internal bool _holds;
@@ -54,8 +65,9 @@ public sealed class Elbowroom : Component
         }
 
         // In single file, on a ring, or standing past the line, the body goes back onto its line.
-        float wanted = _voyager is { isSailing: true, forwardSpeed: not 0 } ? Wanted() : 0;
-        _shift = Scalar.Spring(_shift, wanted, ref _velocity, SmoothTime, Clock.Delta);
+        bool isClimbing = _voyager.compass is { isMoveUp: true };
+        float wanted = _voyager is { isSailing: true, forwardSpeed: not 0 } ? Wanted(isClimbing) : 0;
+        _shift = Scalar.Spring(_shift, wanted, ref _velocity, isClimbing ? WallSmoothTime : SmoothTime, Clock.Delta);
         float scale = Transform.LocalScale.X;
         foreach (Transform shown in _shown)
         {
@@ -67,12 +79,14 @@ public sealed class Elbowroom : Component
     /// The smallest shift that clears every body it gives way to, kept on the road, and near a door on the side of
     /// the door that the runner will really go through. Where nothing is clear, the least crowded place.
     /// </summary>
-    private float Wanted()
+    private float Wanted(bool isClimbing)
     {
-        bool keepsSide = IsNearDoor();
-        float line = _voyager.offLocalPos;
-        float lowest = (keepsSide && line > Middle ? Middle : -_reach) - line;
-        float highest = (keepsSide && line < -Middle ? -Middle : _reach) - line;
+        // On a wall the doors are above, past the ledge, where the body is back on its line before it gets to them.
+        bool keepsSide = !isClimbing && IsNearDoor();
+        float line = _voyager.offLocalPos, reach = isClimbing ? _wallReach : _reach;
+        float width = isClimbing ? _wallWidth : _width;
+        float lowest = (keepsSide && line > Middle ? Middle : -reach) - line;
+        float highest = (keepsSide && line < -Middle ? -Middle : reach) - line;
         int rank = Field.IndexOf(this);
         float best = 0, bestCrowding = float.MaxValue;
 
@@ -84,9 +98,9 @@ public sealed class Elbowroom : Component
                 continue;
             }
 
-            float shift = candidate < 0 ? 0 : Across(Field[candidate / 2]) + (candidate % 2 == 0 ? -_width : _width);
+            float shift = candidate < 0 ? 0 : Across(Field[candidate / 2]) + (candidate % 2 == 0 ? -width : width);
             shift = Math.Clamp(shift, lowest, highest);
-            float crowding = Crowding(shift, rank);
+            float crowding = Crowding(shift, rank, width);
             if (crowding < bestCrowding - 0.001f
                 || (crowding < bestCrowding + 0.001f && MathF.Abs(shift) < MathF.Abs(best)))
             {
@@ -98,14 +112,14 @@ public sealed class Elbowroom : Component
     }
 
     /// <summary>How far the body, shifted so, would overlap the bodies it gives way to, all told.</summary>
-    private float Crowding(float shift, int rank)
+    private float Crowding(float shift, int rank, float width)
     {
         float crowding = 0;
         for (int i = 0; i < Field.Count; i++)
         {
             if (GivesWayTo(i, rank) && IsAlongside(Field[i]))
             {
-                crowding += MathF.Max(_width - MathF.Abs(shift - Across(Field[i])), 0);
+                crowding += MathF.Max(width - MathF.Abs(shift - Across(Field[i])), 0);
             }
         }
 
