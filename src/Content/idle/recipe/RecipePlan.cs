@@ -35,7 +35,7 @@ internal static class RecipePlan
     public static readonly Vector3[] WayIn = [new(13.2f, 0, 24), new(13.2f, 0, 6), new(13.2f, 0, 2.2f)];
     public static readonly Vector3[] WayOut = [new(14.4f, 0, 24), new(14.4f, 0, 2), new(13.8f, 0, -3.9f)];
 
-    public static readonly Plot MoneyDesk = Plot.Square(8.4f, -9.6f, 2.2f);
+    public static readonly Plot MoneyDesk = Plot.Square(7.8f, -9.6f, 2.2f);
     public static readonly Plot Bin = Plot.Square(4.4f, -6.3f, 1.3f);
     public static readonly Plot BinDrop = new(4.4f, -7.7f, 2.2f, 1.3f);
     public static readonly Plot VanPad = Plot.Square(4.4f, -13.3f, YardPlan.PadSide);

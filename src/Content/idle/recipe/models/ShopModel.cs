@@ -40,9 +40,11 @@ internal static class ShopModel
         + Shapes.Torus(0.6f, 0.08f, 12, 5).Move(0, 0.95f, 0).Paint(Palette.Red)
         + Shapes.Disc(0.58f, 12).Move(0, 0.9f, 0).Paint(Palette.Ink)
         + Shapes.Box(0.07f, 0.6f, 0.07f, 0).Turn(-9, 0, 0).Move(0, 0.45f, -0.52f).Around(10).Paint(Palette.White)
-        // The lid stands open on a hinge at the back of the rim, leaning back a little past upright.
-        + (Shapes.Dome(0.62f, 0.16f, 0.62f, 12) + Shapes.Disc(0.62f, 12).Turn(180, 0, 0)).Move(0, 0, -0.62f)
-            .Turn(106, 0, 0).Move(0, 1.02f, 0.6f).Paint(Palette.Red)
+        // The lid sits on the rim, hinged at the back and lifted at the front by its handle, so that the dark mouth
+        // shows under it: a lid thrown right back reads from above as a red disc hanging in the air.
+        + (Shapes.Dome(0.64f, 0.18f, 0.64f, 12) + Shapes.Disc(0.64f, 12).Turn(180, 0, 0)
+            + Shapes.Capsule(new(-0.16f, 0.1f, -0.62f), new(0.16f, 0.1f, -0.62f), 0.06f, 4)).Move(0, 0, -0.64f)
+            .Turn(34, 0, 0).Move(0, 1.02f, 0.62f).Paint(Palette.Red)
         + Shapes.Capsule(new(-0.18f, 1.02f, 0.62f), new(0.18f, 1.02f, 0.62f), 0.07f, 6).Paint(Palette.Ink);
 
     private static Shape Rug(Plot plot, float height, Color color, float inset = 0) =>
