@@ -8,7 +8,7 @@ namespace GlintDash.Content.Idle;
 internal static class Framing
 {
     /// <summary>How far in from the picture's side the doctor stays, in floor units at his feet.</summary>
-    public const float DoctorRoom = 1.7f;
+    public const float DoctorRoom = 2;
 
     /// <summary>How far north or south of the doctor the camera's mark may stand.</summary>
     public const float DepthRoom = 1.4f;
@@ -26,8 +26,11 @@ internal static class Framing
 
     private const float Far = 0.3f;
 
-    /// <summary>What one floor unit of the camera's distance from the doctor costs, against a thing cut in half.</summary>
-    private const float Lean = 0.04f;
+    /// <summary>
+    /// What the camera's distance from the doctor costs, by the square of the floor units, against a thing cut in
+    /// half: a small step aside is nearly free, a long one only pays for much.
+    /// </summary>
+    private const float Lean = 0.035f;
 
     /// <summary>How much better another place must be before the camera leaves the one that it holds.</summary>
     private const float Stickiness = 0.1f;
@@ -98,7 +101,7 @@ internal static class Framing
             }
         }
 
-        return cut + Lean * Math.Abs(at - home);
+        return cut + Lean * (at - home) * (at - home);
     }
 
     /// <summary>

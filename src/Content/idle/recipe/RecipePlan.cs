@@ -9,7 +9,7 @@ internal static class RecipePlan
     public static readonly Plot Floor = Plot.Between(-10, -15, 17.4f, 11);
 
     /// <summary>Where the camera's mark may go, so that the picture ends at the walls.</summary>
-    public static readonly Plot View = Plot.Between(-6, -7.8f, 13.2f, 6);
+    public static readonly Plot View = Plot.Between(-6, -7.8f, 13.8f, 6);
 
     public static readonly Plot GeneBox = new(-5.2f, -1.5f, 3, 2.8f);
     public static readonly Plot GeneDrop = new(-5.2f, -3.9f, 2.4f, 1.8f);

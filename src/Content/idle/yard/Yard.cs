@@ -20,7 +20,8 @@ internal static class Yard
         SceneObject zone = yard.At("LaunchZone", plot).Sensing(plot.Width - 0.9f, plot.Depth - 0.9f);
         MorvidLoader loader = zone.Add(new MorvidLoader { _stayTimer = 1.2f });
         LaunchZoneModel.Build(zone, plot, () => loader.Progress);
-        zone.KeepWhole(plot, 0.5f);
+        // Its ring and flags stand a little beyond the zone that senses the doctor.
+        zone.KeepWhole(plot.Width + 0.6f, plot.Depth + 0.6f, 0.5f);
         return loader;
     }
 

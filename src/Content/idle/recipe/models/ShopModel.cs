@@ -11,7 +11,15 @@ internal static class ShopModel
         Plot shop = RecipePlan.Shop, chain = RecipePlan.Chain, bay = RecipePlan.VanBay;
         var carpet =
             Plot.Between(RecipePlan.Door.X - CarpetWidth / 2, -4, RecipePlan.Door.X + CarpetWidth / 2, shop.North + 22);
+        // The monument stands on a patch of the shop's own floor, joined to the gap between the desks by a strip of
+        // the carpet, so that the tiles south of the counters are the shop's forecourt and not a bare field.
+        Plot statue = RecipePlan.Statue;
+        var forecourt = Plot.Between(statue.West - 1, RecipePlan.Floor.South + 0.3f, statue.East + 1, statue.North + 1);
+        var path = Plot.Between(RecipePlan.Door.X - 0.45f, forecourt.North - 0.3f, RecipePlan.Door.X + 0.45f,
+            RecipePlan.Desks[0].Counter.South);
         return Rug(shop, 0.005f, Palette.Pink.Lighter(0.68f)) + Rug(chain, 0.005f, Palette.Steel.Lighter(0.35f))
+            + Rug(forecourt, 0.005f, Palette.Pink.Lighter(0.68f)) + Rug(path, 0.012f, Palette.Gold)
+            + Rug(path, 0.018f, Palette.Red.Lighter(0.15f), inset: 0.12f)
             + Rug(carpet, 0.012f, Palette.Gold) + Rug(carpet, 0.018f, Palette.Red.Lighter(0.15f), inset: 0.14f)
             + Rug(bay, 0.01f, Palette.Teal.Lighter(0.3f)) + Rug(bay, 0.016f, Palette.Mint, inset: 0.1f)
             + Bolt().Scale(0.6f).Move(bay.X, 0.022f, bay.Z - 0.55f).Paint(Palette.Teal.Lighter(0.3f))
