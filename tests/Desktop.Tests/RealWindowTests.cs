@@ -42,7 +42,7 @@ public sealed class RealWindowTests : IDisposable
         int pile = stored.MoneyPile;
         using (var again = new RunningGame(display, _data.Path))
         {
-            again.WaitUntilShows("the factory's yard", picture => IsMint(picture.GetPixel(40, 760)));
+            again.WaitUntilShows("the factory's yard", picture => IsMint(picture.GetPixel(40, 600)));
             Assert.Equal(0, again.Close().ExitCode);
         }
 

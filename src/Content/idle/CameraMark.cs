@@ -2,7 +2,8 @@ namespace GlintDash.Content.Idle;
 
 /// <summary>
 /// What the factory's camera follows: the doctor, held inside the view box of the map that is shown, so that the
-/// picture stops at the walls and the road instead of sliding out over the grass when he walks along an edge.
+/// picture stops at the walls and the road instead of sliding out over the grass when he walks along an edge; and
+/// set a little aside from him where that keeps a machine or a pad from being cut in half by the picture's side.
 /// </summary>
 internal sealed class CameraMark : Component
 {
@@ -11,6 +12,16 @@ internal sealed class CameraMark : Component
     /// <summary>Each map with the box that its marks stay in. The first whose map is shown counts.</summary>
     internal (SceneObject Map, Plot View)[] _views = [];
 
+    private FrameMark[] _marks = [];
+    private Framed[] _shown = [];
+    private Vector3 _held = new(float.NaN);
+
+    protected override void OnStart()
+    {
+        _marks = [.. Scenes.FindAll<FrameMark>(includeInactive: true)];
+        _shown = new Framed[_marks.Length];
+    }
+
     protected override void OnLateFrame()
     {
         Vector3 at = _doctor.Position;
@@ -18,11 +29,27 @@ internal sealed class CameraMark : Component
         {
             if (_views[i].Map.IsActiveInScene)
             {
-                at = _views[i].View.Clamp(at);
+                at = _held = Framing.Place(at, _held, _views[i].View, Shown(), Aspect);
                 break;
             }
         }
 
         Transform.Position = at;
+    }
+
+    private static float Aspect => Device.Current.ScreenSize.X / Math.Max(1, Device.Current.ScreenSize.Y);
+
+    private ReadOnlySpan<Framed> Shown()
+    {
+        int count = 0;
+        for (int i = 0; i < _marks.Length; i++)
+        {
+            if (_marks[i].IsShown)
+            {
+                _shown[count++] = _marks[i].Footprint;
+            }
+        }
+
+        return _shown.AsSpan(0, count);
     }
 }

@@ -9,8 +9,10 @@ internal static class IdleCameras
 {
     public const float Pitch = 50;
 
+    /// <summary>The picture's height, in degrees.</summary>
+    public const float FieldOfView = 40;
+
     private const float Distance = 25;
-    private const float FieldOfView = 40;
 
     /// <summary>Where the sun shines from onto either map.</summary>
     public static readonly Vector3 Sunlight = new Vector3(0.4f, -0.85f, 0.34f).Normalized;
@@ -22,7 +24,8 @@ internal static class IdleCameras
     public static readonly Vector3[] Sight =
         [.. Unseen.Corners(Pitch - 10, FieldOfView, 1.3f), .. Unseen.Corners(Pitch + 10, FieldOfView, 1.3f)];
 
-    private static readonly Vector3 Offset = Quaternion.FromAngles(Pitch, 0, 0) * Vector3.Forward * -Distance
+    /// <summary>Where the camera stands from the point that it follows.</summary>
+    public static readonly Vector3 Offset = Quaternion.FromAngles(Pitch, 0, 0) * Vector3.Forward * -Distance
         + Vector3.Up;
 
     /// <summary>The camera that follows the doctor, through a mark that the maps' view boxes hold in.</summary>

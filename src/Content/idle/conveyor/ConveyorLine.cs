@@ -82,6 +82,7 @@ internal sealed class ConveyorLine
         SceneObject model = works.Child("Model");
         works.Block(_plan.Section(index));
         works.Shadow(plot);
+        works.KeepWhole(plot, 1.6f);
         LayBelts(works, index);
         Reveal(index + 1, [works], model.Transform);
         TimerTrigger timer = station.Timer(Economy.StationSeconds);

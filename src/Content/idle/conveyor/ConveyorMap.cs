@@ -39,6 +39,7 @@ internal static class ConveyorMap
         SceneObject machine = map.At("GeneMachine", ConveyorPlan.GeneMachine);
         machine.Block(ConveyorPlan.GeneMachine);
         machine.Shadow(ConveyorPlan.GeneMachine);
+        machine.KeepWhole(ConveyorPlan.GeneMachine, 2.4f);
         SceneObject model = machine.Child("Model"), output = machine.Child("Output"),
         mouth = machine.Child("Mouth", GeneMachineModel.Mouth);
         mouth.Add<ProductSink>();

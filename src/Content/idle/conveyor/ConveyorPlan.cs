@@ -13,7 +13,7 @@ internal static class ConveyorPlan
     /// Where the camera's mark may go: far enough in that the picture ends at the south wall, the display cases and
     /// the far side of the road, with the doctor's camera looking north over the rest.
     /// </summary>
-    public static readonly Plot View = Plot.Between(-6, -7.8f, 6.4f, 14);
+    public static readonly Plot View = Plot.Between(-6, -7.8f, 7, 14);
 
     /// <summary>
     /// The machine with its tank. Genes go in at its south face; boxes leave north, or east to the tray.

@@ -19,6 +19,7 @@ internal static class TruckUnit
         takings.LocalScale = new Vector3(TakingsScale);
 
         SceneObject truck = map.At("Truck", ConveyorPlan.Truck);
+        truck.KeepWhole(ConveyorPlan.Truck, 2.4f);
         (Transform leftDoor, Transform rightDoor) = TruckModel.Build(truck);
         Truck seller = truck.Add(new Truck
         {

@@ -18,6 +18,7 @@ internal static class WorkBench
         bench.Show(Model());
         root.Block(ConveyorPlan.WorkBench);
         bench.Shadow(ConveyorPlan.WorkBench);
+        bench.KeepWhole(ConveyorPlan.WorkBench, 1);
 
         SceneObject pad = root.At("Pad", ConveyorPlan.WorkPad);
         Plot plot = ConveyorPlan.WorkPad;

@@ -55,6 +55,7 @@ internal static class Fittings
         tray.Show(FurnitureModel.Tray(plot, color));
         tray.Block(plot);
         tray.Shadow(plot);
+        tray.KeepWhole(plot, 0.6f);
         return tray.Slots(
             (int)(plot.Width / SlotSpacing), (int)(plot.Depth / SlotSpacing), layers, YardPlan.TrayHeight);
     }

@@ -13,9 +13,13 @@ internal static class MoneyDesk
     {
         SceneObject desk = map.At("MoneyDesk", plot).Sensing(plot.Width, plot.Depth);
         desk.Show(FurnitureModel.MoneyMat(plot)).CastsShadow = false;
-        Signs.MarkTray(desk, Vector3.Zero, height: 0.065f, size: Math.Min(plot.Width, plot.Depth) * 0.6f,
-            KitPictures.Icon("coins"));
-        return desk.Add(new MoneyCollectDesk
+        desk.KeepWhole(plot, 0.4f);
+        SceneObject paint = Signs.MarkTray(desk, Vector3.Zero, height: 0.065f,
+            size: Math.Min(plot.Width, plot.Depth) * 0.6f, KitPictures.Icon("coins"));
+
+        // On the mat's front rim, so that it is read as the pile's, and clear of a guide's arrow over the pile.
+        SceneObject counter = desk.Sign(SignHeight, z: -plot.Depth / 2 - 0.2f);
+        MoneyCollectDesk pile = desk.Add(new MoneyCollectDesk
         {
             _dataKeyName = saveKey,
             _moneyPref = Goods.Coins,
@@ -26,9 +30,7 @@ internal static class MoneyDesk
             _createParam = new(0.45f, Ease.Linear),
             _singleMaximum = mostPerPayment,
             _moneyModelRatio = coinsPerPiece,
-
-            // On the mat's front rim, so that it is read as the pile's, and clear of a guide's arrow over the pile.
-            _countTips = desk.Sign(SignHeight, z: -plot.Depth / 2 - 0.2f).Counter(KitPictures.Icon("coin")),
+            _countTips = counter.Counter(KitPictures.Icon("coin")),
             _tipsOriginY = SignHeight,
             _tipsParam = new(0.2f, Ease.QuadOut),
             _explosive = desk.Add(new ExplosiveDrain
@@ -41,5 +43,13 @@ internal static class MoneyDesk
                 _ease = Curve.Linear((0, 0.01f), (0.2f, 0.04f), (0.6f, 0.6f)),
             }),
         });
+        desk.Add(new MatMood
+        {
+            _desk = pile,
+            _counter = [.. counter.GetAllInChildren<CanvasRenderer>()],
+            _counterBody = counter.Transform,
+            _paint = [.. paint.GetAllInChildren<CanvasRenderer>()],
+        });
+        return pile;
     }
 }

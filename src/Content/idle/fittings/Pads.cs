@@ -78,6 +78,7 @@ internal static class Pads
         SceneObject tile = holder.Child("Tile").Sensing(plot.Width * SensedShare, plot.Depth * SensedShare);
         MeshRenderer look = tile.Show(FurnitureModel.Pad(plot, color));
         look.CastsShadow = false;
+        tile.KeepWhole(plot, 0.1f);
         SceneObject face = tile.Child("Face", Vector3.Up * 0.08f, Signs.FacingUp);
         face.Transform.LocalScale = new Vector3(plot.Width / YardPlan.PadSide);
         return (tile, face, look);

@@ -1,8 +1,11 @@
+using GlintDash.UI;
+
 namespace GlintDash.Content.Idle;
 
 /// <summary>
 /// Keeps the doctor's face clear of the floating signs of what he walks past: while a sign lies over him in the
-/// picture, it turns faint, and whole again once he has moved on. His own signs are left as they are.
+/// picture, it turns faint, and whole again once he has moved on. His own signs are left as they are. Any sign that
+/// passes under one of the HUD's buttons fades out there, so that the two never read as one.
 /// </summary>
 internal sealed class SignVeil : Component
 {
@@ -18,6 +21,7 @@ internal sealed class SignVeil : Component
     private const float Near = 5;
 
     private InFrame _frame = null!;
+    private bool _isOwn;
     private CanvasRenderer[] _faces = [];
     private float[] _own = [];
     private float _opacity = 1;
@@ -25,12 +29,7 @@ internal sealed class SignVeil : Component
     protected override void OnStart()
     {
         _frame = Object.Require<InFrame>();
-        if (Object.GetInParents<Doctor>() is not null)
-        {
-            IsEnabled = false;
-            return;
-        }
-
+        _isOwn = Object.GetInParents<Doctor>() is not null;
         _faces = [.. Object.GetAllInChildren<CanvasRenderer>(includeInactive: true)];
         _own = new float[_faces.Length];
         for (int i = 0; i < _faces.Length; i++)
@@ -41,7 +40,8 @@ internal sealed class SignVeil : Component
 
     protected override void OnLateFrame()
     {
-        float goal = CoversDoctor() ? Sheer : 1;
+        bool isUnderHud = !_frame.Seen.IsEmpty && HudCover.Meets(_frame.Seen);
+        float goal = isUnderHud ? 0 : !_isOwn && CoversDoctor() ? Sheer : 1;
         if (goal == _opacity)
         {
             return;

@@ -66,10 +66,11 @@ internal static class Signs
     /// Paints on the top of a tray or mat, at a place in its parent's space, what is set down on it or where that goes, so
     /// that it is never a bare pad while empty. What lies on it hides the pictures.
     /// </summary>
-    public static void MarkTray(SceneObject parent, Vector3 place, params Texture[] pictures) =>
+    public static SceneObject MarkTray(SceneObject parent, Vector3 place, params Texture[] pictures) =>
         MarkTray(parent, place, YardPlan.TrayHeight + 0.01f, 0.95f, pictures);
 
-    public static void MarkTray(
+    /// <returns>The painted top.</returns>
+    public static SceneObject MarkTray(
         SceneObject parent, Vector3 place, float height, float size, params Texture[] pictures)
     {
         SceneObject top = parent.Child("Top", place + Vector3.Up * height, FacingUp);
@@ -78,6 +79,8 @@ internal static class Signs
             top.Picture(pictures[i], (i - (pictures.Length - 1) / 2f) * size * 1.15f, 0, size).Tint =
                 Color.White.WithAlpha(0.8f);
         }
+
+        return top;
     }
 
     /// <summary>Outlines a patch of floor, and paints on it what may be dropped there.</summary>

@@ -37,6 +37,7 @@ internal static class RecipeMap
         bin.Show(ShopModel.Bin());
         bin.Block(RecipePlan.Bin);
         bin.Shadow(RecipePlan.Bin);
+        bin.KeepWhole(RecipePlan.Bin, 1.4f);
         SceneObject mouth = bin.Child("Mouth", Vector3.Up * 0.6f);
         mouth.Add<ProductSink>();
         bin.DropZone(RecipePlan.BinDrop, mouth, Goods.White, Goods.Orange, Goods.Green, Goods.Blue);

@@ -9,7 +9,7 @@ internal static class RecipePlan
     public static readonly Plot Floor = Plot.Between(-10, -15, 17.4f, 11);
 
     /// <summary>Where the camera's mark may go, so that the picture ends at the walls.</summary>
-    public static readonly Plot View = Plot.Between(-6, -7.8f, 13.2f, 6);
+    public static readonly Plot View = Plot.Between(-6, -7.8f, 13.8f, 6);
 
     public static readonly Plot GeneBox = new(-5.2f, -1.5f, 3, 2.8f);
     public static readonly Plot GeneDrop = new(-5.2f, -3.9f, 2.4f, 1.8f);
@@ -35,7 +35,7 @@ internal static class RecipePlan
     public static readonly Vector3[] WayIn = [new(13.2f, 0, 24), new(13.2f, 0, 6), new(13.2f, 0, 2.2f)];
     public static readonly Vector3[] WayOut = [new(14.4f, 0, 24), new(14.4f, 0, 2), new(13.8f, 0, -3.9f)];
 
-    public static readonly Plot MoneyDesk = Plot.Square(8.4f, -9.6f, 2.2f);
+    public static readonly Plot MoneyDesk = Plot.Square(7.8f, -9.6f, 2.2f);
     public static readonly Plot Bin = Plot.Square(4.4f, -6.3f, 1.3f);
     public static readonly Plot BinDrop = new(4.4f, -7.7f, 2.2f, 1.3f);
     public static readonly Plot VanPad = Plot.Square(4.4f, -13.3f, YardPlan.PadSide);

@@ -15,6 +15,7 @@ internal sealed class RecipeStation
         promise.Picture(KitPictures.Icon("lock"), 0.6f, 0, 1);
         built.Block(plan.Row);
         built.Shadow(plan.Machine);
+        built.KeepWhole(plan.Machine, 2);
 
         Input = built.Stack(plan.InputTray, Palette.Lilac, layers: 3);
         built.DropZone(plan.Drop, Input.Object, Goods.White);

@@ -96,6 +96,7 @@ internal static class Shop
     {
         SceneObject desk = parent.HandOverZone(id, plan.Serve, [.. Wares.Select(ware => ware.Kind.Picture())]);
         SceneObject pod = desk.At("Pod", plan.Pod);
+        desk.At("Counter", plan.Counter).KeepWhole(plan.Counter, 1.2f);
         SceneObject bubble = pod.Sign(3.3f);
         bubble.Transform.LocalScale = new Vector3(0.0095f);
         WorldPanel panel =

@@ -52,6 +52,7 @@ internal static class WhiteChain
         Belt belt = root.Belt(place + port, next - port, formula.product);
         SceneObject machine = root.At($"{formula.product.type}", place);
         machine.Shadow(1.8f, 1.8f);
+        machine.KeepWhole(1.8f, 1.8f, 2);
         return (machine.Producer(formula, RecipeEconomy.ChainSeconds, source, belt.Object), belt,
             model(machine.Child("Model")));
     }
@@ -60,6 +61,7 @@ internal static class WhiteChain
     {
         box.Block(RecipePlan.GeneBox);
         box.Shadow(RecipePlan.GeneBox);
+        box.KeepWhole(RecipePlan.GeneBox, 2.4f);
         SceneObject mouth = box.Child("Mouth", GeneMachineModel.Mouth);
         StealthUnlimitedStorage genes = mouth.Add(new StealthUnlimitedStorage
         {

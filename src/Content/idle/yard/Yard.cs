@@ -20,6 +20,8 @@ internal static class Yard
         SceneObject zone = yard.At("LaunchZone", plot).Sensing(plot.Width - 0.9f, plot.Depth - 0.9f);
         MorvidLoader loader = zone.Add(new MorvidLoader { _stayTimer = 1.2f });
         LaunchZoneModel.Build(zone, plot, () => loader.Progress);
+        // Its ring and flags stand a little beyond the zone that senses the doctor.
+        zone.KeepWhole(plot.Width + 0.6f, plot.Depth + 0.6f, 0.5f);
         return loader;
     }
 
@@ -44,6 +46,7 @@ internal static class Yard
         SceneObject model = machine.Child("Model");
         machine.Block(YardPlan.GeneCreator);
         machine.Shadow(YardPlan.GeneCreator);
+        machine.KeepWhole(YardPlan.GeneCreator, 2.6f);
         List<Transform> slots = machine.Tray(YardPlan.GeneCreatorTray, Palette.Pink, layers: 3);
         Pad unlock = Pads.Pay(creator, YardPlan.GeneCreatorUnlockPad, GeneCreatorModel.Picture, Palette.Green);
         Pad upgrade = Pads.Pay(creator, YardPlan.GeneCreatorUpgradePad, KitPictures.Icon("upgrade"), Palette.Blue);

@@ -11,6 +11,7 @@ public sealed class PlaceWindow : WindowExtend
     private const float MachinePanelHiddenY = -340;
 
     private (MsgType Id, Action<object?> Listener)[] _listeners = [];
+    private Widget[] _covering = [];
     private UIPlaceFrame _uiPanel = null!;
     private UIStuffItemContainer _purse = null!;
     private Template? _costFX;
@@ -24,9 +25,11 @@ public sealed class PlaceWindow : WindowExtend
 
     private static int Coins => IdleInfoManager.Inst.GetKnapsack(StuffType.Money);
 
+
     public override void Dispose()
     {
         Array.ForEach(_listeners, static each => Message.RemoveListener(each.Id, each.Listener));
+        HudCover.Remove(_covering);
         base.Dispose();
     }
 
@@ -47,6 +50,14 @@ public sealed class PlaceWindow : WindowExtend
         };
         _uiPanel.compProperties.btnClose.Clicked += OnPropertyDisplay;
         _uiPanel.compUnlockMap.onBtnClick = CollectSoldGoods;
+
+        // What stands over the factory's picture, which its floating signs keep out from under.
+        _covering =
+        [
+            _uiPanel.btnSetting, _uiPanel.btnHat, _uiPanel.btnClearStack, _uiPanel.compCircle0, _uiPanel.compCircle1,
+            _uiPanel.compDoubleCoins, _uiPanel.compAdCountdown, _uiPanel.lstStuff,
+        ];
+        HudCover.Add(_covering);
 
         _listeners =
         [

@@ -11,7 +11,15 @@ internal static class ShopModel
         Plot shop = RecipePlan.Shop, chain = RecipePlan.Chain, bay = RecipePlan.VanBay;
         var carpet =
             Plot.Between(RecipePlan.Door.X - CarpetWidth / 2, -4, RecipePlan.Door.X + CarpetWidth / 2, shop.North + 22);
+        // The monument stands on a patch of the shop's own floor, joined to the gap between the desks by a strip of
+        // the carpet, so that the tiles south of the counters are the shop's forecourt and not a bare field.
+        Plot statue = RecipePlan.Statue;
+        var forecourt = Plot.Between(statue.West - 1, RecipePlan.Floor.South + 0.3f, statue.East + 1, statue.North + 1);
+        var path = Plot.Between(RecipePlan.Door.X - 0.45f, forecourt.North - 0.3f, RecipePlan.Door.X + 0.45f,
+            RecipePlan.Desks[0].Counter.South);
         return Rug(shop, 0.005f, Palette.Pink.Lighter(0.68f)) + Rug(chain, 0.005f, Palette.Steel.Lighter(0.35f))
+            + Rug(forecourt, 0.005f, Palette.Pink.Lighter(0.68f)) + Rug(path, 0.012f, Palette.Gold)
+            + Rug(path, 0.018f, Palette.Red.Lighter(0.15f), inset: 0.12f)
             + Rug(carpet, 0.012f, Palette.Gold) + Rug(carpet, 0.018f, Palette.Red.Lighter(0.15f), inset: 0.14f)
             + Rug(bay, 0.01f, Palette.Teal.Lighter(0.3f)) + Rug(bay, 0.016f, Palette.Mint, inset: 0.1f)
             + Bolt().Scale(0.6f).Move(bay.X, 0.022f, bay.Z - 0.55f).Paint(Palette.Teal.Lighter(0.3f))
@@ -40,9 +48,11 @@ internal static class ShopModel
         + Shapes.Torus(0.6f, 0.08f, 12, 5).Move(0, 0.95f, 0).Paint(Palette.Red)
         + Shapes.Disc(0.58f, 12).Move(0, 0.9f, 0).Paint(Palette.Ink)
         + Shapes.Box(0.07f, 0.6f, 0.07f, 0).Turn(-9, 0, 0).Move(0, 0.45f, -0.52f).Around(10).Paint(Palette.White)
-        // The lid stands open on a hinge at the back of the rim, leaning back a little past upright.
-        + (Shapes.Dome(0.62f, 0.16f, 0.62f, 12) + Shapes.Disc(0.62f, 12).Turn(180, 0, 0)).Move(0, 0, -0.62f)
-            .Turn(106, 0, 0).Move(0, 1.02f, 0.6f).Paint(Palette.Red)
+        // The lid sits on the rim, hinged at the back and lifted at the front by its handle, so that the dark mouth
+        // shows under it: a lid thrown right back reads from above as a red disc hanging in the air.
+        + (Shapes.Dome(0.64f, 0.18f, 0.64f, 12) + Shapes.Disc(0.64f, 12).Turn(180, 0, 0)
+            + Shapes.Capsule(new(-0.16f, 0.1f, -0.62f), new(0.16f, 0.1f, -0.62f), 0.06f, 4)).Move(0, 0, -0.64f)
+            .Turn(34, 0, 0).Move(0, 1.02f, 0.62f).Paint(Palette.Red)
         + Shapes.Capsule(new(-0.18f, 1.02f, 0.62f), new(0.18f, 1.02f, 0.62f), 0.07f, 6).Paint(Palette.Ink);
 
     private static Shape Rug(Plot plot, float height, Color color, float inset = 0) =>
