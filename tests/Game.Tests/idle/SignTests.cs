@@ -24,6 +24,24 @@ public sealed class SignTests
     public void ASignIsHeldBelowTheHudUntilItsPlaceLeavesThePicture(float bottom, float top, float shift) =>
         Assert.Equal(shift, InFrame.Shift(bottom, top, 0, 800, beyondMost: 160), 0.01f);
 
+    [Fact]
+    public void ACountersPlateGrowsWithItsNumberAndHoldsItsPictureAndNumberApart()
+    {
+        float last = 0;
+        for (int letters = 1; letters <= 5; letters++)
+        {
+            (float width, float picture, float number) = CounterPlate.Layout(letters);
+            float half = letters * CounterPlate.Letter / 2;
+            Assert.True(width > last);
+            Assert.True(picture - CounterPlate.PictureHeight / 2 > -width / 2);
+            Assert.True(picture + CounterPlate.PictureHeight / 2 < number - half);
+            Assert.True(number + half < width / 2);
+            last = width;
+        }
+
+        Assert.Equal(0, CounterPlate.Stem(0));
+    }
+
     [Theory]
     [InlineData(0, 16, false)] // an empty purse
     [InlineData(12, 16, false)] // short of the price

@@ -26,6 +26,22 @@ public sealed class IdleHudTests
     });
 
     [Fact]
+    public void ThePursesPillIsAsLongAsItsCountAndKeepsToTheRight() => Fresh.Run(game =>
+    {
+        Progress.SetKnapsack(StuffType.Money, 7);
+        game.StartInFactory();
+        UIStuffItem purse = Shown<UIStuffItemContainer>().itemComp;
+        (float shortLeft, float right) = (purse.imgPill.X, purse.imgPill.X + purse.imgPill.Width);
+        Progress.SetKnapsack(StuffType.Money, 98_000);
+        game.Run(0.3f);
+
+        Assert.True(purse.imgPill.X < shortLeft - 20);
+        Assert.Equal(right, purse.imgPill.X + purse.imgPill.Width, tolerance: 0.01f);
+        Assert.InRange(purse.imgIcon.X + purse.imgIcon.Width, purse.imgPill.X, purse.txtCount.X + 0.01f);
+        Assert.Equal(1f, purse.txtCount.Shrink);
+    });
+
+    [Fact]
     public void ARenewedBuffKeepsItsCircleWhichGoesWhenTheTimeIsUp() => Fresh.Run(game =>
     {
         game.StartInFactory();

@@ -71,7 +71,7 @@ internal static class ConveyorMap
             outputZoneModel = output,
             _upgradedSystem =
                 Pads.Conveyor(machine, new UpgradedConfig { lstGradeDeplete = [.. Economy.PartPrices] }, null, pad),
-            _showTip = machine.Sign(GeneMachineModel.SignHeight, GeneMachineModel.SignX).Counter(KitPictures.Icon("gene")),
+            _showTip = machine.Sign(GeneMachineModel.SignHeight, GeneMachineModel.SignX).Counter(KitPictures.Icon("gene"), GeneMachineModel.SignDrop),
             _progressSlider = machine.Sign(1.95f, z: -1).CycleBar(new TimerProgressSlider()),
             _model = model,
             _scaleTween = new(new Vector3(0.15f), 0.35f, Ease.QuadOut),

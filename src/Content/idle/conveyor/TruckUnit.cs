@@ -6,14 +6,17 @@ internal static class TruckUnit
     /// <summary>The truck scatters its figures by a unit of their parent; a small parent keeps them in file.</summary>
     private const float TakingsScale = 0.15f;
 
+    private const float LoadSignHeight = 2.7f;
+
     public static void Build(SceneObject map)
     {
         SceneObject dock = map.Child("Dock");
         Storage store = dock.Store(dock.Tray(ConveyorPlan.Dock, Palette.Wood, layers: 4), Goods.OfTheBelts);
         dock.DropZone(ConveyorPlan.TruckDrop, dock, Goods.OfTheBelts);
         Signs.MarkTray(dock, ConveyorPlan.Dock.Centre, KitPictures.Icon("truck"));
-        SceneObject sign = dock.At("Load", ConveyorPlan.Dock).Sign(2.7f, z: 0.6f);
-        sign.Picture(KitPictures.Icon("truck"), -0.85f, 0, 0.7f);
+        // Over the truck's tray, on which it ends, with the bar of the truck's trip over it.
+        SceneObject sign = dock.At("Load", ConveyorPlan.Dock).Sign(LoadSignHeight, z: 0.6f);
+        TextRenderer load = sign.Plated(KitPictures.Icon("truck"), LoadSignHeight - YardPlan.TrayHeight - 0.3f);
 
         Transform takings = dock.At("Takings", ConveyorPlan.Truck.Centre + new Vector3(-3.2f, 3.2f, -0.6f)).Transform;
         takings.LocalScale = new Vector3(TakingsScale);
@@ -39,8 +42,8 @@ internal static class TruckUnit
             // Brief, so that a sale every fifth of a second leaves two figures afloat, well apart.
             _moneyMoveParam = new(Vector3.Up * 2.6f / TakingsScale, 0.4f, Ease.Linear),
             _moneyScaleParam = new(new Vector3(1.1f / TakingsScale), 0.4f, Ease.BackOut),
-            _slider = sign.Bar(-0.5f, 1.8f),
-            _takeCountTips = sign.Text(0.35f, 0, 0.48f, maxWidth: 1.5f),
+            _slider = sign.Bar(0.62f, 1.8f),
+            _takeCountTips = load,
             _propertySO = new UpgradablePropertySO
             {
                 objectName = "货车", // Truck

@@ -52,6 +52,18 @@ internal sealed class InFrame : Component
         return way < 1 ? MathF.CopySign(depth - way * (band + span), cut) : 0;
     }
 
+    /// <summary>Gives one of its contents a new place on it, from where it still slides with the rest.</summary>
+    public void Rehome(Transform part, Vector3 home)
+    {
+        int i = Array.IndexOf(_parts, part);
+        if (i >= 0)
+        {
+            _homes[i] = home;
+        }
+
+        part.LocalPosition = i >= 0 ? home + new Vector3(_shift, 0) : home;
+    }
+
     protected override void OnStart()
     {
         ReadOnlySpan<Transform> children = Transform.Children;

@@ -8,10 +8,20 @@ internal static class Signs
     /// <summary>The camera never turns, so whatever is tilted like it faces it.</summary>
     public static readonly Vector3 FacingCamera = new(IdleCameras.Pitch, 0, 0);
 
-    /// <summary>The dark rounded plate behind a counter, which makes its picture and number read as one.</summary>
+    /// <summary>The dark rounded plate behind a word, which makes it read over the busy things behind.</summary>
     private static readonly Texture Plate = new VectorTexture(196, 80, $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 196 80">
           <rect x="3" y="3" width="190" height="74" rx="37" fill="{Palette.Ink}" fill-opacity="0.62" stroke="{Palette.White}" stroke-opacity="0.8" stroke-width="5"/>
+        </svg>
+        """);
+
+    private static Texture? _winnings;
+
+    /// <summary>A gene with a cup on it: genes won in races, not yet taken.</summary>
+    public static Texture Winnings => _winnings ??= new VectorTexture(128, 128, $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 96 96">
+          <g transform="translate(-14 -4) scale(0.92)">{IconBody("gene")}</g>
+          <g transform="translate(36 34) scale(0.66)">{IconBody("trophy")}</g>
         </svg>
         """);
 
@@ -43,12 +53,27 @@ internal static class Signs
         return sign.Add(follower);
     }
 
-    /// <summary>A picture with a number beside it, on a plate.</summary>
-    public static ShowTip Counter(this SceneObject sign, Texture picture)
+    /// <summary>
+    /// A picture with a number beside it, on a plate. Given how far above the top of what it counts the sign floats,
+    /// it hangs from the plate by a stem that ends on it.
+    /// </summary>
+    public static ShowTip Counter(this SceneObject sign, Texture picture, float drop = 0) =>
+        sign.Add(new ShowTip { tipText = sign.Plated(picture, drop) });
+
+    /// <returns>The number, which its owner sets.</returns>
+    public static TextRenderer Plated(this SceneObject sign, Texture picture, float drop = 0)
     {
-        sign.Picture(Plate, 0.02f, 0, 0.8f).Transform.SetLocalZ(-0.01f);
-        sign.Picture(picture, -0.5f, 0, 0.7f);
-        return sign.Add(new ShowTip { tipText = sign.Text(0.34f, 0, 0.52f, maxWidth: 1.1f) });
+        SpriteRenderer plate = sign.Picture(null, 0, 0, CounterPlate.Height);
+        SpriteRenderer shown = sign.Picture(picture, 0, 0, CounterPlate.PictureHeight);
+        TextRenderer number = sign.Text(0, 0, 0.52f);
+        sign.Add(new CounterPlate
+        {
+            _plate = plate,
+            _picture = shown,
+            _number = number,
+            _stem = CounterPlate.Stem(drop),
+        });
+        return number;
     }
 
     /// <summary>
@@ -93,5 +118,13 @@ internal static class Signs
         {
             floor.Picture(pictures[i], (i - (pictures.Length - 1) / 2f) * size, -0.18f, size);
         }
+    }
+
+    /// <summary>What a kit icon draws, without its frame, to draw it inside another picture.</summary>
+    private static string IconBody(string name)
+    {
+        string svg = Resources.Load<string>($"UI/Kit/icons/{name}")!;
+        int start = svg.IndexOf('>', svg.IndexOf("<svg", StringComparison.Ordinal)) + 1;
+        return svg[start..svg.LastIndexOf("</svg>", StringComparison.Ordinal)];
     }
 }

@@ -32,6 +32,9 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
 
     private static readonly Color Seam = Coat.Darker(0.35f);
 
+    /// <summary>Deeper than the cuffs, for a clear step in value between his hair, his coat and the floor.</summary>
+    private static readonly Color Collar = Palette.Teal.Darker(0.25f);
+
     /// <summary>Dark, to show his legs under the coat against any floor.</summary>
     private static readonly Color Trousers = Color.Mix(Palette.Slate, Palette.Ink, 0.35f);
 
@@ -143,16 +146,17 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
 
     /// <summary>
     /// Narrow enough at the hem to show his trousers from above, with a coloured collar and belt that part it from
-    /// his head and his legs, and a seam down its back.
+    /// his head and his legs, and a seam down its back. The collar stands out round his neck, so that from behind
+    /// a dark ring parts his white hair from his white coat.
     /// </summary>
     private static Shape LabCoat() =>
         Shapes.Lathe(Outline.Of((0.33f, 0.47f), (0.34f, 0.62f), (0.31f, 0.98f), (0.18f, 1.12f), (0, 1.14f)), 12)
             .Scale(1, 1, 0.82f).Paint(Coat)
         + Shapes.Torus(0.33f, 0.04f, 12, 4).Scale(1, 1, 0.82f).Move(0, 0.49f, 0).Paint(Palette.Teal)
         + Shapes.Box(0.24f, 0.52f, 0.08f, 0.03f).Turn(-5, 0, 0).Move(0, 0.82f, 0.25f).Paint(Palette.Teal)
-        + Shapes.Torus(0.17f, 0.06f, 10, 4).Scale(1, 1, 0.85f).Move(0, 1.1f, 0).Paint(Palette.Teal)
+        + Shapes.Torus(0.21f, 0.075f, 10, 4).Scale(1, 1, 0.85f).Move(0, 1.1f, 0).Paint(Collar)
         + Shapes.Cone(0.07f, 0.12f, sides: 6).Turn(0, 0, 90).Move(0.06f, 1.04f, 0.28f).Mirrored().Paint(Palette.Red)
-        + Shapes.Box(0.4f, 0.09f, 0.06f, 0).Turn(5, 0, 0).Move(0, 0.7f, -0.255f).Paint(Palette.Teal)
+        + Shapes.Box(0.52f, 0.13f, 0.07f, 0).Turn(5, 0, 0).Move(0, 0.7f, -0.255f).Paint(Collar)
         + Shapes.Box(0.045f, 0.2f, 0.03f, 0).Turn(-3, 0, 0).Move(0, 0.56f, -0.274f).Paint(Seam)
         + Shapes.Box(0.075f, 0.4f, 0.05f, 0.02f).Turn(-6, 0, 12).Move(0.135f, 0.83f, 0.26f).Mirrored()
             .Paint(Palette.Ice)
@@ -184,9 +188,9 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
         // Bald on top, which the camera above sees first, with wild white hair round the back and over his ears:
         // skin, hair and strap then read apart from above and behind, where a head of white hair over a white coat
         // reads as a blob. The hair is a few big smooth tufts, which keep their shape at the factory's distance: a
-        // shell over the back of his head, which the goggles' strap crosses as a dark band, and stops short of his
-        // nape, which shows over his collar; and a swept wing over each ear, in front of which his ears show.
-        Shape back = Shapes.Dome(0.4f, 0.4f, 0.25f, 10).Turn(-90, 0, 0).Move(0, 0.03f, -0.04f);
+        // low band round the back of his head, under the goggles' strap, with the bald crown over it, and short of
+        // his nape, which shows over his collar; and a swept wing over each ear, in front of which his ears show.
+        Shape back = Shapes.Dome(0.41f, 0.44f, 0.18f, 10).Turn(-90, 0, 0).Move(0, -0.03f, -0.05f);
         Shape side = Shapes.Ellipsoid(0.15f, 0.17f, 0.21f, 8).Turn(-10, 0, -20).Move(0.29f, 0.1f, -0.16f);
         Shape wing = Shapes.Ellipsoid(0.2f, 0.12f, 0.15f, 6).Taper(0.6f).Turn(0, 30, 28).Move(0.37f, 0.17f, -0.08f);
         return (Shapes.Ellipsoid(0.38f, 0.35f, 0.35f, 12).Paint(Skin)

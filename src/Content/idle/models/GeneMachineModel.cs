@@ -11,6 +11,9 @@ internal static class GeneMachineModel
     /// </summary>
     public const float SignHeight = 4.6f, SignX = 0.6f;
 
+    /// <summary>From its counter down to the pipe under it, on which the counter's stem ends.</summary>
+    public const float SignDrop = 1.55f;
+
     public static readonly Vector3 Mouth = new(0, 0.2f, -1.1f);
 
     private const float Height = 1.7f;

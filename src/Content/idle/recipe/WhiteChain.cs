@@ -83,6 +83,7 @@ internal static class WhiteChain
             _animator = GeneMachineModel.Build(box.Child("Model"), Palette.Purple).Tank,
             _solutionParam = new(0.4f, Ease.QuadOut),
         });
-        return (genes, box.Sign(GeneMachineModel.SignHeight, GeneMachineModel.SignX).Counter(KitPictures.Icon("gene")));
+        return (genes, box.Sign(GeneMachineModel.SignHeight, GeneMachineModel.SignX)
+            .Counter(KitPictures.Icon("gene"), GeneMachineModel.SignDrop));
     }
 }

@@ -7,6 +7,9 @@ internal static class Yard
 {
     private const float InterstitialSeconds = 240;
 
+    /// <summary>Clear above a pile of won genes.</summary>
+    private const float RewardSignHeight = 2.3f;
+
     public static MorvidLoader Build(SceneObject yard, Doctor doctor)
     {
         RewardTable(yard);
@@ -35,7 +38,9 @@ internal static class Yard
         table.Add(new RewardCreate
         {
             _timerCreator = spawner,
-            _showTip = table.Sign(1, x: 2.2f).Counter(KitPictures.Icon("gene")),
+            // Over the pile, on which it ends, with the cup that says that these genes were won in races.
+            _showTip = table.Sign(RewardSignHeight)
+                .Counter(Signs.Winnings, drop: RewardSignHeight - YardPlan.TrayHeight - 0.3f),
         });
     }
 

@@ -80,7 +80,7 @@ public sealed class PlaceWindow : WindowExtend
     private void ShowCoins(int count)
     {
         _lastCount = count;
-        _purse.itemComp.txtCount.Text = HandyTools.TransUnit(count);
+        _purse.itemComp.ShowCount(HandyTools.TransUnit(count));
     }
 
     private void OnStuffCost(object? payload)
