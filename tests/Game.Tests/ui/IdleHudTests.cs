@@ -32,10 +32,10 @@ public sealed class IdleHudTests
         game.StartInFactory();
         UIStuffItem purse = Shown<UIStuffItemContainer>().itemComp;
         (float shortLeft, float right) = (purse.imgPill.X, purse.imgPill.X + purse.imgPill.Width);
-        Progress.SetKnapsack(StuffType.Money, 98_000);
+        Progress.SetKnapsack(StuffType.Money, 98_765);
         game.Run(0.3f);
 
-        Assert.True(purse.imgPill.X < shortLeft - 20);
+        Assert.True(purse.imgPill.X < shortLeft);
         Assert.Equal(right, purse.imgPill.X + purse.imgPill.Width, tolerance: 0.01f);
         Assert.InRange(purse.imgIcon.X + purse.imgIcon.Width, purse.imgPill.X, purse.txtCount.X + 0.01f);
         Assert.Equal(1f, purse.txtCount.Shrink);

@@ -30,7 +30,8 @@ public sealed class UIStuffItem : Panel
         float right = Width - Rim, most = right - imgIcon.Width;
         txtCount.Text = count;
         (txtCount.X, txtCount.Width) = (imgIcon.Width, most);
-        float width = Math.Clamp(txtCount.TextArea.Width, LeastCount, most);
+        // Its area leaves out the outline, which must fit in the box as well.
+        float width = Math.Clamp(txtCount.TextArea.Width + 2 * txtCount.Style.Outline + 1, LeastCount, most);
         (txtCount.X, txtCount.Width) = (right - width, width);
         imgIcon.X = txtCount.X - imgIcon.Width;
         float left = txtCount.X - Overlap;
