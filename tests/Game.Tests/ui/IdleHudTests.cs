@@ -39,6 +39,8 @@ public sealed class IdleHudTests
         Assert.Equal(right, purse.imgPill.X + purse.imgPill.Width, tolerance: 0.01f);
         Assert.InRange(purse.imgIcon.X + purse.imgIcon.Width, purse.imgPill.X, purse.txtCount.X + 0.01f);
         Assert.Equal(1f, purse.txtCount.Shrink);
+        Vector2 coin = purse.imgIcon.LocalToRoot(purse.imgIcon.Size / 2);
+        Assert.True(Vector2.Distance(coin, Hud.posEnd.LocalToRoot(Hud.posEnd.Size / 2)) < 1);
     });
 
     [Fact]

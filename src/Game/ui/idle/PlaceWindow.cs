@@ -81,6 +81,12 @@ public sealed class PlaceWindow : WindowExtend
     {
         _lastCount = count;
         _purse.itemComp.ShowCount(HandyTools.TransUnit(count));
+
+        // The purse's coin moves with the length of its count, and the coins of a sale fly to it.
+        Picture coin = _purse.itemComp.imgIcon;
+        Graph end = _uiPanel.posEnd;
+        Vector2 centre = end.Parent!.RootToLocal(coin.LocalToRoot(coin.Size / 2)) - end.Size / 2;
+        (end.X, end.Y) = (centre.X, centre.Y);
     }
 
     private void OnStuffCost(object? payload)
