@@ -35,7 +35,7 @@ internal static class SharkFin
         Shape back = Ellipsoid(0.215f, 0.28f, 0.15f, 12).Move(0, 0.85f, -0.12f).Coat(
             Plain(Palette.Ice).Mark(Hide, Gills), Plain(Palette.Ink).Mark(Palette.Gold, Gills));
         // Standing well back from the neck, so that no head, however big, meets it as it wags.
-        Shape dorsal = Fin().Turn(-8, 0, 0).Move(0, 0.9f, -0.44f);
+        Shape dorsal = Fin().Scale(1.25f, 1.12f, 1.12f).Turn(-8, 0, 0).Move(0, 0.9f, -0.44f);
         Shape side = Fin().Scale(0.42f).Turn(-72, 0, 0).Turn(0, -75, 0).Move(0.15f, 0.76f, -0.17f);
         return (back + side.Mirrored()).Bind(Rig.Chest) + dorsal.Bind(Dorsal);
     }
