@@ -15,7 +15,7 @@ internal static class RabbitLegs
         // Pink legs alone could be anyone's: the picture adds the rabbit's face and long ears, and is seen from the
         // side and a little in front, where the long hind feet and the white puff of a tail still show, with the head
         // turned to look out.
-        IconModel = () => Model(feet: 1.2f, puffs: 1.3f) + Face().Scale(1.12f, 1.12f, 1.12f).Move(0, -0.1f, 0).Turn(0, 38, 0),
+        IconModel = () => Model(feet: 1.2f, puffs: 1.3f) + Face().Scale(1.12f).Move(0, -0.1f, 0).Turn(0, 38, 0),
         Icon = new Portrait { Yaw = -68, Pitch = 8 },
     };
 

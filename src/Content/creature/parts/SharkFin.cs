@@ -26,8 +26,8 @@ internal static class SharkFin
         Skeleton = Rig.Trunk.With(Dorsal, Rig.Chest, 0, 0.8f, -0.36f),
         Motion = PartMotion.Graph(resting: Wag(2.4f, 20), running: Wag(0.9f, 34),
             (BodyAnmType.SWIM, Wag(0.6f, 12, lean: SwimLean)), (BodyAnmType.FLY, Wag(0.8f, 14, lean: GlideLean))),
-        IconModel = () => Fin() + Wake(),
-        Icon = new Portrait { Yaw = -80, Pitch = 30 },
+        IconModel = () => Fin().Move(0, 0.04f, -0.06f) + Back() + Wake(),
+        Icon = new Portrait { Yaw = -76, Pitch = 22 },
     };
 
     private static Shape Model()
@@ -65,9 +65,14 @@ internal static class SharkFin
             .Warp(p => p with { X = p.X * (1 - (0.6f * Math.Clamp(p.Y / FinHeight, 0, 1))) });
     }
 
+    /// <summary>For the picture: the shark's back and snout breaking the water ahead of its fin, with an eye.</summary>
+    private static Shape Back() =>
+        Ellipsoid(0.15f, 0.11f, 0.4f, 12).Move(0, 0, 0.02f).Coat(Plain(Hide).Facing(-Vector3.UnitY, Palette.White, -0.2f))
+        + Features.Eyes(0.112f, 0.03f, 0.26f, 70, 0.04f);
+
     /// <summary>Water trailing away behind the fin, long and narrow, so that it is no hat's brim.</summary>
     private static Shape Wake() =>
-        Disc(0.36f).Scale(0.42f, 1, 1.5f).Move(0, 0.02f, -0.1f).Paint(Palette.Cyan)
+        Disc(0.36f).Scale(0.5f, 1, 1.3f).Move(0, 0.02f, -0.02f).Paint(Palette.Cyan)
         + Disc(0.2f).Scale(0.5f, 1, 1.4f).Move(0, 0.03f, -0.04f).Paint(Palette.White);
 
     private static float Flame(Vector3 p, float height) => (p.Y - height - 2.2f * FromLine(p.Z, 0.1f)) / 2;
