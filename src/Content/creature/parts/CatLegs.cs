@@ -18,9 +18,9 @@ internal static class CatLegs
     {
         Skeleton = Rig.Animal,
 
-        // Spotted legs alone could be anyone's trousers: the picture adds a cat's tail, here long and thin with black
-        // rings and a white tip.
-        IconModel = () => CheetahModel() + Tail(
+        // Spotted legs alone could be anyone's trousers: the picture adds the cat's face, with the black lines that run
+        // from its eyes to its mouth, and its tail, long and thin with black rings and a white tip.
+        IconModel = () => CheetahModel() + Face(CheetahFur, [Palette.Cream, Palette.Gold], tears: true) + Tail(
             [new(0, 0.5f, -0.14f, 0.045f), new(0, 0.38f, -0.34f, 0.042f), new(0, 0.36f, -0.54f, 0.038f),
                 new(0, 0.5f, -0.7f, 0.035f), new(0, 0.72f, -0.74f, 0.032f)],
             p => p.Z > -0.6f ? 1 : FromLine(p.Y, 0.1f) - 0.024f, Soot, Palette.White, CheetahFur),
@@ -33,8 +33,9 @@ internal static class CatLegs
         {
             Skeleton = Rig.Animal,
 
-            // Its tail is what names it: as thick as a leg, furred and curled up over its back, and dark at the end.
-            IconModel = () => SnowLeopardModel() + Tail(
+            // Its face, and its tail: as thick as a leg, furred and curled up over its back, and dark at the end.
+            IconModel = () => SnowLeopardModel() + Face(SnowLeopardFur, [Palette.White, Palette.Cyan], tears: false)
+                + Tail(
                 [new(0, 0.5f, -0.14f, 0.08f), new(0, 0.4f, -0.36f, 0.09f), new(0, 0.46f, -0.58f, 0.095f),
                     new(0, 0.66f, -0.68f, 0.09f), new(0, 0.84f, -0.6f, 0.085f)],
                 _ => 1, Color.Hex(0x2E2A4A), Color.Hex(0x2E2A4A), SnowLeopardFur),
@@ -69,6 +70,37 @@ internal static class CatLegs
         Pattern[] coats = Array.ConvertAll(
             fur, coat => coat.Mark(ring, rings).Mark(tip, p => Vector3.Distance(p, end) - reach));
         return Tube(points, 8).Coat(coats).Bind(Rig.Hips);
+    }
+
+    /// <summary>
+    /// A cat's head for a picture only, sitting on the hips: round, with a pale muzzle, a dark nose, small round ears
+    /// and, for the cheetah, the black tear lines.
+    /// </summary>
+    private static Shape Face(Pattern[] fur, Color[] muzzle, bool tears)
+    {
+        Pattern[] cheeks = tears ? Array.ConvertAll(fur, coat => coat.Mark(Soot, Tears)) : fur;
+        Shape skull = Ellipsoid(0.2f, 0.175f, 0.18f, 14).Move(0, 0.93f, 0.05f).Coat(cheeks);
+        Shape snout = Ellipsoid(0.105f, 0.07f, 0.08f, 10).Move(0, 0.855f, 0.19f)
+            .Coat(Array.ConvertAll(muzzle, color => Plain(color).Smile(0.835f, 0.05f, 0.03f)));
+        Shape nose = Ellipsoid(0.04f, 0.026f, 0.024f, 7).Move(0, 0.9f, 0.262f).Paint(Soot);
+        Shape ear = (Ellipsoid(0.07f, 0.07f, 0.028f, 8).Coat(fur)
+            + Ellipsoid(0.042f, 0.044f, 0.012f, 7).Move(0, -0.005f, 0.02f).Paint(Features.Rose))
+            .Turn(-8, 20, -24).Move(0.13f, 1.07f, 0.0f);
+        return (skull + snout + nose + ear.Mirrored() + Features.Eyes(0.082f, 0.975f, 0.2f, 24, 0.056f)).Bind(Rig.Hips);
+    }
+
+    /// <summary>From the inner corner of each eye down beside the muzzle.</summary>
+    private static float Tears(Vector3 p)
+    {
+        if (p.Z < 0.1f)
+        {
+            return 1;
+        }
+
+        var point = new Vector2(MathF.Abs(p.X), p.Y);
+        Vector2 from = new(0.055f, 0.945f), to = new(0.1f, 0.84f);
+        float t = Math.Clamp(Vector2.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1);
+        return Vector2.Distance(point, Vector2.Lerp(from, to, t)) - 0.013f;
     }
 
     private static Shape Model(float girth, float paw, Color[] paws, params Pattern[] fur)

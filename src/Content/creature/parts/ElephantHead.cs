@@ -28,9 +28,8 @@ internal static class ElephantHead
 
     private static Shape Head()
     {
-        // Creases across the back of the head, which is all that a runner's camera sees of it.
-        Pattern plain = Plain(Hide)
-            .Mark(Wrinkle, p => p.Z > 0.05f || p.Y < 1.2f ? 1 : FromLine(p.Y + 0.02f * Ripple(p, 22), 0.075f) - 0.007f);
+        // The back of the head is left smooth: creases there read as stripes on a helmet from the race's camera.
+        Pattern plain = Plain(Hide);
         Pattern circus = Plain(Palette.Pink).Spots(Palette.White, 0.17f, 0.058f);
         var cheek = new Vector3(0.24f, 1.32f, 0.2f);
         Shape skull = Ellipsoid(0.33f, 0.3f, 0.3f, 14).Move(0, 1.41f, 0).Coat(plain.Cheeks(cheek, 0.08f), circus);
@@ -70,8 +69,8 @@ internal static class ElephantHead
 
     /// <summary>
     /// Taller than the head and hanging to a point below the jaw, held out to the side so that its whole back faces
-    /// a camera behind the runner: no round ear of a mouse. Its back is smooth and pale, with a band of pink round
-    /// the outer edge as if the lining showed.
+    /// a camera behind the runner: no round ear of a mouse. It is a thick, soft slab of hide, all grey behind and
+    /// round its edge, so that from the back it is plainly flesh; the pink lining shows only in front.
     /// </summary>
     private static Shape Ear(Pattern circus)
     {
@@ -79,15 +78,13 @@ internal static class ElephantHead
                 (0, 0.2f), (0.2f, 0.32f), (0.42f, 0.29f), (0.54f, 0.1f), (0.51f, -0.13f), (0.37f, -0.3f),
                 (0.25f, -0.5f), (0.13f, -0.37f), (0.02f, -0.14f))
             .Smooth(2, closed: true);
-        // Grey in front; behind, the band that the lining leaves bare round the outer edge.
-        Pattern rim = Plain(Hide).Mark(Features.Rose.Darker(0.08f), p => p.Z + 0.012f);
-        Shape lining = Flat(edge).Scale(0.72f, 0.74f, -1).Move(0.06f, -0.02f, 0.036f).Coat(Features.Rose, Palette.Gold)
-            + Flat(edge).Scale(0.84f, 0.86f, 1).Move(0.04f, -0.012f, -0.036f)
-                .Coat(Plain(Hide.Lighter(0.1f)).Mark(Hide.Lighter(0.03f), Shade), Plain(Palette.Gold));
-        return (Extrude(edge, 0.065f, 0.028f).Coat(rim, circus) + lining).Scale(0.92f).Turn(0, 10, 2)
+        // A shade darker where the ear leaves the head, so that its back has some roundness to it.
+        Pattern back = Plain(Hide).Mark(Hide.Darker(0.07f), Shade);
+        Shape lining = Flat(edge).Scale(0.72f, 0.74f, -1).Move(0.06f, -0.02f, 0.047f).Coat(Features.Rose, Palette.Gold);
+        return (Extrude(edge, 0.088f, 0.04f).Coat(back, circus) + lining).Scale(0.92f).Turn(0, 10, 2)
             .Move(0.25f, 1.47f, -0.07f);
     }
 
-    /// <summary>Where the ear leaves the head, a shade darker than the rest of its back, in the ear's plane.</summary>
+    /// <summary>Where the ear leaves the head, in the ear's plane.</summary>
     private static float Shade(Vector3 p) => new Vector2(p.X + 0.02f, p.Y * 0.7f).Length() - 0.16f;
 }

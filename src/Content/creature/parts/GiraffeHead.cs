@@ -22,12 +22,10 @@ internal static class GiraffeHead
     {
         Pattern plain = Plain(Hide).Patches(Patch, 0.17f, 0.016f);
         Pattern disco = Plain(Palette.Purple).Patches(Palette.Cyan, 0.17f, 0.02f);
-        Shape neck = Tube([new(0, 1.04f, 0, 0.125f), new(0, 1.2f, -0.01f, 0.12f), new(0, 1.55f, -0.01f, 0.105f),
+        Shape neck = Tube([new(0, 1.04f, 0, 0.14f), new(0, 1.2f, -0.01f, 0.132f), new(0, 1.55f, -0.01f, 0.11f),
             new(0, 1.88f, 0.02f, 0.105f)], 10)
             .Coat(plain, disco);
-        Shape mane = Features.Leaf(0.17f, 0.035f, 0.06f).Turn(-50, 0, 0).Move(0, 1.24f, -0.09f)
-            .Repeat(6, 0, 0.105f, 0.002f)
-            .Coat(Palette.Bark, Palette.Pink);
+        Shape mane = Mane().Coat(Palette.Bark, Palette.Pink);
         Shape skull = Ellipsoid(0.235f, 0.21f, 0.225f, 14).Move(0, 1.97f, 0.04f)
             .Coat(plain.Facing(Vector3.UnitZ, Hide, -0.1f), disco.Facing(Vector3.UnitZ, Palette.Purple, -0.1f));
         Shape muzzle = Ellipsoid(0.175f, 0.13f, 0.18f, 14).Move(0, 1.875f, 0.25f)
@@ -41,6 +39,19 @@ internal static class GiraffeHead
             + Sphere(0.052f, 8).Move(0.17f, 2.345f, -0.28f).Coat(Palette.Bark, Palette.Pink);
         Shape head = skull + muzzle + (ear + knob).Mirrored() + Features.Eyes(0.105f, 2.035f, 0.205f, 26, 0.066f);
         return head.Bind(Rig.Head) + (neck + mane).BindNeck();
+    }
+
+    /// <summary>
+    /// A dark strip of bristles down the back of the neck, from the crown to the collar, cut into tufts: from behind
+    /// it is the stripe that makes the neck a giraffe's.
+    /// </summary>
+    private static Shape Mane()
+    {
+        // Up the buried inner edge, then down the tufted outer one; forward is to the right.
+        Outline side = Outline.Of((-0.04f, 1.12f), (-0.04f, 1.96f), (-0.12f, 2.09f), (-0.2f, 2.05f), (-0.16f, 1.97f),
+            (-0.2f, 1.9f), (-0.15f, 1.82f), (-0.2f, 1.73f), (-0.16f, 1.64f), (-0.21f, 1.55f), (-0.17f, 1.46f),
+            (-0.22f, 1.37f), (-0.18f, 1.28f), (-0.22f, 1.19f), (-0.16f, 1.1f));
+        return Extrude(side, 0.11f, 0.04f).Turn(0, -90, 0);
     }
 
     private static Pattern Muzzle(Color color) => Plain(color)

@@ -15,6 +15,9 @@ internal static class SharkFin
     /// <summary>Further, so that a glider's fin sweeps back over its legs and leaves its head in view from behind.</summary>
     private const float GlideLean = -80;
 
+    /// <summary>How tall the dorsal fin stands from its base.</summary>
+    private const float FinHeight = 0.57f;
+
     private static readonly Color Hide = Color.Hex(0x4A82C4);
 
     public static PartDesign Design { get; } = new(MergePartName.Shark_Fin, MergePartType.ATTACHED, Model)
@@ -23,18 +26,17 @@ internal static class SharkFin
         Skeleton = Rig.Trunk.With(Dorsal, Rig.Chest, 0, 0.8f, -0.36f),
         Motion = PartMotion.Graph(resting: Wag(2.4f, 20), running: Wag(0.9f, 34),
             (BodyAnmType.SWIM, Wag(0.6f, 12, lean: SwimLean)), (BodyAnmType.FLY, Wag(0.8f, 14, lean: GlideLean))),
-        IconModel = () => Fin() + Wake(),
-        Icon = new Portrait { Yaw = -80, Pitch = 16 },
+        IconModel = () => Fin().Move(0, 0.04f, -0.06f) + Back() + Wake(),
+        Icon = new Portrait { Yaw = -76, Pitch = 22 },
     };
 
     private static Shape Model()
     {
         Shape back = Ellipsoid(0.215f, 0.28f, 0.15f, 12).Move(0, 0.85f, -0.12f).Coat(
             Plain(Palette.Ice).Mark(Hide, Gills), Plain(Palette.Ink).Mark(Palette.Gold, Gills));
-        // Thick, so that it still shows as a blade from straight behind, and standing well back from the neck, so that
-        // no head, however big, meets it as it wags.
-        Shape dorsal = Fin().Scale(2.6f, 1.75f, 1.15f).Turn(-12, 0, 0).Move(0, 0.8f, -0.44f);
-        Shape side = Fin().Scale(0.45f).Turn(-72, 0, 0).Turn(0, -75, 0).Move(0.15f, 0.76f, -0.17f);
+        // Standing well back from the neck, so that no head, however big, meets it as it wags.
+        Shape dorsal = Fin().Scale(1.25f, 1.12f, 1.12f).Turn(-8, 0, 0).Move(0, 0.9f, -0.44f);
+        Shape side = Fin().Scale(0.42f).Turn(-72, 0, 0).Turn(0, -75, 0).Move(0.15f, 0.76f, -0.17f);
         return (back + side.Mirrored()).Bind(Rig.Chest) + dorsal.Bind(Dorsal);
     }
 
@@ -45,21 +47,33 @@ internal static class SharkFin
     private static Clip Wag(float seconds, float sway, float lean = 0) =>
         Clip.Loop(seconds, (pose, t) => pose.Turn(Dorsal, lean, sway * Wave(t), 0));
 
-    /// <summary>Stands on the origin and sweeps back towards -Z.</summary>
+    /// <summary>
+    /// A thin blade that stands on the origin, its leading edge curving up and back to a point behind the base and its
+    /// trailing edge hollowed forward, so that its outline names the shark from the side and from behind as it wags.
+    /// </summary>
     private static Shape Fin()
     {
-        Outline profile = Outline.Of((1, 0), (0.9f, 0.15f), (0.76f, 0.32f), (0.6f, 0.5f), (0.44f, 0.68f),
-            (0.27f, 0.85f), (0.12f, 0.96f), (0, 1));
-        return Lathe(profile, 8).Scale(0.085f, 0.52f, 0.23f)
+        // Drawn with forward to the right; the ends of the base are buried in the back.
+        Outline side = Outline.Of((0.2f, -0.06f), (0.1f, 0.2f), (-0.06f, 0.42f), (-0.27f, 0.57f), (-0.15f, 0.34f),
+                (-0.2f, -0.06f))
+            .Smooth(2, closed: true);
+        return Extrude(side, 0.075f, 0.03f).Turn(0, -90, 0)
             .Coat(
-                Plain(Hide).Mark(Palette.White, p => 0.41f - p.Y),
-                Plain(Palette.Gold).Mark(Palette.Orange, p => Flame(p, 0.3f)).Mark(Palette.Red, p => Flame(p, 0.13f)))
-            .Warp(p => p with { Z = p.Z - 0.95f * p.Y * p.Y });
+                Plain(Hide).Mark(Palette.White, p => FinHeight * 0.8f - p.Y),
+                Plain(Palette.Gold).Mark(Palette.Orange, p => Flame(p, FinHeight * 0.58f))
+                    .Mark(Palette.Red, p => Flame(p, FinHeight * 0.25f)))
+            .Warp(p => p with { X = p.X * (1 - (0.6f * Math.Clamp(p.Y / FinHeight, 0, 1))) });
     }
 
+    /// <summary>For the picture: the shark's back and snout breaking the water ahead of its fin, with an eye.</summary>
+    private static Shape Back() =>
+        Ellipsoid(0.15f, 0.11f, 0.4f, 12).Move(0, 0, 0.02f).Coat(Plain(Hide).Facing(-Vector3.UnitY, Palette.White, -0.2f))
+        + Features.Eyes(0.112f, 0.03f, 0.26f, 70, 0.04f);
+
+    /// <summary>Water trailing away behind the fin, long and narrow, so that it is no hat's brim.</summary>
     private static Shape Wake() =>
-        Disc(0.36f).Scale(0.8f, 1, 1).Move(0, 0.02f, 0).Paint(Palette.Cyan)
-        + Torus(0.24f, 0.035f, 20).Scale(0.55f, 1, 1).Move(0, 0.03f, 0).Paint(Palette.White);
+        Disc(0.36f).Scale(0.5f, 1, 1.3f).Move(0, 0.02f, -0.02f).Paint(Palette.Cyan)
+        + Disc(0.2f).Scale(0.5f, 1, 1.4f).Move(0, 0.03f, -0.04f).Paint(Palette.White);
 
     private static float Flame(Vector3 p, float height) => (p.Y - height - 2.2f * FromLine(p.Z, 0.1f)) / 2;
 
