@@ -3,7 +3,9 @@ namespace GlintDash.Content.Runner;
 /// <summary>
 /// Hides a rival who has dropped back under the camera, where only a hat or an ear of him would show, cut by the
 /// frame's bottom edge and larger than the runners that matter, or who comes between the camera and the player, where
-/// the two would read as one lump with the marker over it. Only his looks go: he races on as before. When he rides a
+/// the two would read as one lump with the marker over it. On a set piece, where the camera films the player from
+/// close by, he also goes once he is nearer than the player and looks larger, where he would take the eye instead of
+/// the player. Only his looks go: he races on as before. When he rides a
 /// cable, its trolley and the bar he hangs from go with him, since they would pass right in front of the lens.
 /// </summary>
 internal sealed class LensClearance : Component
@@ -39,8 +41,16 @@ internal sealed class LensClearance : Component
 
     private const float CoversBack = 0.9f;
 
-    /// <summary>How much nearer to the lens than the player he has to be to go for covering him.</summary>
-    private const float InFront = 1;
+    /// <summary>
+    /// How much nearer to the lens than the player he has to be to go for covering him: on a wall, a climber a body
+    /// above the player is that much nearer a camera that looks down on them.
+    /// </summary>
+    private const float InFront = 0.5f;
+
+    /// <summary>How much larger than the player he may look on a set piece before he goes, and comes back.</summary>
+    private const float Larger = 1.08f;
+
+    private const float LargerBack = 1.03f;
 
     /// <summary>Half a runner's width, for a runner of full size.</summary>
     private const float HalfWidth = 0.5f;
@@ -54,6 +64,7 @@ internal sealed class LensClearance : Component
 
     private readonly List<MeshRenderer> _looks = [];
     private Transform? _player;
+    private Frankenstein? _playerRunner;
     private Transform? _carrier;
     private bool _hidden;
     private bool _isStale = true;
@@ -63,7 +74,11 @@ internal sealed class LensClearance : Component
     protected override void OnCreate() => Object.Require<Frankenstein>().PartChanged += () => _isStale = true;
 
     // Found before anyone boards a ring, which takes the runners out of the field while they ride.
-    protected override void OnStart() => _player = Transform.Parent?.Find(PlayerName);
+    protected override void OnStart()
+    {
+        _player = Transform.Parent?.Find(PlayerName);
+        _playerRunner = _player?.Object.Get<Frankenstein>();
+    }
 
     protected override void OnLateFrame()
     {
@@ -82,7 +97,8 @@ internal sealed class LensClearance : Component
 
         float low = Low(camera);
         bool hidden = low > (_hidden ? Back : Cut) || (low > Near && Aside(camera) > (_hidden ? SideBack : Side))
-            || Covering(camera) < (_hidden ? CoversBack : Covers);
+            || Covering(camera) < (_hidden ? CoversBack : Covers)
+            || (IsCloseUp() && SizeOverPlayer(camera) > (_hidden ? LargerBack : Larger));
         if (hidden == _hidden && !_isStale)
         {
             return;
@@ -154,6 +170,26 @@ internal sealed class LensClearance : Component
 
         return MathF.Max(
             across / (halfWidth * size + playerHalfWidth * playerSize), up / (Middle * (size + playerSize)));
+    }
+
+    /// <summary>Whether the player hangs or climbs, where the camera comes in close.</summary>
+    private bool IsCloseUp() => _playerRunner?.Buff?.typeBodyAnm
+        is BodyAnmType.SHIMMY or BodyAnmType.CLAMB or BodyAnmType.CLAMB_ON or BodyAnmType.HANG;
+
+    /// <summary>How much larger than the player he looks, or 0 when he is not in front of the lens.</summary>
+    private float SizeOverPlayer(Camera camera)
+    {
+        if (_player is not { IsDestroyed: false } player)
+        {
+            return 0;
+        }
+
+        Transform eye = camera.Transform;
+        float depth = Vector3.Dot(MiddleOf(Transform) - eye.Position, eye.Forward);
+        float playerDepth = Vector3.Dot(MiddleOf(player) - eye.Position, eye.Forward);
+        return depth <= camera.Near || playerDepth <= camera.Near
+            ? 0
+            : Transform.LocalScale.Y / depth / (player.LocalScale.Y / playerDepth);
     }
 
     private static Vector3 MiddleOf(Transform runner) => runner.Position + runner.Up * (Middle * runner.LocalScale.Y);

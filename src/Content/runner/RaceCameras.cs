@@ -15,33 +15,34 @@ internal static class RaceCameras
     public static readonly Framing Stairs = new("StairsCamera", new(2.4f, 7, -11), new(0.5f, 3.2f, 4));
 
     /// <summary>
-    /// Stands well back from the wall and higher than its top, so that the climber keeps to the middle of the frame
-    /// with the top of the wall and the road beyond it laid out above him.
+    /// Stands well back from the wall and high over its top, looking down on it, so that the climber keeps to the
+    /// middle of the frame, the wall's lip lies well below the doors beyond it, and those doors stand clear of the bar
+    /// across the top of the screen.
     /// </summary>
-    public static readonly Framing Cliff = new("CliffCamera", new(-1.5f, 10, -15), new(0.35f, 1.65f, 4));
+    public static readonly Framing Cliff = new("CliffCamera", new(-1.2f, 12, -14), new(0.3f, 3.6f, 4));
 
     public static readonly Framing Finish = new("FinishCamera", new(3.5f, 5.5f, -10), new(0, 2, 1));
 
     /// <summary>
-    /// Looks in from beside the road, clear of a cable over its middle, turned in to keep the runner in the middle of
-    /// the frame, with the doors at the road's far end off to the right of him.
+    /// Looks down from behind, above the cable and off to its left, the way the ring camera does, so that the cut from
+    /// one to the other is smooth and a hopper sees the posts ahead laid out below, with the doors at the far end.
     /// </summary>
-    public static readonly Framing Side = new("SideCamera", new(3.4f, 5.2f, -10.5f), new(-2.25f, -0.1f, 8));
+    public static readonly Framing Side = new("SideCamera", new(-1.6f, 7.4f, -11.5f), new(-0.2f, 1.2f, 8));
 
     /// <summary>
-    /// Follows low and close, below the bars, looking up, so that the runners are seen whole as they hang from the
-    /// rungs overhead, no rung passes between them and the lens, and the sky shows between the rungs over their hands
-    /// instead of the rungs closing up into a roof; the nearest rungs pass over the lens under the top of the frame.
+    /// Follows close behind, a little below the bars and looking slightly down, so that the player is seen large and
+    /// whole as he hangs, no rung passes between him and the lens, the rungs keep to a band at the top of the frame,
+    /// and the road and doors ahead show under them.
     /// </summary>
-    public static readonly Framing Bars = new("BarsCamera", new(0.8f, 1.3f, -8), new(0, 2.9f, 8));
+    public static readonly Framing Bars = new("BarsCamera", new(-0.4f, 3, -6.6f), new(0, 1, 8));
 
     /// <summary>
-    /// It travels with the trolley, measured from the cable, and looks at the road: behind the rider, well out to one
-    /// side and a little below the cable, turned in so that the rider is in the middle of the frame. The cable then
-    /// runs over the rider's head, from the frame's side edge to the post at the far end, rather than across him, and
-    /// the riders behind fall away to the lower left instead of in front of the rider.
+    /// It travels with the trolley, measured from the cable, and looks at the road: well behind the rider, above the
+    /// cable and off to its left, so that the rider hangs whole in the middle of the frame with the cable running on
+    /// ahead of him to the post at its end and the doors beyond. The cable behind him falls away to the lower right,
+    /// clear of him as he swings out to his left, and the posts below are seen from above instead of filling the frame.
     /// </summary>
-    public static readonly Framing Ring = new("RingCamera", new(2.6f, -1, -10), new(-4, 0, 6));
+    public static readonly Framing Ring = new("RingCamera", new(-1.6f, 2.1f, -11.5f), new(-0.2f, 1.2f, 8));
 
     private const float FieldOfView = 56;
     private const float BlendSeconds = 0.7f;

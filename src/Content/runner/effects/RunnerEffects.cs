@@ -48,20 +48,23 @@ internal sealed class RunnerEffects : Component
         Stretch = 0.1f,
     };
 
-    /// <summary>A new part: a burst of stars and sparkles that flies wide of the body, in a flash and a ring.</summary>
+    /// <summary>
+    /// A new part: a halo of stars and sparkles that bursts out across the picture from just behind the body, in a
+    /// soft glow and a ring that stand behind it too, so that the new part itself is never covered.
+    /// </summary>
     private readonly ParticleEmitter _pop = new()
     {
         PlaysAtOnce = false,
         InWorldSpace = false,
         Material = Sprites.Star,
         Colors = [Palette.Gold, Palette.Gold.Lighter(0.45f), Palette.Pink, Palette.Cyan, Palette.Orange, Palette.White],
-        Burst = 26,
-        Shape = EmitterShape.Sphere(0.5f),
-        Life = (0.45f, 0.75f),
-        Speed = (4.5f, 8),
-        Size = (0.34f, 0.66f),
+        Burst = 18,
+        Shape = EmitterShape.Fan(0.3f),
+        Life = (0.32f, 0.5f),
+        Speed = (7, 10),
+        Size = (0.3f, 0.52f),
         Spin = (-300, 300),
-        Drag = 4.5f,
+        Drag = 4,
         SizeOverLife = OverLife.Pop,
     };
 
@@ -70,12 +73,12 @@ internal sealed class RunnerEffects : Component
         PlaysAtOnce = false,
         InWorldSpace = false,
         Material = Sprites.SoftDot,
-        Colors = [Palette.White.WithAlpha(0.85f)],
+        Colors = [Palette.Gold.Lighter(0.6f).WithAlpha(0.8f)],
         EndColor = Palette.Gold.WithAlpha(0),
         Burst = 1,
-        Life = 0.32f,
+        Life = 0.3f,
         Speed = 0,
-        Size = 3.4f,
+        Size = 3.6f,
         SizeOverLife = OverLife.Swell,
     };
 
@@ -87,9 +90,9 @@ internal sealed class RunnerEffects : Component
         Colors = [Palette.Gold.Lighter(0.3f)],
         EndColor = Palette.Cyan.WithAlpha(0),
         Burst = 1,
-        Life = 0.45f,
+        Life = 0.4f,
         Speed = 0,
-        Size = 3.8f,
+        Size = 4.2f,
         SizeOverLife = OverLife.Swell,
     };
 
@@ -107,7 +110,8 @@ internal sealed class RunnerEffects : Component
         runner.Child("Dust", Vector3.Up * 0.26f).Add(effects._dust);
         runner.Child("Spray").Add(effects._spray);
         runner.Child("Streaks", new Vector3(0, 0.9f, 1), new Vector3(-90, 0, 0)).Add(effects._streaks);
-        SceneObject pop = runner.Child("Pop", Vector3.Up);
+        // A body's depth behind the runner, as the run camera sees him, so that he stands in front of it all.
+        SceneObject pop = runner.Child("Pop", new Vector3(0, 0.9f, 0.7f));
         pop.Add(effects._pop);
         pop.Child("Flash").Add(effects._flash);
         pop.Child("Ring").Add(effects._ring);

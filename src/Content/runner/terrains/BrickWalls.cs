@@ -20,24 +20,36 @@ internal static class BrickWalls
     private static readonly Mesh Panel = Masonry().ToMesh("WallPanel");
     private static readonly Mesh Rubble = FallenBricks().ToMesh("Rubble");
     private static readonly Mesh FlyingBrick = Shapes.Box(1, 0.5f, 0.55f, 0.06f).ToMesh("Brick");
+    private static readonly Mesh Shard = Shapes.Box(1, 0.6f, 0.8f, 0).ToMesh("BrickShard");
 
-    // Up and leaning away from the camera, so that the bricks come down beyond the wall rather than over the road
-    // behind it and the camera.
-    private static readonly Template Burst = new("BrickBurst", burst => burst.Child("Bricks", angles: new(35, 0, 0))
-        .Add(new ParticleEmitter
+    /// <summary>Brick dust, paler than the bricks it comes off.</summary>
+    private static readonly Color Dust = Color.Mix(Clay[1], Palette.Sand, 0.4f);
+
+    /// <summary>
+    /// Whole bricks thrown up and tumbling, shards flung faster, and a puff of dust where the wall stood, all of them
+    /// falling hard and gone within a breath, so that even a single picture shows them flying apart. They fly out to
+    /// either side and a little away from the camera, off the road, rather than back over the runner who burst
+    /// through, or hang before the lens as it comes up behind him.
+    /// </summary>
+    private static readonly Template Burst = new("BrickBurst", burst =>
+    {
+        Fling(burst, side: -1);
+        Fling(burst, side: 1);
+        burst.Child("Dust").Add(new ParticleEmitter
         {
-            Burst = 11,
-            Mesh = FlyingBrick,
-            Material = Material.Default,
-            Colors = Clay,
-            Shape = EmitterShape.Cone(35, 1.2f),
-            Speed = (5, 8),
-            Size = (0.55f, 0.85f),
-            Spin = (200, 500),
-            Life = (0.6f, 0.9f),
-            Gravity = 22,
-            SizeOverLife = Curve.Linear((0, 1), (0.7f, 1), (1, 0)),
-        }));
+            Burst = 7,
+            Material = RaceSprites.Puff,
+            Colors = [Dust.WithAlpha(0.9f), Dust.Lighter(0.2f).WithAlpha(0.85f)],
+            EndColor = Palette.Cream.WithAlpha(0),
+            Shape = EmitterShape.Box(Obstacles.Width, 2.4f, 0.4f),
+            Speed = (0.5f, 1.5f),
+            Size = (1.6f, 2.4f),
+            Spin = (-60, 60),
+            Life = (0.4f, 0.6f),
+            Drag = 2,
+            SizeOverLife = OverLife.Swell,
+        });
+    });
 
     private static readonly Template Chips = new("BrickChips", chips => chips.Add(new ParticleEmitter
     {
@@ -88,6 +100,40 @@ internal static class BrickWalls
         punching.spawerEft = Blows;
         panel.Add(
             new SharedAutoDestoryTrigger { buffZoom = punching, destoryDelay = AutoDestoryTrigger.AsTheBuffSays });
+    }
+
+    private static void Fling(SceneObject burst, int side)
+    {
+        Curve shrinking = Curve.Linear((0, 1), (0.5f, 1), (1, 0));
+        SceneObject bricks = burst.Child("Bricks", angles: new(20, 0, 50 * side));
+        bricks.Add(new ParticleEmitter
+        {
+            Burst = 4,
+            Mesh = FlyingBrick,
+            Material = Material.Default,
+            Colors = Clay,
+            Shape = EmitterShape.Cone(30, 0.7f),
+            Speed = (7, 11),
+            Size = (0.5f, 0.85f),
+            Spin = (360, 800),
+            Life = (0.4f, 0.6f),
+            Gravity = 32,
+            SizeOverLife = shrinking,
+        });
+        bricks.Child("Shards").Add(new ParticleEmitter
+        {
+            Burst = 3,
+            Mesh = Shard,
+            Material = Material.Default,
+            Colors = Clay,
+            Shape = EmitterShape.Cone(45, 0.7f),
+            Speed = (9, 14),
+            Size = (0.16f, 0.3f),
+            Spin = (500, 1000),
+            Life = (0.35f, 0.55f),
+            Gravity = 30,
+            SizeOverLife = shrinking,
+        });
     }
 
     private static Shape Masonry() =>

@@ -46,7 +46,7 @@ internal static class RingRide
         stretch.Gate(length + 0.5f, Footing.At(Gait.Running.Buff()));
 
         stretch.Pave(Road.Brink(0.7f, Palette.Purple) + Road.Brink(length - 0.7f, Palette.Purple) + Posts(stretch));
-        stretch.Furnish(Davit().Move(0, 0, 0.7f) + Gantry().Move(0, 0, length - 0.7f)
+        stretch.Furnish(Davit().Turn(0, 180, 0).Move(0, 0, 0.7f) + Gantry().Move(0, 0, length - 0.7f)
             + Shapes.Capsule(new(0, CableHeight, 0.7f), new(0, CableHeight, length - 0.7f), CableRadius, 5)
                 .Paint(Palette.Slate));
         SceneObject waiting = stretch.Spot("WaitingRing", Platform + 0.6f, 0, CableHeight);
@@ -90,7 +90,9 @@ internal static class RingRide
         return wheels + cheeks.Paint(Palette.Purple, Palette.Pink) + straps.Paint(Palette.Gold) + bar;
     }
 
-    /// <summary>Half an arch, on the left: the camera passes on the right.</summary>
+    /// <summary>
+    /// Half an arch, on the left. The start turns it round to the right, as the cameras pass on the left of the cable.
+    /// </summary>
     private static Shape Davit() =>
         Shapes.Tube([new(-4.4f, 0, 0, 0.3f), new(-3.7f, 3.3f, 0, 0.2f), new(0, CableHeight + 0.1f, 0, 0.12f)], 8, 4)
             .Paint(Palette.Purple, Palette.Pink);
