@@ -8,8 +8,9 @@ namespace GlintDash.Content.Runner;
 internal sealed class PropClearance : Component
 {
     /// <summary>
-    /// Nearer to the lens than this it goes: by then a coin is a fifth of the frame's width. Every camera films the
-    /// player from at least 10.5 away, so whatever is hidden lies a stride behind him, out of his reach.
+    /// Nearer to the lens than this it goes: by then a coin is a fifth of the frame's width. The run camera films the
+    /// player from 11.5 away, so whatever it hides lies a stride behind him, out of his reach. Only the bars camera
+    /// comes nearer, 7.3 away, and it takes over 3 before the bars, where the road's last coin lies 7 before them.
     /// </summary>
     private const float Near = 9.6f;
 
