@@ -82,8 +82,10 @@ public sealed class ArchiveTests(ITestOutputHelper output) : IDisposable
         SKBitmap? withSystemFonts = null;
         using (RunningGame game = StartLinux(display, folder, []))
         {
-            // The hint fades in once the title has gone.
-            Thread.Sleep(4000);
+            // The hint shows through the title as it fades, which on a slow machine can take more than a few seconds;
+            // the picture is taken once the fade is surely over.
+            game.WaitUntilShows("the hint's lettering", RealWindowTests.HasHintLettering);
+            Thread.Sleep(1500);
             withSystemFonts = Crop(game, "linux-system-fonts");
             Assert.Equal(0, game.Close().ExitCode);
         }

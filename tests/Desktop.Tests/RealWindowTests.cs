@@ -135,7 +135,7 @@ public sealed class RealWindowTests : IDisposable
     /// Whether "Drag to start and steer" stands on the road below the runners: white letters in a dark outline, where
     /// the road is light and a window not yet drawn is black.
     /// </summary>
-    private static bool HasHintLettering(SKBitmap picture)
+    internal static bool HasHintLettering(SKBitmap picture)
     {
         (int white, int dark) = (0, 0);
         for (int y = 835; y < 875; y++)
