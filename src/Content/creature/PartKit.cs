@@ -17,6 +17,9 @@ internal sealed class PartKit(PartDesign design)
     /// <summary>For a body seen from the factory's camera, some fifty pixels tall.</summary>
     private const float DistantDetail = 0.3f;
 
+    /// <summary>For the shadow a runner casts, which shows no facets.</summary>
+    private const float ShadowDetail = 0.5f;
+
     /// <summary>A runner's lit edge, bright enough to part him from cacti, haze and walls behind.</summary>
     private const float RunnerRim = 2.4f;
 
@@ -33,6 +36,9 @@ internal sealed class PartKit(PartDesign design)
 
     /// <summary>The same part with fewer sides, for a body only ever seen from afar, in the same coats.</summary>
     public Mesh DistantMesh => field ??= BuildMesh(Atlas.Fit(Shapes.Simpler(DistantDetail, design.Model)));
+
+    /// <summary>The same part with fewer sides again, for the shadow that the full mesh would cast.</summary>
+    public Mesh ShadowMesh => field ??= BuildMesh(Atlas.Fit(Shapes.Simpler(ShadowDetail, design.Model)));
 
     public Template Template => field ??= TemplateIn(PlainCoat);
 
@@ -69,6 +75,7 @@ internal sealed class PartKit(PartDesign design)
         SceneObject model = part.Child("Model");
         SkinnedMeshRenderer renderer = model.Show(isDistant ? DistantMesh : Mesh, Bones);
         renderer.Material = MaterialIn(coat);
+        renderer.ShadowMesh = isDistant ? null : ShadowMesh;
         if (design.Motion is not null)
         {
             model.Add(new Animator(design.Motion));

@@ -94,6 +94,15 @@ internal sealed class DrawList : IDrawList
         }
     }
 
+    public void AddCaster(Mesh mesh, Material material, in Matrix4x4 placement)
+    {
+        if (_mayCast && material.IsSolid && mesh.Indices.Length > 0)
+        {
+            var key = new BatchKey(mesh, material, IsMirror(placement));
+            SharedBatch(key, _castersByKey, Casters).Instances.Add(Instance.At(placement, Color.White));
+        }
+    }
+
     public void AddCanvas(CanvasRenderer renderer)
     {
         if (!_isSeen)

@@ -8,5 +8,10 @@ public interface IDrawList
 
     void Add(Mesh mesh, Material material, in Matrix4x4 placement, Color tint, bool castsShadow);
 
+    /// <summary>
+    /// Adds a mesh that is never seen, only casts a shadow: a simpler stand-in for one that is added without its own.
+    /// </summary>
+    void AddCaster(Mesh mesh, Material material, in Matrix4x4 placement);
+
     void AddCanvas(CanvasRenderer renderer);
 }

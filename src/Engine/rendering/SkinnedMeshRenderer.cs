@@ -4,6 +4,7 @@ namespace GlintDash.Engine.Rendering;
 public sealed class SkinnedMeshRenderer(Mesh mesh) : MeshRenderer(mesh)
 {
     private readonly MeshPoser _poser = new();
+    private readonly MeshPoser _shadowPoser = new();
 
     /// <summary>One for each of the mesh's bind poses.</summary>
     public Transform[] Bones { get; set; } = [];
@@ -16,8 +17,25 @@ public sealed class SkinnedMeshRenderer(Mesh mesh) : MeshRenderer(mesh)
 
     public override Bounds Bounds => Mesh.Bounds.Grow(Reach).Transformed(Transform.Matrix);
 
-    public override void Submit(IDrawList list) =>
-        list.Add(Pose(), Material, Bones.Length == 0 ? Transform.Matrix : Matrix4x4.Identity, Tint, CastsShadow);
+    /// <summary>
+    /// A simpler mesh on the same bones and blend shapes that casts the shadow in the mesh's place: a shadow shows
+    /// no facets, and its triangles cost as much as the picture's.
+    /// </summary>
+    public Mesh? ShadowMesh { get; set; }
+
+    public override void Submit(IDrawList list)
+    {
+        Matrix4x4 placement = Bones.Length == 0 ? Transform.Matrix : Matrix4x4.Identity;
+        if (ShadowMesh is { } standIn && CastsShadow)
+        {
+            list.Add(Pose(), Material, placement, Tint, castsShadow: false);
+            list.AddCaster(_shadowPoser.Pose(standIn, Bones, BlendWeights), Material, placement);
+        }
+        else
+        {
+            list.Add(Pose(), Material, placement, Tint, CastsShadow);
+        }
+    }
 
     /// <summary>The mesh as it is bent now: in the world's space if it has bones, else in its object's.</summary>
     public Mesh Pose() => _poser.Pose(Mesh, Bones, BlendWeights);

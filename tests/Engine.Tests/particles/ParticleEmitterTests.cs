@@ -84,6 +84,9 @@ public sealed class ParticleEmitterTests : WorldTest
         public void Add(Mesh mesh, Material material, in Matrix4x4 placement, Color tint, bool castsShadow) =>
             Add(placement);
 
+        public void AddCaster(Mesh mesh, Material material, in Matrix4x4 placement) =>
+            throw new NotSupportedException();
+
         public void AddCanvas(CanvasRenderer renderer) => throw new NotSupportedException();
     }
 }

@@ -30,6 +30,36 @@ public sealed class RendererTests : WorldTest
     }
 
     [Fact]
+    public void AShadowStandInCastsInTheMeshsPlaceOnTheSameBones()
+    {
+        Mesh Arm(int points) => new()
+        {
+            Positions = [.. Enumerable.Repeat(Vector3.UnitX, points)],
+            Normals = [.. Enumerable.Repeat(Vector3.UnitX, points)],
+            Indices = [.. Enumerable.Range(0, points)],
+            Skin = [.. Enumerable.Repeat(new BoneWeights(0), points)],
+            BindPoses = [Matrix4x4.Identity],
+        };
+        Transform bone = new SceneObject("Body").Child("Bone", new Vector3(0, 4, 0)).Transform;
+        var renderer = bone.Object.Add(new SkinnedMeshRenderer(Arm(6)) { Bones = [bone] });
+        var drawn = new Recording();
+
+        renderer.Submit(drawn);
+        Assert.Equal([(6, true)], drawn.Meshes);
+
+        renderer.ShadowMesh = Arm(3);
+        drawn.Meshes.Clear();
+        renderer.Submit(drawn);
+        Assert.Equal([(6, false), (3, true)], drawn.Meshes);
+        Assert.Equal(new Vector3(1, 4, 0), drawn.Positions[^1]);
+
+        renderer.CastsShadow = false;
+        drawn.Meshes.Clear();
+        renderer.Submit(drawn);
+        Assert.Equal([(6, false)], drawn.Meshes);
+    }
+
+    [Fact]
     public void TheHeadlessGraphicsHoldTheTexturesDrawnUntilTheyAreReleasedOrForgotten()
     {
         var graphics = (HeadlessGraphics)World.Platform.Graphics;
@@ -61,5 +91,28 @@ public sealed class RendererTests : WorldTest
         RenderScene.Current.Overlays.Add(overlay);
         graphics.DrawFrame();
         RenderScene.Current.Overlays.Remove(overlay);
+    }
+
+    /// <summary>What a renderer adds: each mesh's size and whether it casts, and the last one's first point.</summary>
+    private sealed class Recording : IDrawList
+    {
+        public List<(int Points, bool Casts)> Meshes { get; } = [];
+
+        public Vector3[] Positions { get; private set; } = [];
+
+        public Quaternion ViewRotation => Quaternion.Identity;
+
+        public void Add(Mesh mesh, Material material, in Matrix4x4 placement, Color tint, bool castsShadow) =>
+            Keep(mesh, castsShadow);
+
+        public void AddCaster(Mesh mesh, Material material, in Matrix4x4 placement) => Keep(mesh, casts: true);
+
+        public void AddCanvas(CanvasRenderer renderer) => throw new NotSupportedException();
+
+        private void Keep(Mesh mesh, bool casts)
+        {
+            Meshes.Add((mesh.Positions.Length, casts));
+            Positions = [.. mesh.Positions];
+        }
     }
 }

@@ -67,6 +67,12 @@ internal sealed class Census : IDrawList
             triangles, 1, _castsShadow && castsShadow && material.IsSolid ? triangles : 0, blends ? triangles : 0));
     }
 
+    public void AddCaster(Mesh mesh, Material material, in Matrix4x4 placement)
+    {
+        Counts counts = _byKind.GetValueOrDefault(_kind);
+        _byKind[_kind] = counts.Plus(new Counts(0, 0, _castsShadow && material.IsSolid ? mesh.TriangleCount : 0, 0));
+    }
+
     public void AddCanvas(CanvasRenderer renderer) =>
         _byKind[_kind] = _byKind.GetValueOrDefault(_kind).Plus(new Counts(0, 1, 0, 0));
 
