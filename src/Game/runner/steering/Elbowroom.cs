@@ -24,11 +24,14 @@ public sealed class Elbowroom : Component
     /// <summary>What is shifted: the body and the dust and spray at its feet.</summary>
     internal Transform[] _shown = [];
 
-    /// <summary>From one body's middle to the next, in world units.</summary>
-    internal float _width = 1.7f;
+    /// <summary>From one body's middle to the next, in world units: wide enough for an elephant's ears.</summary>
+    internal float _width = 1.9f;
 
-    /// <summary>Bodies further apart than this along the road are clear of each other.</summary>
-    internal float _length = 3.5f;
+    /// <summary>
+    /// Bodies further apart than this along the road are clear of each other. Seen from the run camera, behind and
+    /// above, the feet of one up to about this far ahead still stand in front of the other's head and ears.
+    /// </summary>
+    internal float _length = 5;
 
     /// <summary>How far from the middle of the road a body may be shown.</summary>
     internal float _reach = 3.1f;
