@@ -54,13 +54,17 @@ public sealed class RunHudTests
         Fresh.Run(data, game =>
         {
             game.StartAtRun(1);
-            game.Tap(Shown<UIGamingFrame>().btnSettings);
+            UIGamingFrame hud = Shown<UIGamingFrame>();
+            game.Tap(hud.btnSettings);
             UISettingsFrame settings = Shown<UISettingsFrame>();
             Array.ForEach([settings.btnSound, settings.btnMusic, settings.btnMusic, settings.btnVibration], game.Tap);
             Assert.Equal((0f, true), (Clock.Scale, VibrateUtil.mute));
             game.Tap(settings.btnClose);
             game.Run(1);
             Assert.Equal(1, Clock.Scale);
+
+            // The tap on the button was for the settings only: the race still waits for its first touch.
+            Assert.True(hud.grpSwipeTip.IsShown);
         });
         Fresh.Run(data, game =>
         {

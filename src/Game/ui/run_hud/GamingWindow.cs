@@ -42,11 +42,14 @@ public sealed class GamingWindow : WindowExtend
         base.OnInit();
         _uiPanel = (UIGamingFrame)Content!;
         TouchBegan += _ => TriggerStart();
+
+        // A touch on either button is for the button, and does not start the race behind it.
         _uiPanel.btnHat.TouchBegan += touch =>
         {
             touch.Stop();
             Open(WindowId.HAT);
         };
+        _uiPanel.btnSettings.TouchBegan += touch => touch.Stop();
         _uiPanel.btnSettings.Clicked += _ => Open(WindowId.IDLE_SETTINGS);
         _uiPanel.btnHat.Visible = FrankensteinManager.gameLv >= FirstRunWithHats;
     }
