@@ -26,10 +26,10 @@ internal static class Road
         Outline.Of((-0.3f, 0), (-0.24f, 0.22f), (0, 0.34f), (0.24f, 0.22f), (0.3f, 0));
 
     /// <summary>
-    /// The road's side, as far down as the camera, which always looks down on it, ever sees: the faces below that
-    /// turn to the sea.
+    /// The road's side, from under the kerb, which hides its top, as far down as the camera ever sees: it always
+    /// looks down on the road, and never sees the faces below that turn to the sea.
     /// </summary>
-    private static readonly Outline Flank = Outline.Of((HalfWidth, 0), (4.55f, 0), (4.7f, -0.3f), (4.6f, -0.9f));
+    private static readonly Outline Flank = Outline.Of((4.55f, 0), (4.7f, -0.3f), (4.6f, -0.9f));
 
     /// <summary>
     /// Ordinary road, to be paved with <see cref="Paving.Material"/>: a white line down each side a little inside
