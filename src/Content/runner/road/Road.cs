@@ -45,7 +45,9 @@ internal static class Road
     /// <summary>The deck between the lines, and the gutters outside them.</summary>
     private static Shape Carriageway(float length) => Bands(length, (band, from, to) =>
     {
-        Color colour = band / 2 % 2 == 0 ? Deck : DeckBand;
+        // Each row of slabs a touch lighter or darker than the last, so that the bands never read as stripes.
+        float shade = Scalar.Wrap(band * 0.618f, 1);
+        Color colour = (band / 2 % 2 == 0 ? Deck : DeckBand).Darker(0.05f * shade).Lighter(0.2f * (1 - shade));
         return Strip(2 * LineSide, from, to).Paint(colour)
             + Strip(HalfWidth - LineSide - LineWidth, from, to).Move((HalfWidth + LineSide + LineWidth) / 2, 0, 0)
                 .Mirrored().Paint(Gutter(colour));
