@@ -65,11 +65,11 @@ internal static class Snowfield
 
         // Slopes that turn away from the sun, which stands behind the camera and to its left, take the sky's blue.
         float lee = Math.Clamp(4 * ((0.45f * normal.X) + (0.4f * normal.Z)), 0, 1);
-        float crest = Math.Clamp((2.4f * (point.Y - Depth)) + 0.5f + (11 * Ripple(point)), 0, 1);
+        float crest = Math.Clamp((3.2f * (point.Y - Depth)) + 0.5f + (15 * Ripple(point)), 0, 1);
 
         // The trail is darkest in the ruts down the middle of each lane, where most feet have gone.
         float rut = 0.5f + (0.5f * MathF.Cos(MathF.PI * (point.X + 2) / 2));
-        Color trail = Color.Mix(Color.Mix(Trodden, Packed, crest), Trodden.Darker(0.08f), 0.45f * rut * (1 - crest));
+        Color trail = Color.Mix(Color.Mix(Trodden, Packed, crest), Trodden.Darker(0.1f), 0.6f * rut * (1 - crest));
         Color drift = Color.Mix(Color.Mix(Hollow, Palette.White, 0.2f + (0.8f * crest)), Hollow, 0.7f * lee);
 
         // A blue groove in the drift's foot along each kerb, so that the road's edge stays plain.
