@@ -58,11 +58,11 @@ internal sealed class RunnerEffects : Component
         InWorldSpace = false,
         Material = Sprites.Star,
         Colors = [Palette.Gold, Palette.Gold.Lighter(0.45f), Palette.Pink, Palette.Cyan, Palette.Orange, Palette.White],
-        Burst = 18,
+        Burst = 10,
         Shape = EmitterShape.Fan(0.3f),
         Life = (0.32f, 0.5f),
-        Speed = (7, 10),
-        Size = (0.3f, 0.52f),
+        Speed = (6, 8.5f),
+        Size = (0.2f, 0.34f),
         Spin = (-300, 300),
         Drag = 4,
         SizeOverLife = OverLife.Pop,
@@ -164,7 +164,7 @@ internal sealed class RunnerEffects : Component
         Material shade = Sprites.Of(new PixelTexture(32, 32, uv =>
         {
             float reach = Vector2.Distance(uv, new Vector2(0.5f)) * 2;
-            return Color.Mix(Palette.Ink, Palette.Purple, 0.3f).WithAlpha(0.5f * Scalar.SmoothStep(1, 0.2f, reach));
+            return Color.Mix(Palette.Ink, Palette.Purple, 0.3f).WithAlpha(0.62f * Scalar.SmoothStep(1, 0.15f, reach));
         }));
         shade.Name = "ContactShadow";
         return shade;

@@ -29,9 +29,9 @@ internal sealed class Spray : Component
     /// <summary>Light powder that hangs in the air a moment and drifts, rather than falling back like drops.</summary>
     public static Spray Snow(params Color[] colors) => new(RaceSprites.Powder, colors)
     {
-        Size = (0.26f, 0.5f),
+        Size = (0.22f, 0.42f),
         Speed = (1.6f, 2.8f),
-        Life = (0.4f, 0.6f),
+        Life = (0.35f, 0.5f),
         Spin = (-120, 120),
         Gravity = 3,
         Drag = 2.5f,

@@ -41,11 +41,11 @@ internal static class Coin
         {
             Material = RaceSprites.Glint,
             Colors = [Palette.Gold.Lighter(0.35f), Color.Mix(Palette.Gold, Palette.Orange, 0.3f), Palette.Cream],
-            Burst = 6,
-            Shape = EmitterShape.Cone(60),
-            Life = (0.25f, 0.4f),
-            Speed = (5, 9),
-            Size = (0.5f, 0.9f),
+            Burst = 4,
+            Shape = EmitterShape.Cone(50),
+            Life = (0.22f, 0.34f),
+            Speed = (3, 5),
+            Size = (0.22f, 0.4f),
             SizeOverLife = OverLife.Pop,
         });
         twinkle.Add<Chime>();
@@ -54,7 +54,9 @@ internal static class Coin
     public static void Furnish(SceneObject coin)
     {
         coin.Layer = RaceLayers.Coins;
-        SceneObject model = coin.Child("Lean", Vector3.Up * Hover, new Vector3(-Lean, 0, 0)).Child("Model");
+        SceneObject lean = coin.Child("Lean", Vector3.Up * Hover, new Vector3(-Lean, 0, 0));
+        lean.Add<Receding>();
+        SceneObject model = lean.Child("Model");
         SceneObject face = model.Child("Face");
         face.Transform.LocalRotation = Quaternion.FromAngles(0, 0, -SharedTilt)
             * Quaternion.FromAngles(Rise, PhaseStep * (_laid++ % 8), 0);
@@ -78,6 +80,38 @@ internal static class Coin
         gold.Set("_UseEmission", 1);
         gold.Set("_EmissionColor", new Color(0.2f, 0.12f, 0));
         return gold;
+    }
+
+    /// <summary>
+    /// Shrinks a coin as the camera comes up on it, so that one beside the player or just behind him, on its way out
+    /// under the lens, never fills a corner of the frame with a flat gold disc before it goes. Only its looks
+    /// change: it is taken just as before.
+    /// </summary>
+    private sealed class Receding : Component
+    {
+        /// <summary>From this far from the lens it starts to shrink, to its least size where it is hidden.</summary>
+        private const float Far = 15;
+
+        private const float Least = 0.55f;
+
+        private float _scale = 1;
+
+        protected override void OnLateFrame()
+        {
+            if (Camera.Main is not { } camera)
+            {
+                return;
+            }
+
+            Transform eye = camera.Transform;
+            float depth = Vector3.Dot(Transform.Position - eye.Position, eye.Forward);
+            float scale = float.Lerp(Least, 1, Scalar.SmoothStep(PropClearance.Near, Far, depth));
+            if (MathF.Abs(scale - _scale) > 0.005f)
+            {
+                _scale = scale;
+                Transform.LocalScale = new Vector3(scale, scale, scale);
+            }
+        }
     }
 
     private sealed class Chime : Component

@@ -12,7 +12,7 @@ internal sealed class PropClearance : Component
     /// player from 11.5 away, so whatever it hides lies a stride behind him, out of his reach. Only the bars camera
     /// comes nearer, 7.3 away, and it takes over 3 before the bars, where the road's last coin lies 7 before them.
     /// </summary>
-    private const float Near = 9.6f;
+    internal const float Near = 9.6f;
 
     private readonly List<MeshRenderer> _looks = [];
     private bool _hidden;

@@ -22,6 +22,11 @@ internal static class Paving
     private static readonly Color Stone = new(1, 0.955f, 0.89f);
     private static readonly Color Joint = new(0.6f, 0.55f, 0.56f);
 
+    /// <summary>A cooler stone for every other row of slabs, so that the rows read apart.</summary>
+    private static readonly Color Cool = new(0.9f, 0.92f, 1);
+
+    private static readonly Vector2[] Worn = [new(0.35f, 0.6f), new(0.6f, 0.4f), new(0.55f, 0.65f), new(0.4f, 0.35f)];
+
     public static readonly Material Material = new()
     {
         Name = "Paving",
@@ -45,10 +50,16 @@ internal static class Paving
         // Each slab a little lighter or darker than the next, and warmer or cooler. The slabs that hold the plain
         // points are the palest, so that the white round those points does not show.
         bool isPlain = column == 0;
-        float tint = isPlain ? 0.99f : 0.92f + 0.05f * Hash(row, column);
-        Color stone = Color.Mix(Stone, Color.White, isPlain ? 0.55f : 0.3f * Hash(column + 3, row + 5));
+        float tint = isPlain ? 0.99f : 0.88f + (0.07f * Hash(row, column));
+        Color stone = isPlain ? Color.Mix(Stone, Color.White, 0.55f)
+            : Color.Mix(Stone, row == 0 ? Cool : Color.White, 0.2f + (0.3f * Hash(column + 3, row + 5)));
         float lip = Scalar.SmoothStep(0.08f, 0.025f, edge) * (v < 0.5f ? 0.04f : -0.06f);
-        float light = tint + lip;
+
+        // A fine grain in the stone, and a worn patch on each slab, lighter where feet go most.
+        float grain = 0.035f * (Hash((int)(uv.X * Texels), (int)(uv.Y * Texels) + 7) - 0.5f);
+        float worn = Vector2.Distance(new Vector2(u, v), Worn[(row * 2) + column]);
+        float wear = 0.03f * Scalar.SmoothStep(0.45f, 0.1f, worn);
+        float light = tint + lip + grain + wear;
         Color slab = Color.Mix(new Color(stone.R * light, stone.G * light, stone.B * light), Joint,
             Scalar.SmoothStep(Grout, Grout * 0.45f, edge));
 

@@ -10,9 +10,13 @@ internal static class Road
     public const float ApronHalfWidth = 6.2f;
 
     private const float KerbSide = HalfWidth + 0.25f;
+
+    /// <summary>Where the side line starts, from the middle of the road, and how wide it is.</summary>
+    private const float LineSide = 3.35f;
+
+    private const float LineWidth = 0.14f;
     private const float BandLength = 2;
     private const float PierSpacing = 16;
-    private const float Thickness = 1.3f;
 
     private static readonly Color Deck = Color.Mix(Palette.Lilac, Palette.White, 0.25f);
     private static readonly Color DeckBand = Color.Mix(Deck, Palette.Steel, 0.22f);
@@ -21,15 +25,39 @@ internal static class Road
     private static readonly Outline Kerb =
         Outline.Of((-0.3f, 0), (-0.24f, 0.22f), (0, 0.34f), (0.24f, 0.22f), (0.3f, 0));
 
-    private static readonly Outline Flank =
-        Outline.Of((HalfWidth, 0), (4.55f, 0), (4.7f, -0.3f), (4.6f, -0.9f), (3.9f, -Thickness), (0, -Thickness));
+    /// <summary>
+    /// The road's side, from under the kerb, which hides its top, as far down as the camera ever sees: it always
+    /// looks down on the road, and never sees the faces below that turn to the sea.
+    /// </summary>
+    private static readonly Outline Flank = Outline.Of((4.55f, 0), (4.7f, -0.3f), (4.6f, -0.9f));
 
-    /// <summary>Ordinary road, to be paved with <see cref="Paving.Material"/>.</summary>
+    /// <summary>
+    /// Ordinary road, to be paved with <see cref="Paving.Material"/>: a white line down each side a little inside
+    /// the kerb, with a gutter of shaded slabs beyond it, so that even the near road has something to look at.
+    /// </summary>
     public static Shape Plain(float length, Color kerb) =>
-        Paving.Slabs(Surface(length)) + Paving.Unpaved(Dashes(length) + Edge(length, kerb).Mirrored());
+        Paving.Slabs(Carriageway(length))
+        + Paving.Unpaved(Dashes(length) + (Line(length) + Edge(length, kerb)).Mirrored());
 
     public static Shape Surface(float length) =>
         Bands(length, (band, from, to) => Strip(Width, from, to).Paint(band / 2 % 2 == 0 ? Deck : DeckBand));
+
+    /// <summary>The deck between the lines, and the gutters outside them.</summary>
+    private static Shape Carriageway(float length) => Bands(length, (band, from, to) =>
+    {
+        // Each row of slabs a touch lighter or darker than the last, so that the bands never read as stripes.
+        float shade = Scalar.Wrap(band * 0.618f, 1);
+        Color colour = (band / 2 % 2 == 0 ? Deck : DeckBand).Darker(0.05f * shade).Lighter(0.2f * (1 - shade));
+        return Strip(2 * LineSide, from, to).Paint(colour)
+            + Strip(HalfWidth - LineSide - LineWidth, from, to).Move((HalfWidth + LineSide + LineWidth) / 2, 0, 0)
+                .Mirrored().Paint(Gutter(colour));
+    });
+
+    private static Color Gutter(Color deck) => Color.Mix(deck, Palette.Slate, 0.22f);
+
+    private static Shape Line(float length) =>
+        Bands(length, (_, from, to) => Strip(LineWidth, from, to).Move(LineSide + (LineWidth / 2), 0, 0))
+            .Paint(Palette.White);
 
     public static Shape Dashes(float length) => Bands(length, (band, from, to) =>
         band % 2 == 0 ? Strip(0.2f, from + 0.2f, to - 0.2f).Move(0, 0.02f, 0).Paint(Palette.White) : Shape.Empty);

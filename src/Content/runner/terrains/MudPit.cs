@@ -11,6 +11,11 @@ internal static class MudPit
     private static readonly Gait Slithering = new(BodyAnmType.SWIM, 1.25f, 1.2f);
     private static readonly Gait Trudging = new(BodyAnmType.INJECT_WALK, 0.52f, 1.3f);
     private static readonly Color Moss = Color.Hex(0x7FAE4B);
+
+    /// <summary>Churned mud, dark but still warm, and mud wet enough to shine.</summary>
+    private static readonly Color Rut = Palette.Bark.Darker(0.4f);
+
+    private static readonly Color Wetter = Color.Mix(Palette.Bark, Palette.Wood, 0.4f);
     private static readonly Material Mud = Ooze();
 
     /// <summary>A dull wet sheen on a blister of mud: any brighter, and each shows a white glint like an eye.</summary>
@@ -21,7 +26,7 @@ internal static class MudPit
         Stretch stretch = site.Lay("Mud", length);
         stretch.Terrain(
             Part, Footing.At(Slithering.BuffFor(Part), -0.7f), Footing.At(Trudging.Buff(), -0.8f), margin: 1);
-        stretch.Pave(Road.Strip(Road.Width + 1.6f, 0, length).Move(0, Surface, 0), Mud);
+        stretch.Pave(Bog(length), Mud);
         stretch.Pave(Bubbles(length, site.Dice), Wet);
         stretch.Pave(Road.Apron(length, Moss, depth: 0.2f) + Banks(length, site.Dice)
             + Log().Move(0, -0.15f, 0.2f).Repeat(2, 0, 0, length - 0.4f)
@@ -33,7 +38,7 @@ internal static class MudPit
 
     private static Material Ooze()
     {
-        var mud = new Material(Material.Water) { Color = Palette.Bark };
+        var mud = new Material(Material.Water);
         // Broad slow swells with a faint sheen on their crests: thick mud, with none of the water's lacy foam.
         mud.Set("_WaveSize", 3.2f);
         mud.Set("_FoamColor", Palette.Wood.WithAlpha(0.28f));
@@ -44,7 +49,7 @@ internal static class MudPit
     private static Shape Banks(float length, Dice dice) => Road.Spaced(length - 1, 1.7f, i =>
     {
         float size = dice.Range(0.85f, 1.25f);
-        Shape hummock = Shapes.Ellipsoid(size, 0.75f * size, 1.15f * size, 12)
+        Shape hummock = Shapes.Ellipsoid(size, 0.75f * size, 1.15f * size, 10)
             .Paint(Moss.Darker(0.25f), Moss.Lighter(0.2f)).Move(dice.Range(-0.25f, 0.25f), -0.3f, 0);
         Shape tuft = Shapes.Many(4, blade => Shapes.Cone(0.08f, 0.5f, sides: 4).StandOn()
             .Turn(0, 90 * blade, 18).Move(0.05f * blade, 0, 0)).Paint(Palette.Green, Palette.Lime);
@@ -57,13 +62,37 @@ internal static class MudPit
             .Paint(Palette.Bark, Palette.Wood.Lighter(0.1f))
             .Move(-4.4f + 1.1f * i + dice.Range(-0.2f, 0.2f), Surface - 0.02f, dice.Range(-0.25f, 0.25f)));
 
-    /// <summary>Low blisters of mud about to burst, each in a ring of ripples.</summary>
+    /// <summary>
+    /// The bog's face, coloured in its corners: dark ruts wandering down the lanes where feet have churned it, wetter
+    /// slicks that catch more of the sky between them, and a darker seam where it laps against the banks.
+    /// </summary>
+    private static Shape Bog(float length)
+    {
+        const float Width = Road.Width + 1.6f;
+        return Shapes.Floor(Width, length, 14, Math.Max((int)(length / 1.8f), 1)).Move(0, Surface, length / 2)
+            .Paint(point =>
+            {
+                float wander = point.X + (0.35f * MathF.Sin(0.45f * point.Z));
+                float rut = MathF.Pow(0.5f + (0.5f * MathF.Cos(MathF.Tau * wander / 2.6f)), 3);
+                float swirl = MathF.Sin((0.31f * point.Z) + (0.9f * point.X)) * MathF.Sin(0.6f - (0.5f * point.X));
+                float slick = Scalar.SmoothStep(0.2f, 0.8f, 0.5f + (0.5f * swirl));
+                float seam = Scalar.SmoothStep((Width / 2) - 1.2f, Width / 2, MathF.Abs(point.X));
+                Color mud = Color.Mix(Palette.Bark, Wetter, 0.7f * slick * (1 - rut));
+                return Color.Mix(mud, Rut, Math.Max(0.75f * rut, 0.8f * seam));
+            });
+    }
+
+    /// <summary>
+    /// Blisters of mud about to burst, each rising out of the bog's own colour to a wet top, in a low lip of thrown
+    /// mud half sunk in the surface around it.
+    /// </summary>
     private static Shape Bubbles(float length, Dice dice) => Road.Spaced(length - 3, 1.1f, _ =>
     {
         float size = dice.Range(0.2f, 0.48f);
-        return (Shapes.Dome(1, 0.42f, 1, 7).Scale(size).Paint(Palette.Bark.Darker(0.15f), Palette.Bark.Lighter(0.12f))
-                + Shapes.Torus(1.35f * size, 0.03f, 10, 3).Paint(Palette.Wood))
-            .Move(dice.Range(-3.6f, 3.6f), Surface, 1.5f);
+        return (Shapes.Dome(1, 0.42f, 1, 8).Scale(size).Paint(Palette.Bark.Darker(0.2f), Wetter.Lighter(0.1f))
+                + Shapes.Torus(1.3f * size, (0.1f * size) + 0.03f, 10, 3).Scale(1, 0.7f, 1)
+                    .Paint((point, normal) => Color.Mix(Rut, Palette.Bark.Lighter(0.06f), Math.Clamp(normal.Y, 0, 1))))
+            .Move(dice.Range(-3.6f, 3.6f), Surface - 0.02f, 1.5f);
     });
 
     private static Shape Log() =>

@@ -13,6 +13,15 @@ internal static class Snowfield
     private static readonly Gait Blundering = new(BodyAnmType.JUMP_FAIL, 0.25f, 2.6f);
 
     private static readonly Color Shade = Color.Mix(Palette.Ice, Palette.Sky, 0.55f);
+
+    /// <summary>Snow packed down by many feet: a bright blue-grey, that a runner in white stands out on.</summary>
+    private static readonly Color Trodden = Color.Mix(Color.Mix(Palette.Sky, Palette.Steel, 0.35f), Palette.Ice, 0.3f);
+
+    private static readonly Color Packed = Color.Mix(Trodden, Palette.Ice, 0.6f);
+
+    /// <summary>The shade in a drift: the sky's colour in the snow, never grey.</summary>
+    private static readonly Color Hollow = Color.Mix(Palette.Sky, Palette.Steel, 0.45f).Lighter(0.12f);
+
     private static readonly Mesh[] Snowmen = [Snowman(Palette.Red), Snowman(Palette.Blue)];
 
     public static void Lay(Site site, float length)
@@ -41,20 +50,32 @@ internal static class Snowfield
     }
 
     /// <summary>
-    /// A trodden trail down the road, rippled by the wind and a shade bluer than the fresh drifts that bank up on
-    /// either side of it.
+    /// A trodden trail down the road, rippled by the wind and packed a clear blue-grey, between fresh drifts that
+    /// bank up on either side of it, white on their crests and blue in their hollows and on their lee.
     /// </summary>
     private static Shape Drifts(float length) =>
         Shapes.Floor(2 * Road.ApronHalfWidth - 0.3f, length, 24, (int)(1.6f * length)).Move(0, 0, length / 2)
             .Warp(point => point with { Y = SnowAt(point, length) })
-            .Paint(point => SnowColour(point, length));
+            .Paint((point, normal) => SnowColour(point, normal, length));
 
-    private static Color SnowColour(Vector3 point, float length)
+    private static Color SnowColour(Vector3 point, Vector3 normal, float length)
     {
-        float fresh = Scalar.SmoothStep(3.3f, 4.1f, MathF.Abs(point.X));
-        float lit = Math.Clamp(2.4f * (point.Y - Depth) + 0.5f + 11 * Ripple(point), 0, 1);
-        Color trail = Color.Mix(Color.Mix(Shade, Palette.Lilac, 0.5f), Palette.Ice, lit);
-        return Color.Mix(trail, Color.Mix(Shade, Palette.White, 0.35f + 0.65f * lit), fresh);
+        float side = MathF.Abs(point.X);
+        float fresh = Scalar.SmoothStep(3.5f, 4.2f, side);
+
+        // Slopes that turn away from the sun, which stands behind the camera and to its left, take the sky's blue.
+        float lee = Math.Clamp(4 * ((0.45f * normal.X) + (0.4f * normal.Z)), 0, 1);
+        float crest = Math.Clamp((3.2f * (point.Y - Depth)) + 0.5f + (15 * Ripple(point)), 0, 1);
+
+        // The trail is darkest in the ruts down the middle of each lane, where most feet have gone.
+        float rut = 0.5f + (0.5f * MathF.Cos(MathF.PI * (point.X + 2) / 2));
+        Color trail = Color.Mix(Color.Mix(Trodden, Packed, crest), Trodden.Darker(0.1f), 0.6f * rut * (1 - crest));
+        Color drift = Color.Mix(Color.Mix(Hollow, Palette.White, 0.2f + (0.8f * crest)), Hollow, 0.7f * lee);
+
+        // A blue groove in the drift's foot along each kerb, so that the road's edge stays plain.
+        float foot = Scalar.SmoothStep(0.7f, 0, MathF.Abs(side - Road.HalfWidth - 0.25f));
+        Color snow = Color.Mix(trail, drift, fresh);
+        return Color.Mix(snow, Hollow.Darker(0.1f), 0.55f * foot * (1 - lee));
     }
 
     private static float SnowAt(Vector3 point, float length)
@@ -73,8 +94,7 @@ internal static class Snowfield
     /// <summary>Trails of boot prints, in pairs, pressed into the snow where runners went before.</summary>
     private static Shape Footprints(float length)
     {
-        Shape print = Shapes.Disc(0.13f, 7).Scale(1, 1, 1.6f)
-            .Paint(Color.Mix(Color.Mix(Shade, Palette.Lilac, 0.6f), Palette.Purple, 0.12f));
+        Shape print = Shapes.Disc(0.1f, 6).Scale(1, 1, 1.9f).Paint(Color.Mix(Hollow, Palette.Blue, 0.22f));
         float[] trails = [-2.2f, 1.6f];
         return Shapes.Many(trails.Length, trail =>
         {
@@ -85,7 +105,7 @@ internal static class Snowfield
                 float side = trails[trail] + 0.14f * (step % 2 == 0 ? 1 : -1) + 0.5f * MathF.Sin(0.25f * along + trail);
                 var place = new Vector3(side, 0, along);
                 return print.Turn(0, 12 * MathF.Sin(along + trail), 0)
-                    .Move(place with { Y = SnowAt(place, length) + 0.04f });
+                    .Move(place with { Y = SnowAt(place, length) + 0.03f });
             });
         });
     }
