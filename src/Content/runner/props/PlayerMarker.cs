@@ -7,7 +7,7 @@ namespace GlintDash.Content.Runner;
 internal sealed class PlayerMarker : Component
 {
     /// <summary>Close over the crown, so that the arrow reads as this runner's and no rival's.</summary>
-    private const float Clearance = 0.42f;
+    private const float Clearance = 0.3f;
     private const float Bob = 0.07f;
 
     /// <summary>A little wider than any body, so that the ring shows round the feet and the shadow.</summary>
@@ -16,7 +16,8 @@ internal sealed class PlayerMarker : Component
     /// <summary>Just over the ground, clear of the road's own surface.</summary>
     private const float HaloLift = 0.04f;
 
-    private const int HaloSides = 20;
+    /// <summary>Enough that no corner shows on a ring some seventy pixels across.</summary>
+    private const int HaloSides = 16;
 
     /// <summary>Shares of the ring that show or go each second as he leaves or meets the ground.</summary>
     private const float FadeRate = 4;
@@ -74,16 +75,16 @@ internal sealed class PlayerMarker : Component
         or BodyAnmType.CLAMB or BodyAnmType.CLAMB_ON or BodyAnmType.FLY or BodyAnmType.HANG or BodyAnmType.SHIMMY;
 
     /// <summary>
-    /// A flat band of light, cream at its heart and gold inside, fading in toward the feet, with a thin ink edge
-    /// outside that keeps it plain on a gold, white or orange road alike. Its middle is left clear, so that the
+    /// A flat band of gold light with a cream line inside it, fading in toward the feet, and a thin ink edge
+    /// outside that keeps it plain on a pale, white or orange road alike. Its middle is left clear, so that the
     /// runner's own shadow still grounds him.
     /// </summary>
     private static Shape Ring()
     {
         (float Reach, Color Color)[] band =
         [
-            (1.06f, Palette.Ink.WithAlpha(0)), (1, Palette.Ink.WithAlpha(0.55f)), (0.96f, Palette.White),
-            (0.84f, Palette.Cream), (0.72f, Palette.Gold.WithAlpha(0.85f)), (0.5f, Palette.Gold.WithAlpha(0)),
+            (1, Palette.Ink.WithAlpha(0.6f)), (0.93f, Palette.Gold), (0.84f, Palette.Cream),
+            (0.5f, Palette.Gold.WithAlpha(0)),
         ];
         Shape ring = Shapes.Lathe(
             new Outline([.. band.Select(step => new Vector2(step.Reach * HaloRadius, 0))]), HaloSides);
