@@ -40,11 +40,26 @@ internal static class EagleWings
             (BodyAnmType.SWIM, Flap(1, folded: 10, beat: 8)),
             (BodyAnmType.CLAMB, Flap(0.35f, folded: 22, beat: 16)),
             (BodyAnmType.BOXING, Flap(0.4f, folded: 15, beat: 10))),
-        IconModel = () => Wing().Move(-0.08f, -0.85f, 0).Turn(0, 0, 32).Move(0.07f, 0, 0).Mirrored(),
+        // Seen from behind, with the bird looking back over its wings, so that a door's picture names the eagle.
+        IconModel = () => Wing().Move(-0.08f, -0.85f, 0).Turn(0, 0, 32).Move(0.07f, 0, 0).Mirrored()
+            + Face().Scale(1.45f).Turn(0, 180, 0).Move(0, 0.14f, -0.34f),
         Icon = new Portrait { Yaw = 180, Pitch = 0 },
     };
 
     private static Shape Model() => Wing().Mirrored();
+
+    /// <summary>A white head with a fierce brow and a big hooked yellow beak, looking along +Z.</summary>
+    private static Shape Face()
+    {
+        Shape skull = Ellipsoid(0.15f, 0.15f, 0.14f, 12).Coat(Palette.White, Palette.Red);
+        Shape beak = Tube(
+                [new(0, 0.0f, 0.08f, 0.07f), new(0, 0.0f, 0.18f, 0.055f), new(0, -0.03f, 0.25f, 0.032f),
+                    new(0, -0.09f, 0.27f, 0.012f)],
+                7, 1)
+            .Coat(Palette.Gold, Palette.Ink.Lighter(0.3f));
+        Shape brow = Features.Brow(new(0.035f, 0.085f, 0.13f), new(0.115f, 0.115f, 0.08f)).Paint(Umber.Darker(0.2f));
+        return skull + beak + brow.Mirrored() + Features.Eyes(0.075f, 0.045f, 0.11f, 28, 0.05f);
+    }
 
     /// <summary>
     /// From the back: a pale leading edge over the arm, two rows of short rounded coverts, and a fan of broad flight

@@ -15,7 +15,7 @@ internal static class ElephantHead
     /// <summary>Where the trunk leaves the face; its rings are counted from here.</summary>
     private static readonly Vector3 TrunkRoot = new(0, 1.34f, 0.2f);
 
-    private static readonly Vector3 TrunkTip = new(-0.77f, 1.45f, 0.22f);
+    private static readonly Vector3 TrunkTip = new(-0.74f, 1.52f, 0.16f);
 
     public static PartDesign Design { get; } = new(MergePartName.Elephant_Head, MergePartType.HEAD, Model)
     {
@@ -28,8 +28,10 @@ internal static class ElephantHead
 
     private static Shape Head()
     {
-        // The back of the head is left smooth: creases there read as stripes on a helmet from the race's camera.
-        Pattern plain = Plain(Hide);
+        // The back of the head is left smooth: creases there read as stripes on a helmet from the race's camera. It is
+        // lighter on the crown and darker at the nape instead, so that from behind it is a round head, not a shell.
+        Pattern plain = Plain(Hide).Facing(Vector3.UnitY, Hide.Lighter(0.14f), 0.35f)
+            .Facing(-Vector3.UnitY, Wrinkle, 0.25f);
         Pattern circus = Plain(Palette.Pink).Spots(Palette.White, 0.17f, 0.058f);
         var cheek = new Vector3(0.24f, 1.32f, 0.2f);
         Shape skull = Ellipsoid(0.33f, 0.3f, 0.3f, 14).Move(0, 1.41f, 0).Coat(plain.Cheeks(cheek, 0.08f), circus);
@@ -38,11 +40,11 @@ internal static class ElephantHead
         // into a curl: from behind, the curl shows beside the ear, and nothing stands up over the head.
         Shape trunk = Tube(
             [
-                new(TrunkRoot, 0.15f), new(-0.02f, 1.12f, 0.44f, 0.135f), new(-0.2f, 0.98f, 0.56f, 0.124f),
-                new(-0.52f, 0.98f, 0.52f, 0.112f), new(-0.84f, 1.12f, 0.34f, 0.1f), new(-0.98f, 1.38f, 0.22f, 0.088f),
-                new(-0.88f, 1.55f, 0.2f, 0.076f), new(-0.77f, 1.45f, 0.22f, 0.064f),
+                new(TrunkRoot, 0.15f), new(-0.02f, 1.12f, 0.44f, 0.138f), new(-0.2f, 0.98f, 0.56f, 0.128f),
+                new(-0.52f, 0.98f, 0.52f, 0.118f), new(-0.86f, 1.12f, 0.32f, 0.108f), new(-1.02f, 1.42f, 0.18f, 0.098f),
+                new(-0.9f, 1.64f, 0.14f, 0.088f), new(-0.74f, 1.52f, 0.16f, 0.08f),
             ],
-            8).Coat(
+            7).Coat(
                 Plain(Hide).Mark(Wrinkle, p => Ring(p, 0.07f)).Mark(Features.Rose, Tip),
                 Plain(Palette.Pink).Mark(Palette.Gold, p => Ring(p, 0.13f) - 0.014f).Mark(Features.Rose, Tip));
         Shape tusk = Tube(
@@ -52,10 +54,15 @@ internal static class ElephantHead
             ],
             6).Paint(Features.Ivory);
         Shape brow = Features.Brow(new(0.1f, 1.575f, 0.235f), new(0.2f, 1.555f, 0.19f)).Paint(Palette.Slate);
-        Shape head = skull + trunk + (tusk + brow + Ear(circus)).Mirrored()
+        Shape head = skull + trunk + Tuft() + (tusk + brow + Ear(circus)).Mirrored()
             + Features.Eyes(0.15f, 1.46f, 0.25f, 26, 0.072f);
         return head.Bind(Rig.Head);
     }
+
+    /// <summary>A few wiry dark hairs standing up from the crown: an elephant's, and no helmet's.</summary>
+    private static Shape Tuft() => Many(3, i => Cone(0.03f, 0.24f - 0.05f * MathF.Abs(i - 1), sides: 4)
+            .Turn(-18, 0, (i - 1) * 28).Move((i - 1) * 0.05f, 1.66f, -0.08f))
+        .Paint(Palette.Slate.Darker(0.3f));
 
     /// <summary>Rings around the trunk, from a little way past its root.</summary>
     private static float Ring(Vector3 p, float spacing)
@@ -78,11 +85,22 @@ internal static class ElephantHead
                 (0, 0.2f), (0.2f, 0.32f), (0.42f, 0.29f), (0.54f, 0.1f), (0.51f, -0.13f), (0.37f, -0.3f),
                 (0.25f, -0.5f), (0.13f, -0.37f), (0.02f, -0.14f))
             .Smooth(2, closed: true);
-        // A shade darker where the ear leaves the head, so that its back has some roundness to it.
-        Pattern back = Plain(Hide).Mark(Hide.Darker(0.07f), Shade);
+        // A shade darker where the ear leaves the head, so that its back has some roundness to it, veins fanning out
+        // from there, and a pale edge all round, so that the ear stands apart from the head behind it.
+        Pattern veined = Plain(Hide.Lighter(0.08f)).Mark(Hide.Darker(0.07f), Shade).Mark(Wrinkle, Vein);
+        Pattern back = (p, n) =>
+            Color.Mix(veined(p, n), Hide.Lighter(0.32f), Scalar.SmoothStep(0.8f, 0.4f, MathF.Abs(n.Z)));
         Shape lining = Flat(edge).Scale(0.72f, 0.74f, -1).Move(0.06f, -0.02f, 0.047f).Coat(Features.Rose, Palette.Gold);
-        return (Extrude(edge, 0.088f, 0.04f).Coat(back, circus) + lining).Scale(0.92f).Turn(0, 10, 2)
+        return (Extrude(edge, 0.088f, 0.04f).Coat(back, circus) + lining).Scale(1.02f).Turn(0, 22, 6)
             .Move(0.25f, 1.47f, -0.07f);
+    }
+
+    /// <summary>Three veins fanning out and down from the ear's root, in the ear's plane.</summary>
+    private static float Vein(Vector3 p)
+    {
+        float reach = new Vector2(p.X, p.Y).Length();
+        float angle = MathF.Atan2(p.Y, p.X);
+        return reach < 0.14f || reach > 0.44f ? 1 : FromLine(angle + 0.2f, 0.55f) * reach - 0.008f;
     }
 
     /// <summary>Where the ear leaves the head, in the ear's plane.</summary>

@@ -12,7 +12,8 @@ internal static class FrogArms
 
     public static PartDesign Design { get; } = new(MergePartName.Frog_Arms, MergePartType.ARMS, () => Arm().Mirrored())
     {
-        IconModel = () => Arm().Move(-0.2f, -0.99f, 0).Turn(0, 0, 132).Move(0.06f, 0, 0).Mirrored(),
+        // Raised in a cheer on either side of its head, so that a door's picture names the frog and not only a hand.
+        IconModel = () => Arm().Move(-0.2f, -0.99f, 0).Turn(0, 0, 124).Move(0.3f, 0.04f, 0).Mirrored() + Face().Scale(1.5f),
         Icon = new Portrait { Yaw = 0, Pitch = 0 },
     };
 
@@ -20,10 +21,24 @@ internal static class FrogArms
     {
         Shape arm = Tube(
             [new(0.215f, 0.985f, 0, 0.092f), new(0.33f, 0.81f, 0, 0.06f), new(0.395f, 0.63f, 0.02f, 0.052f)], 8, 3)
-            .Coat(
-                Plain(Palette.Green.Lighter(0.1f)).Spots(Palette.Green.Darker(0.4f), 0.085f, 0.03f),
-                Plain(Palette.Cyan).Spots(Palette.Ink, 0.09f, 0.036f));
+            .Coat(Skin);
         return arm.BindArm() + Hand().Turn(0, 0, 200).Move(0.4f, 0.62f, 0.02f).Bind(Rig.Right.Hand);
+    }
+
+    private static Pattern[] Skin =>
+    [
+        Plain(Palette.Green.Lighter(0.1f)).Spots(Palette.Green.Darker(0.4f), 0.085f, 0.03f),
+        Plain(Palette.Cyan).Spots(Palette.Ink, 0.09f, 0.036f),
+    ];
+
+    /// <summary>A wide, flat head with a grin from cheek to cheek, and its eyes up on two bumps.</summary>
+    private static Shape Face()
+    {
+        Pattern[] grin = Array.ConvertAll(Skin, coat => coat.Smile(-0.045f, 0.15f, 0.05f));
+        Shape skull = Ellipsoid(0.25f, 0.15f, 0.19f, 14).Coat(grin);
+        Shape bump = Sphere(0.085f, 9).Move(0.12f, 0.11f, 0.03f).Coat(Skin);
+        Shape belly = Ellipsoid(0.17f, 0.06f, 0.12f, 10).Move(0, -0.1f, 0.07f).Coat(Palette.Lime.Lighter(0.35f), Palette.Gold);
+        return skull + belly + bump.Mirrored() + Features.Eyes(0.12f, 0.125f, 0.1f, 22, 0.068f);
     }
 
     private static Shape Hand()

@@ -12,7 +12,8 @@ internal static class MonkeyArms
     public static PartDesign Design { get; } = new(
         MergePartName.Monkey_Arms, MergePartType.ARMS, () => Arm().Mirrored())
     {
-        IconModel = () => Arm().Move(-0.2f, -0.99f, 0).Turn(0, 0, 135).Move(0.08f, 0, 0).Mirrored(),
+        // Raised in a cheer on either side of its head, so that a door's picture names the monkey and not only a hand.
+        IconModel = () => Arm().Move(-0.2f, -0.99f, 0).Turn(0, 0, 126).Move(0.3f, 0.04f, 0).Mirrored() + Face().Scale(1.5f),
         Icon = new Portrait { Yaw = 0, Pitch = 0 },
     };
 
@@ -29,6 +30,20 @@ internal static class MonkeyArms
         Shape shag = tuft.Move(0.29f, 0.99f, 0) + tuft.Move(0.38f, 0.83f, -0.01f) + tuft.Move(0.42f, 0.75f, 0)
             + tuft.Move(0.46f, 0.66f, 0.01f);
         return (arm + shag).BindArm() + Hand().Coat(Palm, Palette.Teal).Move(0.46f, 0.44f, 0.035f).Bind(Rig.Right.Hand);
+    }
+
+    /// <summary>A round furry head with a pale heart-shaped face, a grin and big round ears.</summary>
+    private static Shape Face()
+    {
+        Shape skull = Ellipsoid(0.2f, 0.19f, 0.18f, 14).Coat(Fur, Palette.White);
+        Shape mask = Ellipsoid(0.16f, 0.14f, 0.09f, 12).Move(0, -0.02f, 0.12f)
+            .Coat(Plain(Palm).Smile(-0.08f, 0.08f, 0.045f), Plain(Palette.Teal.Lighter(0.45f)).Smile(-0.08f, 0.08f, 0.045f));
+        Shape brow = Ellipsoid(0.07f, 0.055f, 0.05f, 8).Move(0.055f, 0.04f, 0.16f).Coat(Palm, Palette.Teal.Lighter(0.45f));
+        Shape ear = (Ellipsoid(0.085f, 0.085f, 0.035f, 9).Coat(Fur, Palette.Red)
+            + Ellipsoid(0.055f, 0.055f, 0.02f, 8).Move(0, 0, 0.02f).Coat(Palm, Palette.Teal.Lighter(0.45f)))
+            .Turn(0, 14, 0).Move(0.2f, 0.03f, 0.01f);
+        Shape nose = Ellipsoid(0.02f, 0.013f, 0.012f, 6).Move(0.022f, -0.045f, 0.205f).Paint(Fur.Darker(0.45f));
+        return skull + mask + (brow + ear + nose).Mirrored() + Features.Eyes(0.055f, 0.035f, 0.19f, 20, 0.05f);
     }
 
     private static Shape Hand()

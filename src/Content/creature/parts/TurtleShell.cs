@@ -21,18 +21,34 @@ internal static class TurtleShell
         new(MergePartName.Turtle_Shell, MergePartType.ATTACHED, () => Shell() + Breastplate())
         {
             ExclusiveSlot = PartDesign.BackSlot,
-            IconModel = () => Shell().Turn(90, 0, 0),
-            Icon = new Portrait { Yaw = -70, Pitch = 38 },
+            // The turtle under its shell, head out and smiling, so that a door's picture names more than a bowl.
+            IconModel = () => Carapace() + Turtle(),
+            Icon = new Portrait { Yaw = -48, Pitch = 26 },
         };
 
-    private static Shape Shell()
+    private static Shape Shell() => Carapace().Turn(-90, 0, 0).Move(0, 0.83f, -0.16f).Bind(Rig.Chest);
+
+    /// <summary>The dome, its rim and its lining, standing up on its rim.</summary>
+    private static Shape Carapace()
     {
         Shape dome = Dome(0.34f, 0.27f, 0.37f, 16).Coat(
             Plated(Color.Hex(0x276B45), _ => Color.Hex(0x52B85A)),
             Plated(Palette.Ink, plate => Jewels[plate % Jewels.Length]));
         Shape rim = Torus(0.345f, 0.045f, 16, 5).Scale(1, 1, 1.09f).Coat(Color.Hex(0xF3DF8E), Palette.Gold);
         Shape lining = Disc(0.34f).Scale(1, -1, 1.09f).Coat(Palette.Sand, Palette.Gold);
-        return (dome + rim + lining).Turn(-90, 0, 0).Move(0, 0.83f, -0.16f).Bind(Rig.Chest);
+        return dome + rim + lining;
+    }
+
+    /// <summary>A head poking out in front of the rim and four stubby feet under it.</summary>
+    private static Shape Turtle()
+    {
+        Color skin = Color.Hex(0x9BCB55);
+        Shape head = Ellipsoid(0.13f, 0.115f, 0.14f, 12).Move(0, 0.06f, 0.43f)
+            .Coat(Plain(skin).Smile(0.02f, 0.075f, 0.035f), Plain(Palette.Cyan).Smile(0.02f, 0.075f, 0.035f));
+        Shape neck = Capsule(new(0, 0, 0.25f), new(0, 0.04f, 0.4f), 0.075f, 8).Coat(skin, Palette.Cyan);
+        Shape foot = Ellipsoid(0.08f, 0.06f, 0.1f, 8).Coat(skin, Palette.Cyan);
+        Shape feet = (foot.Move(0.27f, -0.05f, 0.2f) + foot.Move(0.25f, -0.05f, -0.22f)).Mirrored();
+        return head + neck + feet + Features.Eyes(0.06f, 0.1f, 0.54f, 26, 0.052f);
     }
 
     private static Shape Breastplate()

@@ -24,7 +24,7 @@ internal static class DoorGate
         Outline.Of((-Post, 0), (-Post, Height), (Post, Height), (Post, 0)).Rounded(1.1f, 4, closed: false);
 
     private static readonly Mesh Frame =
-        (Shapes.Tube([.. Opening.Points.Select(point => new Vector4(point, 0, 0.24f))], 8, 1)
+        (Shapes.Tube([.. Opening.Points.Select(point => new Vector4(point, 0, 0.24f))], 6, 1)
             + Shapes.Box(0.6f, 0.5f, 0.8f, 0.14f).StandOn().Move(Post, 0, 0).Mirrored()).ToMesh("DoorFrame");
 
     private static readonly Mesh Lamps =

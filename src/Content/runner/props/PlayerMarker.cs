@@ -1,25 +1,56 @@
 namespace GlintDash.Content.Runner;
 
 /// <summary>
-/// Tells the player's runner from the rivals: an arrow that bobs over whatever head it has, wherever that head goes.
+/// Tells the player's runner from the rivals: an arrow that bobs over whatever head it has, wherever that head goes,
+/// and a ring of light on the ground round his feet, which no rival has, however alike their bodies are.
 /// </summary>
 internal sealed class PlayerMarker : Component
 {
     /// <summary>Close over the crown, so that the arrow reads as this runner's and no rival's.</summary>
-    private const float Clearance = 0.42f;
+    private const float Clearance = 0.3f;
     private const float Bob = 0.07f;
 
+    /// <summary>A little wider than any body, so that the ring shows round the feet and the shadow.</summary>
+    private const float HaloRadius = 0.62f;
+
+    /// <summary>Just over the ground, clear of the road's own surface.</summary>
+    private const float HaloLift = 0.04f;
+
+    /// <summary>Enough that no corner shows on a ring some seventy pixels across.</summary>
+    private const int HaloSides = 16;
+
+    /// <summary>Shares of the ring that show or go each second as he leaves or meets the ground.</summary>
+    private const float FadeRate = 4;
+
+    private static readonly Mesh Halo = Ring().ToMesh("PlayerHalo");
+
+    private static readonly Material Glow = new(Material.Unlit) { Blend = BlendMode.Alpha, WritesDepth = false };
+
     private Transform _arrow = null!;
+    private Renderer _halo = null!;
     private Transform? _crown;
+    private Frankenstein _runner = null!;
+
+    /// <summary>How much of the ring shows: none while he swims, climbs, flies or hangs, where it would float.</summary>
+    private float _grounded = 1;
 
     public static void AddTo(SceneObject player)
     {
         SceneObject marker = player.Child("Marker");
         marker.Add<MarkerArrow>();
-        player.Add(new PlayerMarker { _arrow = marker.Transform });
+        SceneObject halo = player.Child("Halo", Vector3.Up * HaloLift);
+        player.Add(new PlayerMarker
+        {
+            _arrow = marker.Transform,
+            _halo = halo.Add(new MeshRenderer(Halo) { Material = Glow, CastsShadow = false }),
+        });
     }
 
-    protected override void OnCreate() => Object.Require<Frankenstein>().PartChanged += () => _crown = null;
+    protected override void OnCreate()
+    {
+        _runner = Object.Require<Frankenstein>();
+        _runner.PartChanged += () => _crown = null;
+    }
 
     protected override void OnLateFrame()
     {
@@ -31,5 +62,43 @@ internal sealed class PlayerMarker : Component
             // Over the crown itself, not the feet: a swimmer's or a climber's head is well ahead of them.
             _arrow.Position = _crown.Position + Vector3.Up * (Clearance + Bob * MathF.Sin(6 * Clock.Time));
         }
+
+        bool onFoot = _runner.Buff is not { } buff || !IsOffTheGround(buff.typeBodyAnm);
+        _grounded = Scalar.MoveTowards(_grounded, onFoot ? 1 : 0, FadeRate * Clock.Delta);
+        _halo.IsEnabled = _grounded > 0;
+
+        // A slow breath, out of step with the arrow's bob, so that the two read as one living mark.
+        _halo.Tint = Color.White.WithAlpha(_grounded * (0.82f + 0.18f * MathF.Sin(3.4f * Clock.Time)));
+    }
+
+    private static bool IsOffTheGround(BodyAnmType motion) => motion is BodyAnmType.SWIM or BodyAnmType.SWIMFALSE
+        or BodyAnmType.CLAMB or BodyAnmType.CLAMB_ON or BodyAnmType.FLY or BodyAnmType.HANG or BodyAnmType.SHIMMY;
+
+    /// <summary>
+    /// A flat band of gold light with a cream line inside it, fading in toward the feet, and a thin ink edge
+    /// outside that keeps it plain on a pale, white or orange road alike. Its middle is left clear, so that the
+    /// runner's own shadow still grounds him.
+    /// </summary>
+    private static Shape Ring()
+    {
+        (float Reach, Color Color)[] band =
+        [
+            (1, Palette.Ink.WithAlpha(0.6f)), (0.93f, Palette.Gold), (0.84f, Palette.Cream),
+            (0.5f, Palette.Gold.WithAlpha(0)),
+        ];
+        Shape ring = Shapes.Lathe(
+            new Outline([.. band.Select(step => new Vector2(step.Reach * HaloRadius, 0))]), HaloSides);
+        return ring.Paint(p =>
+        {
+            float reach = new Vector2(p.X, p.Z).Length() / HaloRadius;
+            int outer = 0;
+            while (outer < band.Length - 2 && band[outer + 1].Reach > reach + 0.001f)
+            {
+                outer++;
+            }
+
+            float share = Math.Clamp((band[outer].Reach - reach) / (band[outer].Reach - band[outer + 1].Reach), 0, 1);
+            return Color.Mix(band[outer].Color, band[outer + 1].Color, share);
+        });
     }
 }
