@@ -30,9 +30,10 @@ internal sealed class RecipeStation
         Pad upgrade = Pads.Pay(built, plan.UpgradePad, KitPictures.Icon("upgrade"), Palette.Blue);
 
         // The level is the machine's, so it is painted at its foot, where its unlock pad lay: under the pad, beside
-        // the price of the next level, it read as the level that the price buys.
-        var foot = new Vector3(-0.7f, 0.03f, plan.UnlockPad.Z - plan.Z + 0.3f);
-        TextRenderer level = built.Child("Level", foot, Signs.FacingUp).Text(0, 0, 0.5f, maxWidth: 2.4f);
+        // the price of the next level, it read as the level that the price buys. It comes and goes with the pad.
+        var foot = new Vector3(plan.Machine.X - 0.7f, 0.03f, plan.UnlockPad.Z + 0.3f);
+        TextRenderer level = upgrade.Progress.Object.Child("Level", foot - plan.UpgradePad.Centre, Signs.FacingUp)
+            .Text(0, 0, 0.5f, maxWidth: 2.4f);
         station.Add(new ProducerBrain
         {
             id = id,
