@@ -49,9 +49,12 @@ public sealed class MonkeyTests
                 Input.Feed.Strike(Key.Back);
                 break;
             case 3 when Scenes.Active == SceneName.Idle && Hands.IsFree:
-                // Left to chance he would hardly ever stand on anything.
+                // Left to chance he would hardly ever stand on anything. A customer waits where he cannot go.
                 Collider[] places =
-                    [.. Scenes.FindAll<Collider>().Where(volume => !volume.IsSolid && volume.Get<Product>() is null)];
+                [
+                    .. Scenes.FindAll<Collider>().Where(volume => !volume.IsSolid && volume.Get<Product>() is null
+                        && volume.Object.GetInParents<Customer>() is null),
+                ];
                 float giveUp = Clock.RealTime + 8;
                 new Hands(game)
                     .WalkTo(dice.Pick(places).Transform.Position, () => !Hands.IsFree || Clock.RealTime > giveUp);

@@ -53,9 +53,16 @@ internal sealed class CounterPlate : Component
 
     protected override void OnStart() => _frame = Object.Get<InFrame>();
 
-    // Texts are set by the machines whenever their counts change, so the plate follows the length it finds.
+    // Texts are set by the machines whenever their counts change, so the plate follows the length it finds. A
+    // count of nothing says nothing beside the empty desk or tray that it stands over, so it is not shown.
     protected override void OnFrame()
     {
+        bool shown = _number.Text != "0";
+        if (shown != _plate.IsEnabled)
+        {
+            (_plate.IsEnabled, _picture.IsEnabled, _number.IsEnabled) = (shown, shown, shown);
+        }
+
         int letters = Math.Clamp(_number.Text.Length, 1, MostLetters);
         if (letters == _letters)
         {

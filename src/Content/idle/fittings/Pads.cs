@@ -105,7 +105,20 @@ internal static class Pads
 internal sealed record Pad(
     SceneObject Holder, ProgressBarSetting Progress, TriggerTimingCallback Trigger, SpriteRenderer Icon)
 {
-    /// <summary>A line of text on the floor just south of the pad, which comes and goes with it.</summary>
-    public TextRenderer Caption() =>
-        Progress.tipText = Icon.Transform.Parent!.Object.Text(0, -1.28f, 0.48f, maxWidth: 2.6f);
+    private const float CaptionWidth = 2.6f;
+
+    /// <summary>
+    /// A line of text on the floor just south of the pad, which comes and goes with it. The picture keeps it whole
+    /// with the pad: it is wider.
+    /// </summary>
+    public TextRenderer Caption()
+    {
+        if (Progress.Object.GetInChildren<FrameMark>(includeInactive: true) is { } mark)
+        {
+            (mark._width, mark._depth) = (Math.Max(mark._width, CaptionWidth), mark._depth + 1);
+        }
+
+        return Progress.tipText =
+            Icon.Transform.Parent!.Object.Text(0, -1.28f, 0.48f, maxWidth: CaptionWidth);
+    }
 }

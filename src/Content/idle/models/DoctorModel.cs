@@ -22,13 +22,19 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
     /// <summary>A cool white over a lilac shade underneath, to stand apart from his warm coat and the floor.</summary>
     private static readonly Color Hair = Color.Mix(Palette.White, Palette.Lilac, 0.3f);
 
-    private static readonly Color HairShade = Color.Mix(Palette.Lilac, Palette.Purple, 0.25f);
+    private static readonly Color HairShade = Color.Mix(Palette.Lilac, Palette.Purple, 0.4f);
 
     /// <summary>The goggles' strap, dark round the back of his head so that he reads from behind.</summary>
     private static readonly Color Strap = Color.Mix(Palette.Orange, Palette.Ink, 0.35f);
 
     /// <summary>A soft warm white, where the floors and his hair are cool.</summary>
     private static readonly Color Coat = Color.Mix(Palette.White, Palette.Cream, 0.9f);
+
+    /// <summary>
+    /// His coat fades down to a tan hem, so that from behind and above the white of his hair and shoulders has a
+    /// darker coat under it and does not melt into one pale shape with it.
+    /// </summary>
+    private static readonly Color Hem = Color.Mix(Coat, Palette.Wood, 0.4f);
 
     private static readonly Color Seam = Coat.Darker(0.35f);
 
@@ -151,7 +157,7 @@ internal sealed class DoctorModel(Func<bool> isLaden) : Component
     /// </summary>
     private static Shape LabCoat() =>
         Shapes.Lathe(Outline.Of((0.33f, 0.47f), (0.34f, 0.62f), (0.31f, 0.98f), (0.18f, 1.12f), (0, 1.14f)), 12)
-            .Scale(1, 1, 0.82f).Paint(Coat)
+            .Scale(1, 1, 0.82f).Paint(point => Color.Mix(Hem, Coat, Math.Clamp((point.Y - 0.5f) / 0.5f, 0, 1)))
         + Shapes.Torus(0.33f, 0.04f, 12, 4).Scale(1, 1, 0.82f).Move(0, 0.49f, 0).Paint(Palette.Teal)
         + Shapes.Box(0.24f, 0.52f, 0.08f, 0.03f).Turn(-5, 0, 0).Move(0, 0.82f, 0.25f).Paint(Palette.Teal)
         + Shapes.Torus(0.21f, 0.075f, 10, 4).Scale(1, 1, 0.85f).Move(0, 1.1f, 0).Paint(Collar)

@@ -16,7 +16,7 @@ internal static class YardFloorModel
         Plot area = YardPlan.Area;
         var mat = Plot.Between(area.West + 0.3f, area.South + 0.3f, area.East, area.North + 0.2f);
         return Mat(mat, 0, 0.004f).Paint(Palette.White) + Mat(mat, Border, 0.008f).Paint(color)
-            + Emblem().Paint(color.Lighter(0.6f)).Move(-4.2f, 0, -11.7f) + Path() + Beds();
+            + Emblem().Paint(color.Lighter(0.6f)).Move(-4.3f, 0, -11.8f) + Path() + Beds();
     }
 
     private static Shape Mat(Plot plot, float inset, float height) =>
@@ -38,7 +38,7 @@ internal static class YardFloorModel
     /// <summary>Stones that curve from the laboratory's floor to the launch zone, the way the doctor goes.</summary>
     private static Shape Path()
     {
-        Vector3 from = new(-3.7f, 0, -6.6f), bend = new(-3.4f, 0, -9.4f), to = new(-0.4f, 0, -11.6f);
+        Vector3 from = new(0.7f, 0, -7.4f), bend = new(-0.3f, 0, -9.6f), to = new(-1.2f, 0, -11);
         return Shapes.Many(Stones, i =>
         {
             float share = (i + 0.5f) / Stones;
@@ -52,7 +52,7 @@ internal static class YardFloorModel
     /// <summary>Low clumps in bloom, in the corners of the yard where no pad lies and no path runs.</summary>
     private static Shape Beds()
     {
-        Vector3[] places = [new(2.1f, 0, -8.4f), new(-1.0f, 0, -14.15f), new(-9.2f, 0, -14.15f)];
+        Vector3[] places = [new(2.1f, 0, -8.4f), new(1.3f, 0, -13.7f), new(-9.2f, 0, -14.15f)];
         return Shapes.Many(places.Length, i =>
         {
             Shape bloom = Shapes.Flat(Outline.Star(0.2f, 0.12f)).Turn(90, 0, 0).Paint(Petals[i % Petals.Length])

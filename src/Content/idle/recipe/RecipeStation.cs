@@ -28,13 +28,19 @@ internal sealed class RecipeStation
 
         UnlockPad = Pads.Pay(station, plan.UnlockPad, product.Picture(), Palette.Green);
         Pad upgrade = Pads.Pay(built, plan.UpgradePad, KitPictures.Icon("upgrade"), Palette.Blue);
+
+        // The level is the machine's, so it is painted at its foot, where its unlock pad lay: under the pad, beside
+        // the price of the next level, it read as the level that the price buys. It comes and goes with the pad.
+        var foot = new Vector3(plan.Machine.X - 0.7f, 0.03f, plan.UnlockPad.Z + 0.3f);
+        TextRenderer level = upgrade.Progress.Object.Child("Level", foot - plan.UpgradePad.Centre, Signs.FacingUp)
+            .Text(0, 0, 0.5f, maxWidth: 2.4f);
         station.Add(new ProducerBrain
         {
             id = id,
             eventId = id.ToLowerInvariant(),
             isFree = terms.Unlock == 0,
             _escalate = Pads.Staged(station, terms.Table, UnlockPad, upgrade),
-            _stageText = upgrade.Caption(),
+            _stageText = level,
             _lockTips = lot,
             _lockObject = built,
             _lstAnimators = VatModel.Build(built.Child("Model"), product.type, color),

@@ -18,7 +18,7 @@ internal static class VanUnit
         SceneObject unit = map.Child("VanUnit");
         // Whose bay it is, so that it does not lie there unexplained before the van is bought or while it is out.
         unit.Child("BayMark", RecipePlan.VanBay.Centre + Vector3.Up * 0.03f, Signs.FacingUp)
-            .Picture(VanModel.Picture, 0, 0.45f, 1.15f).Tint = Color.White.WithAlpha(0.85f);
+            .Picture(VanModel.Picture, 0, 0.2f, 1.55f).Tint = Color.White.WithAlpha(0.9f);
         unit.At("Bay", RecipePlan.VanBay).KeepWhole(RecipePlan.VanBay, 1.4f);
         SceneObject van = unit.At("Van", RecipePlan.VanBay);
         SceneObject bed = van.Child("Bed", VanModel.Bed);

@@ -27,7 +27,8 @@ internal sealed class StackHold(Transform doctor, Transform stack, Animator anim
     protected override void OnLateFrame()
     {
         float facing = doctor.Angles.Y;
-        float seen = Camera.Main is { } camera ? Heading(camera.Transform.Forward) : 0;
+        // The way the camera sees him, which is not quite the way it looks while he stands to one side.
+        float seen = Camera.Main is { } camera ? Heading(doctor.Position - camera.Transform.Position) : 0;
 
         // His heading seen from the camera: 0 while he walks away from it, 180 while he walks towards it.
         float heading = Scalar.AngleBetween(seen, facing);

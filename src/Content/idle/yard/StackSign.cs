@@ -11,7 +11,7 @@ internal sealed class StackSign(Storage load, IReadOnlyList<Transform> slots, Tr
     /// From the top of what it must clear to the middle of the sign: half the plate, which faces the camera while
     /// heights are foreshortened from above, and a gap.
     /// </summary>
-    private const float Lift = 1.1f;
+    private const float Lift = 1.25f;
 
     protected override void OnLateFrame()
     {

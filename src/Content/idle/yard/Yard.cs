@@ -71,7 +71,7 @@ internal static class Yard
             _machineObj = machine,
             _meshRenderer = model.Transform,
             _animator = GeneCreatorModel.Build(model),
-            _slider = machine.Sign(3.3f).Bar(0),
+            _slider = machine.Sign(2.8f).Bar(0),
         });
     }
 }

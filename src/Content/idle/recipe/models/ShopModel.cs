@@ -22,7 +22,7 @@ internal static class ShopModel
             + Rug(path, 0.018f, Palette.Red.Lighter(0.15f), inset: 0.12f)
             + Rug(carpet, 0.012f, Palette.Gold) + Rug(carpet, 0.018f, Palette.Red.Lighter(0.15f), inset: 0.14f)
             + Rug(bay, 0.01f, Palette.Teal.Lighter(0.3f)) + Rug(bay, 0.016f, Palette.Mint, inset: 0.1f)
-            + Bolt().Scale(0.6f).Move(bay.X, 0.022f, bay.Z - 0.55f).Paint(Palette.Teal.Lighter(0.3f))
+            + Bolt().Scale(0.36f).Move(bay.X + 0.5f, 0.022f, bay.Z - 0.85f).Paint(Palette.Teal.Lighter(0.3f))
             // A ring round each place in the queue: a filled disc there shines round a customer like a halo.
             + Shapes.Group(RecipePlan.Desks.SelectMany(desk => Enumerable.Range(0, 3).Select(place =>
                 Shapes.Lathe(Outline.Of((0.5f, 0), (0.43f, 0)), 10).Move(desk.QueuePlace(place) + Vector3.Up * 0.02f)
@@ -59,7 +59,7 @@ internal static class ShopModel
         FurnitureModel.Patch(plot.Width - 2 * inset, plot.Depth - 2 * inset, height, 0.4f).Move(plot.Centre)
             .Paint(color);
 
-    /// <summary>Marks the bay as the place where the van charges, under a picture of the van.</summary>
+    /// <summary>Marks the bay as the place where the van charges, small in a corner of the picture of the van.</summary>
     private static Shape Bolt() => Shapes.Flat(Outline.Of(
         (0.2f, 0.75f), (-0.42f, -0.12f), (-0.04f, -0.12f), (-0.2f, -0.75f), (0.42f, 0.14f),
         (0.04f, 0.14f))).Turn(90, 0, 0);
