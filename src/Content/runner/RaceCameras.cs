@@ -30,11 +30,11 @@ internal static class RaceCameras
     public static readonly Framing Side = new("SideCamera", new(-1.6f, 7.4f, -11.5f), new(-0.2f, 1.2f, 8));
 
     /// <summary>
-    /// Follows close behind, a little below the bars and looking slightly down, so that the player is seen large and
-    /// whole as he hangs, no rung passes between him and the lens, the rungs keep to a band at the top of the frame,
-    /// and the road and doors ahead show under them.
+    /// Follows close behind and above the bars, looking down along them, so that the player hangs large and whole in
+    /// the middle of the frame with the rungs ahead of him laid out like a ladder, the doors beyond them and only sky
+    /// under the bar across the top of the screen. The rungs he has left behind go before they cross him.
     /// </summary>
-    public static readonly Framing Bars = new("BarsCamera", new(-0.4f, 3, -6.6f), new(0, 1, 8));
+    public static readonly Framing Bars = new("BarsCamera", new(-0.3f, 6.6f, -7.2f), new(0, 2.6f, 6));
 
     /// <summary>
     /// It travels with the trolley, measured from the cable, and looks at the road: well behind the rider, above the
