@@ -12,7 +12,7 @@ internal static class HangingBars
     /// <summary>How near the lens a rung goes: a stride behind the hands of the player that the bars camera films.</summary>
     private const float RungClearance = 7.45f;
 
-    private const float LegClearance = 16;
+    private const float LegClearance = 19;
 
     /// <summary>Brings the hands of a grown runner up to the bars.</summary>
     private const float Lift = Height - 2.75f;
