@@ -42,6 +42,14 @@ internal sealed class LensClearance : Component
     private const float CoversBack = 0.9f;
 
     /// <summary>
+    /// The same for a rival beyond a player who rides the cable: the rider dangles down among the hoppers, and one
+    /// just beside his legs reads as part of him, so he goes as soon as they touch.
+    /// </summary>
+    private const float BesideRider = 1.1f;
+
+    private const float BesideRiderBack = 1.3f;
+
+    /// <summary>
     /// How much nearer to the lens than the player he has to be to go for covering him: on a wall, a climber a body
     /// above the player is that much nearer a camera that looks down on them.
     /// </summary>
@@ -96,8 +104,11 @@ internal sealed class LensClearance : Component
         }
 
         float low = Low(camera);
+        float covering = Covering(camera, out bool isBeyond);
         bool hidden = low > (_hidden ? Back : Cut) || (low > Near && Aside(camera) > (_hidden ? SideBack : Side))
-            || Covering(camera) < (_hidden ? CoversBack : Covers)
+            || (isBeyond
+                ? covering < (_hidden ? BesideRiderBack : BesideRider)
+                : covering < (_hidden ? CoversBack : Covers))
             || (IsCloseUp() && SizeOverPlayer(camera) > (_hidden ? LargerBack : Larger));
         if (hidden == _hidden && !_isStale)
         {
@@ -121,10 +132,11 @@ internal sealed class LensClearance : Component
     /// <summary>
     /// How far his middle is from the player's in the frame, as a share of how far it has to be for the two bodies
     /// to be clear of each other, across or up and down, whichever is clearer; beyond 1 when they are clear, or when
-    /// he is not in front of the player.
+    /// he is not in front of the player. Beyond a player who rides the cable, he is measured too, and said to be so.
     /// </summary>
-    private float Covering(Camera camera)
+    private float Covering(Camera camera, out bool isBeyond)
     {
+        isBeyond = false;
         if (_player is not { IsDestroyed: false } player)
         {
             return float.MaxValue;
@@ -135,7 +147,9 @@ internal sealed class LensClearance : Component
         Vector3 toPlayer = MiddleOf(player) - eye.Position;
         float depth = Vector3.Dot(toHim, eye.Forward);
         float playerDepth = Vector3.Dot(toPlayer, eye.Forward);
-        if (depth <= camera.Near || depth > playerDepth - InFront)
+        Transform? playerRig = player.Parent?.Parent is { Object.Name: Rig } hisRig ? hisRig : null;
+        isBeyond = depth > playerDepth - InFront;
+        if (depth <= camera.Near || (isBeyond && playerRig is null))
         {
             return float.MaxValue;
         }
@@ -157,7 +171,7 @@ internal sealed class LensClearance : Component
         }
 
         float playerHalfWidth = HalfWidth;
-        if (player.Parent?.Parent is { Object.Name: Rig } playerRig)
+        if (playerRig is not null)
         {
             // So is a player who rides, and he reaches from his feet up to the bar and the cable.
             playerHalfWidth = RiderHalfWidth;
