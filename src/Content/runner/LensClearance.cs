@@ -21,7 +21,8 @@ internal sealed class LensClearance : Component
 
     /// <summary>
     /// How far out to the side his middle may be, from the frame's middle (0) to its side edge (1), once he is nearer
-    /// than the player: by then his outer side is cut off by the edge.
+    /// than the player, or anywhere while the camera films the player from close by: by then his outer side is about to
+    /// be cut off by the edge.
     /// </summary>
     private const float Side = 0.74f;
 
@@ -105,11 +106,13 @@ internal sealed class LensClearance : Component
 
         float low = Low(camera);
         float covering = Covering(camera, out bool isBeyond);
-        bool hidden = low > (_hidden ? Back : Cut) || (low > Near && Aside(camera) > (_hidden ? SideBack : Side))
+        bool isCloseUp = IsCloseUp();
+        bool hidden = low > (_hidden ? Back : Cut)
+            || ((low > Near || isCloseUp) && Aside(camera) > (_hidden ? SideBack : Side))
             || (isBeyond
                 ? covering < (_hidden ? BesideRiderBack : BesideRider)
                 : covering < (_hidden ? CoversBack : Covers))
-            || (IsCloseUp() && SizeOverPlayer(camera) > (_hidden ? LargerBack : Larger));
+            || (isCloseUp && SizeOverPlayer(camera) > (_hidden ? LargerBack : Larger));
         if (hidden == _hidden && !_isStale)
         {
             return;
