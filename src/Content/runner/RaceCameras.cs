@@ -35,7 +35,7 @@ internal static class RaceCameras
     /// the middle of the frame with the rungs ahead of him laid out like a ladder, the doors beyond them and only sky
     /// under the bar across the top of the screen. The rungs he has left behind go before they cross him.
     /// </summary>
-    public static readonly Framing Bars = new("BarsCamera", new(-0.3f, 6.6f, -7.2f), new(0, 2.6f, 6));
+    public static readonly Framing Bars = new("BarsCamera", new(-0.3f, 6.3f, -6.3f), new(0, 2.6f, 6));
 
     /// <summary>
     /// It travels with the trolley, measured from the cable, and looks at the road: well behind the rider, just under

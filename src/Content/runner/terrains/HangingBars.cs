@@ -10,9 +10,9 @@ internal static class HangingBars
     private const float RungSpacing = 1.05f;
 
     /// <summary>How near the lens a rung goes: a stride behind the hands of the player that the bars camera films.</summary>
-    private const float RungClearance = 7.45f;
+    private const float RungClearance = 6.5f;
 
-    private const float LegClearance = 19;
+    private const float LegClearance = 18;
 
     /// <summary>Brings the hands of a grown runner up to the bars.</summary>
     private const float Lift = Height - 2.75f;
