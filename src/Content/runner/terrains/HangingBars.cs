@@ -75,8 +75,8 @@ internal static class HangingBars
 
     /// <summary>
     /// The camera looks down on the player from above the bars, so the rungs he has left behind go before they come
-    /// between him and the lens and cross his back; the one his trailing hand holds stays. All share one mesh, and are
-    /// drawn together.
+    /// between him and the lens and cross his back; the one over his hands stays. All share one mesh, and are drawn
+    /// together.
     /// </summary>
     private static void LayRungs(Stretch stretch)
     {
