@@ -21,7 +21,8 @@ internal sealed class LensClearance : Component
 
     /// <summary>
     /// How far out to the side his middle may be, from the frame's middle (0) to its side edge (1), once he is nearer
-    /// than the player: by then his outer side is cut off by the edge.
+    /// than the player, or anywhere while the camera films the player from close by: by then his outer side is about to
+    /// be cut off by the edge.
     /// </summary>
     private const float Side = 0.74f;
 
@@ -40,6 +41,14 @@ internal sealed class LensClearance : Component
     private const float Covers = 0.7f;
 
     private const float CoversBack = 0.9f;
+
+    /// <summary>
+    /// The same for a rival beyond a player who rides the cable: the rider dangles down among the hoppers, and one
+    /// just beside his legs reads as part of him, so he goes as soon as they touch.
+    /// </summary>
+    private const float BesideRider = 1.1f;
+
+    private const float BesideRiderBack = 1.3f;
 
     /// <summary>
     /// How much nearer to the lens than the player he has to be to go for covering him: on a wall, a climber a body
@@ -96,9 +105,14 @@ internal sealed class LensClearance : Component
         }
 
         float low = Low(camera);
-        bool hidden = low > (_hidden ? Back : Cut) || (low > Near && Aside(camera) > (_hidden ? SideBack : Side))
-            || Covering(camera) < (_hidden ? CoversBack : Covers)
-            || (IsCloseUp() && SizeOverPlayer(camera) > (_hidden ? LargerBack : Larger));
+        float covering = Covering(camera, out bool isBeyond);
+        bool isCloseUp = IsCloseUp();
+        bool hidden = low > (_hidden ? Back : Cut)
+            || ((low > Near || isCloseUp) && Aside(camera) > (_hidden ? SideBack : Side))
+            || (isBeyond
+                ? covering < (_hidden ? BesideRiderBack : BesideRider)
+                : covering < (_hidden ? CoversBack : Covers))
+            || (isCloseUp && SizeOverPlayer(camera) > (_hidden ? LargerBack : Larger));
         if (hidden == _hidden && !_isStale)
         {
             return;
@@ -121,10 +135,11 @@ internal sealed class LensClearance : Component
     /// <summary>
     /// How far his middle is from the player's in the frame, as a share of how far it has to be for the two bodies
     /// to be clear of each other, across or up and down, whichever is clearer; beyond 1 when they are clear, or when
-    /// he is not in front of the player.
+    /// he is not in front of the player. Beyond a player who rides the cable, he is measured too, and said to be so.
     /// </summary>
-    private float Covering(Camera camera)
+    private float Covering(Camera camera, out bool isBeyond)
     {
+        isBeyond = false;
         if (_player is not { IsDestroyed: false } player)
         {
             return float.MaxValue;
@@ -135,7 +150,9 @@ internal sealed class LensClearance : Component
         Vector3 toPlayer = MiddleOf(player) - eye.Position;
         float depth = Vector3.Dot(toHim, eye.Forward);
         float playerDepth = Vector3.Dot(toPlayer, eye.Forward);
-        if (depth <= camera.Near || depth > playerDepth - InFront)
+        Transform? playerRig = player.Parent?.Parent is { Object.Name: Rig } hisRig ? hisRig : null;
+        isBeyond = depth > playerDepth - InFront;
+        if (depth <= camera.Near || (isBeyond && playerRig is null))
         {
             return float.MaxValue;
         }
@@ -157,7 +174,7 @@ internal sealed class LensClearance : Component
         }
 
         float playerHalfWidth = HalfWidth;
-        if (player.Parent?.Parent is { Object.Name: Rig } playerRig)
+        if (playerRig is not null)
         {
             // So is a player who rides, and he reaches from his feet up to the bar and the cable.
             playerHalfWidth = RiderHalfWidth;

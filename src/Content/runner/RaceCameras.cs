@@ -24,25 +24,26 @@ internal static class RaceCameras
     public static readonly Framing Finish = new("FinishCamera", new(3.5f, 5.5f, -10), new(0, 2, 1));
 
     /// <summary>
-    /// Looks down from behind, above the cable and off to its left, the way the ring camera does, so that the cut from
-    /// one to the other is smooth and a hopper sees the posts ahead laid out below, with the doors at the far end.
+    /// Stands behind and well off to the left, just under the cable, the way the ring camera does, so that the cut from
+    /// one to the other is smooth, a hopper is seen clear of the one ahead of him, and the cable runs out of the frame
+    /// to the upper right instead of coming at the lens.
     /// </summary>
-    public static readonly Framing Side = new("SideCamera", new(-1.6f, 7.4f, -11.5f), new(-0.2f, 1.2f, 8));
+    public static readonly Framing Side = new("SideCamera", new(-3.5f, 5, -11), new(0.3f, 1.6f, 8));
 
     /// <summary>
-    /// Follows close behind, a little below the bars and looking slightly down, so that the player is seen large and
-    /// whole as he hangs, no rung passes between him and the lens, the rungs keep to a band at the top of the frame,
-    /// and the road and doors ahead show under them.
+    /// Follows close behind and above the bars, looking down along them, so that the player hangs large and whole in
+    /// the middle of the frame with the rungs ahead of him laid out like a ladder, the doors beyond them and only sky
+    /// under the bar across the top of the screen. The rungs he has left behind go before they cross him.
     /// </summary>
-    public static readonly Framing Bars = new("BarsCamera", new(-0.4f, 3, -6.6f), new(0, 1, 8));
+    public static readonly Framing Bars = new("BarsCamera", new(-0.3f, 6.3f, -6.3f), new(0, 2.6f, 6));
 
     /// <summary>
-    /// It travels with the trolley, measured from the cable, and looks at the road: well behind the rider, above the
-    /// cable and off to its left, so that the rider hangs whole in the middle of the frame with the cable running on
-    /// ahead of him to the post at its end and the doors beyond. The cable behind him falls away to the lower right,
-    /// clear of him as he swings out to his left, and the posts below are seen from above instead of filling the frame.
+    /// It travels with the trolley, measured from the cable, and looks at the road: well behind the rider, just under
+    /// the cable and off to its left, so that the cable reads as one straight line from the upper right of the frame
+    /// through the trolley to the post at its end, with the rider hanging whole below it, the doors beyond, and the
+    /// posts below seen from above and off to the side, clear of his legs.
     /// </summary>
-    public static readonly Framing Ring = new("RingCamera", new(-1.6f, 2.1f, -11.5f), new(-0.2f, 1.2f, 8));
+    public static readonly Framing Ring = new("RingCamera", new(-3.5f, -0.3f, -11), new(0.3f, 2.6f, 8));
 
     private const float FieldOfView = 56;
     private const float BlendSeconds = 0.7f;

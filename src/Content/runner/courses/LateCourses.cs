@@ -57,7 +57,7 @@ internal static class LateCourses
             .Run(18, Coins.Slant).Doors(good: Snowleo_Legs, other: Cheetah_Legs).Snow(24)
             .Finish(),
 
-        new Course("Big Top", Sky.Dusk, introduces: Giraffe_Head)
+        new Course("Big Top", Sky.Twilight, introduces: Giraffe_Head)
             .Run(22, Coins.Hint, rise: 2).Doors(good: Giraffe_Head, other: Elephant_Head).Ring()
             .Run(24, Coins.Weave, bend: 25).Doors(good: Snowleo_Legs, other: Cheetah_Legs).Snow()
             .Dash(24, bend: -35).Doors(good: Rhino_Head, other: Giraffe_Head).Blocks(2)

@@ -10,9 +10,12 @@ internal sealed class PropClearance : Component
     /// <summary>
     /// Nearer to the lens than this it goes: by then a coin is a fifth of the frame's width. The run camera films the
     /// player from 11.5 away, so whatever it hides lies a stride behind him, out of his reach. Only the bars camera
-    /// comes nearer, 7.3 away, and it takes over 3 before the bars, where the road's last coin lies 7 before them.
+    /// comes nearer, 7.5 away, and it takes over 3 before the bars, where the road's last coin lies 7 before them.
     /// </summary>
     internal const float Near = 9.6f;
+
+    /// <summary>How near it may come before it goes, for a prop that stands where the lens passes closer.</summary>
+    internal float near = Near;
 
     private readonly List<MeshRenderer> _looks = [];
     private bool _hidden;
@@ -28,7 +31,7 @@ internal sealed class PropClearance : Component
 
         Transform eye = camera.Transform;
         float depth = Vector3.Dot(Transform.Position - eye.Position, eye.Forward);
-        bool hidden = depth is > 0 and < Near;
+        bool hidden = depth > 0 && depth < near;
         if (hidden == _hidden)
         {
             return;

@@ -16,6 +16,13 @@ internal sealed record Sky(Color Horizon, Color Zenith, Color Sea, Color Kerb, L
     public static Sky Dusk { get; } =
         new(Hex(0xD8B8F7), Hex(0x5B5BE0), Hex(0x6C7CF0), Palette.Pink, Islands.Toadstools);
 
+    /// <summary>
+    /// A clear evening over a deep sea, under which the lilac and purple of a circus stand out rather than melt into
+    /// a haze of their own colour.
+    /// </summary>
+    public static Sky Twilight { get; } =
+        new(Hex(0xFFD9E6), Hex(0x6A63E6), Hex(0x3E86EC), Palette.Pink, Islands.Toadstools);
+
     public static Sky Frost { get; } = new(Hex(0xDDF0FF), Hex(0x6FB4F5), Hex(0x4A9FE0), Palette.Blue, Islands.Floes);
 
     private static Color Hex(uint rgb) => Color.Hex(rgb);

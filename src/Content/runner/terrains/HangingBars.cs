@@ -7,6 +7,12 @@ internal static class HangingBars
     private const float Height = 3.7f;
     private const float Rail = Road.HalfWidth + 0.4f;
     private const float LegSpacing = 5;
+    private const float RungSpacing = 1.05f;
+
+    /// <summary>How near the lens a rung goes: a stride behind the hands of the player that the bars camera films.</summary>
+    private const float RungClearance = 6.5f;
+
+    private const float LegClearance = 18;
 
     /// <summary>Brings the hands of a grown runner up to the bars.</summary>
     private const float Lift = Height - 2.75f;
@@ -24,24 +30,35 @@ internal static class HangingBars
         RaceCameras.Film(stretch, RaceCameras.Bars, lead: 3);
         stretch.Terrain(Part, Footing.At(Swinging.BuffFor(Part), Lift), Footing.SingleFile(Teetering.Buff()));
         stretch.Pave(Road.Brink(0.7f, Palette.Gold) + Road.Brink(length - 0.7f, Palette.Gold) + Beam(length));
-        stretch.Furnish(Frame(length).Mirrored() + Rungs(length));
-        stretch.Root.Child("Legs").Show(Legs(stretch).Mirrored());
+        stretch.Furnish(Frame(length).Mirrored());
+        LayRungs(stretch);
+        Stand(stretch);
     }
 
-    /// <summary>Posts down to the sea along both rails, braced against them, that carry the whole frame.</summary>
-    private static Shape Legs(Stretch stretch)
+    /// <summary>
+    /// A post at either end of both rails and, between them, legs down to the sea, braced against the rails, that carry
+    /// the whole frame. Those the camera passes go before they reach the frame's side, where they would run down its
+    /// whole height.
+    /// </summary>
+    private static void Stand(Stretch stretch)
     {
         int count = Math.Max((int)MathF.Round((stretch.Length - 1.4f) / LegSpacing), 1);
-        return Shapes.Many(count - 1, i =>
+        float depth = stretch.InWorld(0, Rail).Y - Scenery.SeaLevel;
+        Mesh leg = (Shapes.Cylinder(0.24f, depth + Height, 0, 8).Paint(Palette.Bark, Palette.Wood)
+                .Move(0, (Height - depth) / 2, 0)
+            + (Shapes.Capsule(new(0, Height - 1.3f, 0), new(0, Height, 1.4f), 0.09f, 5)
+                + Shapes.Capsule(new(0, Height - 1.3f, 0), new(0, Height, -1.4f), 0.09f, 5)).Paint(Palette.Wood))
+            .ToMesh("Leg");
+        for (int i = 0; i <= count; i++)
         {
-            float along = 0.7f + (stretch.Length - 1.4f) * (i + 1) / count;
-            float depth = stretch.InWorld(along, Rail).Y - Scenery.SeaLevel;
-            Shape leg = Shapes.Cylinder(0.24f, depth + Height, 0, 8).Paint(Palette.Bark, Palette.Wood)
-                .Move(0, (Height - depth) / 2, 0);
-            Shape braces = (Shapes.Capsule(new(0, Height - 1.3f, 0), new(0, Height, 1.4f), 0.09f, 5)
-                + Shapes.Capsule(new(0, Height - 1.3f, 0), new(0, Height, -1.4f), 0.09f, 5)).Paint(Palette.Wood);
-            return (leg + braces).Move(Rail, 0, along);
-        });
+            float along = 0.7f + (stretch.Length - 1.4f) * i / count;
+            for (int side = -1; side <= 1; side += 2)
+            {
+                SceneObject post = stretch.Spot("Leg", along, side * Rail);
+                post.Add(new MeshRenderer(i == 0 || i == count ? Post : leg));
+                post.Add(new PropClearance { near = LegClearance });
+            }
+        }
     }
 
     private static Shape Beam(float length) => Road.Spaced(length, 2, i =>
@@ -51,23 +68,36 @@ internal static class HangingBars
     /// Close together, so that a swinging hand always finds one. Each is a fat round pole, lit on top and deeper
     /// beneath, with a dark collar where it meets the rail on either side, so that it reads as a bar and not a stripe.
     /// </summary>
-    private static Shape Rungs(float length) => Road.Spaced(length - 1, 1.05f, _ =>
-        Shapes.Cylinder(0.085f, 2 * Rail - 0.2f, 0, 8).Turn(0, 0, 90)
+    private static readonly Mesh Rung = (Shapes.Cylinder(0.085f, 2 * Rail - 0.2f, 0, 8).Turn(0, 0, 90)
             .Paint((_, normal) => Color.Mix(Palette.Orange, Palette.Gold.Lighter(0.2f), 0.5f + 0.5f * normal.Y))
-        + Shapes.Cylinder(0.14f, 0.22f, 0, 6).Turn(0, 0, 90).Move(Rail - 0.3f, 0, 0).Mirrored()
-            .Paint(Palette.Bark))
-        .Move(0, Height, 0.5f);
+        + Shapes.Cylinder(0.14f, 0.22f, 0, 6).Turn(0, 0, 90).Move(Rail - 0.3f, 0, 0).Mirrored().Paint(Palette.Bark))
+        .ToMesh("Rung");
+
+    /// <summary>
+    /// The camera looks down on the player from above the bars, so the rungs he has left behind go before they come
+    /// between him and the lens and cross his back; the one over his hands stays. All share one mesh, and are drawn
+    /// together.
+    /// </summary>
+    private static void LayRungs(Stretch stretch)
+    {
+        float span = stretch.Length - 1;
+        int count = Math.Max((int)MathF.Round(span / RungSpacing), 1);
+        for (int i = 0; i < count; i++)
+        {
+            SceneObject rung = stretch.Spot("Rung", 0.5f + span * (i + 0.5f) / count, 0, Height);
+            rung.Add(new MeshRenderer(Rung));
+            rung.Add(new PropClearance { near = RungClearance });
+        }
+    }
 
     private static Shape Frame(float length) =>
         (Shapes.Capsule(new(0, Height, 0), new(0, Height, length), 0.22f).Paint(Palette.Lime)
-            + Post().Move(0, 0, 0.7f).Repeat(2, 0, 0, length - 1.4f)
             + Road.Spaced(length - 4, 6, _ => Bananas()).Move(0.3f, Height - 0.2f, 2))
         .Move(Rail, 0, 0);
 
-    private static Shape Post() =>
-        Shapes.Cylinder(0.3f, Height + 0.8f, 0, 8).StandOn().Paint(Palette.Bark, Palette.Wood)
+    private static readonly Mesh Post = (Shapes.Cylinder(0.3f, Height + 0.8f, 0, 8).StandOn().Paint(Palette.Bark, Palette.Wood)
         + Shapes.Ellipsoid(0.34f, 0.07f, 0.85f, 6).Move(0, 0, 0.7f).Turn(-12, 0, 0).Around(6).Move(0, Height + 0.8f, 0)
-            .Paint(Palette.Green);
+            .Paint(Palette.Green)).ToMesh("Post");
 
     private static Shape Bananas() =>
         Shapes.Tube([new(0, 0, 0, 0.05f), new(0, -0.55f, 0.32f, 0.16f), new(0, -1.15f, 0.2f, 0.06f)], 5).Around(3)

@@ -10,6 +10,10 @@ internal static class RingRide
     private const float CableHeight = 5.3f;
     private const float CableRadius = 0.065f;
     private const float RideSpeed = 14;
+    private const float PostSpacing = 2.8f;
+
+    /// <summary>How near the lens a post goes: some way behind the rider or hopper the camera films.</summary>
+    private const float PostClearance = 9.5f;
 
     /// <summary>How high the rider's feet hang.</summary>
     private const float Dangle = 0.7f;
@@ -45,7 +49,8 @@ internal static class RingRide
         stretch.Gate(Platform, choice);
         stretch.Gate(length + 0.5f, Footing.At(Gait.Running.Buff()));
 
-        stretch.Pave(Road.Brink(0.7f, Palette.Purple) + Road.Brink(length - 0.7f, Palette.Purple) + Posts(stretch));
+        stretch.Pave(Road.Brink(0.7f, Palette.Purple) + Road.Brink(length - 0.7f, Palette.Purple));
+        Stand(stretch);
         stretch.Furnish(Davit().Turn(0, 180, 0).Move(0, 0, 0.7f) + Gantry().Move(0, 0, length - 0.7f)
             + Shapes.Capsule(new(0, CableHeight, 0.7f), new(0, CableHeight, length - 0.7f), CableRadius, 5)
                 .Paint(Palette.Slate));
@@ -100,8 +105,24 @@ internal static class RingRide
     private static Shape Gantry() =>
         Davit().Mirrored() + Shapes.Sphere(0.5f).Move(0, CableHeight + 0.2f, 0).Paint(Palette.Gold);
 
-    private static Shape Posts(Stretch stretch) => Road.Spaced(stretch.Length - 2.8f, 2.8f, i =>
-        Shapes.Cylinder(1.05f, 0.5f, 0.15f).Move(0, -0.25f, 0)
-            .Paint(i % 2 == 0 ? Palette.Purple.Lighter(0.25f) : Palette.Lilac)
-        + Road.Pier(stretch, 0, 0, -0.4f, radius: 0.45f)).Move(0, 0, 1.4f);
+    /// <summary>
+    /// Stepping stones on columns, for those who hop. The cameras look along them from behind, so those they pass go
+    /// before they fill the bottom of the frame; the two colours share two meshes, drawn together.
+    /// </summary>
+    private static void Stand(Stretch stretch)
+    {
+        Mesh[] posts = [Post(stretch, Palette.Purple.Lighter(0.25f)), Post(stretch, Palette.Lilac)];
+        float span = stretch.Length - 2.8f;
+        int count = Math.Max((int)MathF.Round(span / PostSpacing), 1);
+        for (int i = 0; i < count; i++)
+        {
+            SceneObject post = stretch.Spot("Post", 1.4f + span * (i + 0.5f) / count);
+            post.Add(new MeshRenderer(posts[i % 2]) { CastsShadow = false });
+            post.Add(new PropClearance { near = PostClearance });
+        }
+    }
+
+    private static Mesh Post(Stretch stretch, Color top) =>
+        (Shapes.Cylinder(1.05f, 0.5f, 0.15f).Move(0, -0.25f, 0).Paint(top)
+            + Road.Pier(stretch, 0, 0, -0.4f, radius: 0.45f)).ToMesh("Post");
 }
