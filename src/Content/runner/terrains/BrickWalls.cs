@@ -6,7 +6,8 @@ internal static class BrickWalls
     private const MergePartName Part = MergePartName.Elephant_Head;
     private const float Spacing = 7;
     private const float PunchSeconds = 0.45f;
-    private const int Courses = 5;
+    // Head high and no more, so that a wall beside the runner is not a tall block cut at the frame's lower corner.
+    private const int Courses = 4;
     private const float BrickLength = Obstacles.Width / 2;
     private const float BrickHeight = 0.58f;
 
