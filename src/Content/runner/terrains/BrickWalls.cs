@@ -6,7 +6,8 @@ internal static class BrickWalls
     private const MergePartName Part = MergePartName.Elephant_Head;
     private const float Spacing = 7;
     private const float PunchSeconds = 0.45f;
-    private const int Courses = 5;
+    // Head high and no more, so that a wall beside the runner is not a tall block cut at the frame's lower corner.
+    private const int Courses = 4;
     private const float BrickLength = Obstacles.Width / 2;
     private const float BrickHeight = 0.58f;
 
@@ -77,8 +78,11 @@ internal static class BrickWalls
         float[] walls = [.. Obstacles.Rows(count, 5, Spacing)];
         stretch.Pave(
             Road.Apron(length, Palette.Peach) + Road.Tiles(length, 6, Palette.Cream, Palette.Peach.Lighter(0.3f))
-            + Road.Kerbstones(length, Clay[0], Clay[3]).Mirrored());
-        stretch.Furnish(Shapes.Group(walls.Select(along => Tower().Move(4.9f, 0, along).Mirrored())));
+            + Road.Kerbstones(length, Color.Mix(Clay[1], Palette.Peach, 0.45f), Palette.Cream).Mirrored());
+        // Towers only at every other wall, out on the apron's edge and short, so that on a bend none of them stands
+        // in the middle of the picture before the way ahead; pale kerbs keep the lower frame quiet.
+        stretch.Furnish(Shapes.Group(walls.Where((_, i) => i % 2 == 0)
+            .Select(along => Tower().Move(5.7f, 0, along).Mirrored())));
         Road.Support(stretch);
         Obstacles.InRows(stretch, walls, reach: 1.2f, stagger: 0, (panel, _) => Furnish(panel));
     }
@@ -114,9 +118,9 @@ internal static class BrickWalls
             Colors = Clay,
             Shape = EmitterShape.Cone(30, 0.7f),
             Speed = (7, 11),
-            Size = (0.5f, 0.85f),
+            Size = (0.5f, 0.8f),
             Spin = (360, 800),
-            Life = (0.4f, 0.6f),
+            Life = (0.3f, 0.45f),
             Gravity = 32,
             SizeOverLife = shrinking,
         });
@@ -130,7 +134,7 @@ internal static class BrickWalls
             Speed = (9, 14),
             Size = (0.16f, 0.3f),
             Spin = (500, 1000),
-            Life = (0.35f, 0.55f),
+            Life = (0.3f, 0.42f),
             Gravity = 30,
             SizeOverLife = shrinking,
         });
@@ -154,7 +158,7 @@ internal static class BrickWalls
             .Paint(Color.Mix(Clay[i], Palette.Peach, 0.45f)));
 
     private static Shape Tower() =>
-        Shapes.Cylinder(0.9f, 3.6f, 0, 10).StandOn().Paint(Palette.Peach, Palette.Cream)
-        + Shapes.Cone(1.2f, 1.6f, 0.05f).StandOn(3.6f).Paint(Clay[2], Clay[3])
-        + Shapes.Box(0.4f, 0.7f, 0.2f, 0.1f).Move(0, 2.5f, -0.82f).Paint(Palette.Bark);
+        Shapes.Cylinder(0.8f, 2.7f, 0, 10).StandOn().Paint(Palette.Peach, Palette.Cream)
+        + Shapes.Cone(1.05f, 1.4f, 0.05f).StandOn(2.7f).Paint(Clay[2], Clay[3])
+        + Shapes.Box(0.36f, 0.6f, 0.2f, 0.1f).Move(0, 1.9f, -0.72f).Paint(Palette.Bark);
 }

@@ -19,9 +19,10 @@ internal static class CactusPatch
         Stretch stretch = site.Lay("Cactus", length);
         stretch.Terrain(Part, Footing.At(Barging.BuffFor(Part)), Footing.At(Hopping.Buff()));
         stretch.Pave(Road.Apron(length, Dune, depth: 0) + Ripples(length, site.Dice)
-            + Road.Spaced(length, 3.2f, _ => Boulder(site.Dice)).Move(4.7f, 0, 0).Mirrored());
+            + Road.Spaced(length, 3.2f, _ => Boulder(site.Dice).Scale(0.8f)).Move(5.2f, 0, 0).Mirrored());
+        // Out on the dune's edge, so that the tall ones frame the way rather than stand cut at the picture's sides.
         stretch.Furnish(
-            Road.Spaced(length, 12, i => Saguaro().Scale(1.5f).Turn(0, 30 * i, 0)).Move(5.5f, 0, 0).Mirrored());
+            Road.Spaced(length, 12, i => Saguaro().Scale(1.3f).Turn(0, 30 * i, 0)).Move(5.8f, 0, 0).Mirrored());
         stretch.Sprays(Spray.Grit(Palette.Sand, Palette.Cream));
         Road.Support(stretch);
 

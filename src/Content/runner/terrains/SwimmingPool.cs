@@ -18,8 +18,9 @@ internal static class SwimmingPool
             Part, Footing.At(Swimming.BuffFor(Part), -1), Footing.At(Flailing.Buff(), -1.05f), margin: 1.2f);
         stretch.Pave(Lanes(length).Move(0, Surface, 0), Water);
         stretch.Pave(Road.Apron(length, Palette.Ice, depth: 0.4f) + Coping(length) + LaneRope(length).Mirrored());
-        stretch.Furnish(Parasol(Palette.Red).Move(5.5f, 0.2f, 3) + Parasol(Palette.Gold).Move(-5.5f, 0.2f, length / 2)
-            + Parasol(Palette.Pink).Move(5.5f, 0.2f, length - 3)
+        // Parasols kept small and out on the coping's far edge, so that near ones are not cut at the picture's sides.
+        stretch.Furnish(Parasol(Palette.Red).Move(5.8f, 0.2f, 3) + Parasol(Palette.Gold).Move(-5.8f, 0.2f, length / 2)
+            + Parasol(Palette.Pink).Move(5.8f, 0.2f, length - 3)
             + Lifebuoy().Move(-5.4f, 0.4f, 3) + Lifebuoy().Move(5.4f, 0.4f, length / 2)
             + Lifebuoy().Move(-5.4f, 0.4f, length - 3));
         stretch.Sprays(Spray.Water(Palette.White, Palette.Ice));
@@ -69,7 +70,8 @@ internal static class SwimmingPool
             .Paint(quarter % 2 == 0 ? Palette.Red : Palette.White));
 
     private static Shape Parasol(Color color) =>
-        Shapes.Cylinder(0.06f, 2.8f, 0, 6).StandOn().Paint(Palette.White)
-        + Shapes.Many(8, gore => Shapes.Lathe(Outline.Of((0, 2.55f), (1.4f, 2.5f), (0.9f, 3), (0, 3.25f)), 1, 45)
-            .Turn(0, 45 * gore, 0).Paint(gore % 2 == 0 ? color : Palette.White));
+        (Shapes.Cylinder(0.06f, 2.8f, 0, 6).StandOn().Paint(Palette.White)
+            + Shapes.Many(8, gore => Shapes.Lathe(Outline.Of((0, 2.55f), (1.4f, 2.5f), (0.9f, 3), (0, 3.25f)), 1, 45)
+                .Turn(0, 45 * gore, 0).Paint(gore % 2 == 0 ? color : Palette.White)))
+        .Scale(0.8f);
 }

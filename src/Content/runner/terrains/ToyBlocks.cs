@@ -39,7 +39,10 @@ internal static class ToyBlocks
             .Add(new MeshRenderer(Blocks[number % Blocks.Length]));
         block.Add<PropClearance>();
         block.Add(new RigidBody { Radius = 1.3f, GravityScale = 3.4f });
-        block.Add(new HitDestoryer { delayDestory = 1.2f, foceHit = 17 });
+        block.Add(new HitDestoryer { delayDestory = Tumbling.Seconds, foceHit = 17 });
+        // The middle lane's blocks go either way, by turns.
+        int lane = number % 3 - 1;
+        block.Add(new Tumbling { side = lane != 0 ? lane : number / 3 % 2 * 2 - 1 });
         block.Add(new AutoDestoryTrigger { buffZoom = Tripping.Then(0.42f, Wary.Buff(), Part), destoryDelay = 0.36f });
     }
 
@@ -56,4 +59,39 @@ internal static class ToyBlocks
         (Shapes.Box(0.9f, 0.14f, 0.9f, 0).StandOn() + Shapes.Cone(0.36f, 1.1f, 0.08f, sides: 8).StandOn())
             .Paint(Palette.Orange)
         + Shapes.Cone(0.27f, 0.3f, 0.19f, sides: 8).StandOn(0.45f).Paint(Palette.White);
+
+    /// <summary>
+    /// A knocked block rolls off low to its own side of the road and shrinks away, rather than flying up before the
+    /// camera. Only the look changes: its collider has gone by the time it moves.
+    /// </summary>
+    private sealed class Tumbling : Component
+    {
+        public const float Seconds = 0.6f;
+
+        /// <summary>-1 to the left, 1 to the right.</summary>
+        public int side;
+
+        private RigidBody _body = null!;
+        private Vector3 _right;
+        private Vector3 _forward;
+        private bool _isGone;
+
+        protected override void OnCreate() => _body = Object.Require<RigidBody>();
+
+        // Read before anything knocks it, while it still faces along the road.
+        protected override void OnStart() => (_right, _forward) = (Transform.Right, Transform.Forward);
+
+        protected override void OnFrame()
+        {
+            if (_isGone || _body.IsKinematic)
+            {
+                return;
+            }
+
+            _isGone = true;
+            _body.Velocity = _right * (side * 8.5f) + _forward * 2.5f + Vector3.Up * 4.5f;
+            _body.Spin = _forward * (-side * 7f) + _right * 2f;
+            Transform.ScaleTo(Transform.LocalScale * 0.3f, Seconds).Eased(Ease.QuadIn);
+        }
+    }
 }
