@@ -63,7 +63,7 @@ public sealed class ArchiveTests(ITestOutputHelper output) : IDisposable
 
         using (var again = new RunningGame(display, () => windows.Launch(program)))
         {
-            again.WaitUntilShows("the factory's yard", picture => RealWindowTests.IsMint(picture.GetPixel(60, 650)));
+            again.WaitUntilShows("the factory's yard", RealWindowTests.ShowsTheYard);
             Keep("windows-again", again);
             Assert.Equal(0, again.PressAltF4().ExitCode);
         }

@@ -42,7 +42,7 @@ public sealed class RealWindowTests : IDisposable
         int pile = stored.MoneyPile;
         using (var again = new RunningGame(display, _data.Path))
         {
-            again.WaitUntilShows("the factory's yard", picture => IsMint(picture.GetPixel(40, 600)));
+            again.WaitUntilShows("the factory's yard", ShowsTheYard);
             Assert.Equal(0, again.Close().ExitCode);
         }
 
@@ -151,7 +151,10 @@ public sealed class RealWindowTests : IDisposable
         return white > 2500 && dark > 2500;
     }
 
-    internal static bool IsMint(SKColor color) =>
+    /// <summary>Whether the lawn of the factory's yard shows, left of the pads, where the doctor starts.</summary>
+    internal static bool ShowsTheYard(SKBitmap picture) => IsMint(picture.GetPixel(40, 600));
+
+    private static bool IsMint(SKColor color) =>
         color is { Red: > 130 and < 190, Green: > 210, Blue: > 185 and < 225 };
 
     /// <summary>An instant click on the reward window's button: during the race, just a touch.</summary>
