@@ -35,10 +35,10 @@ internal sealed class PartKit(PartDesign design)
     public Mesh Mesh => field ??= BuildMesh(Atlas.Shape);
 
     /// <summary>The same part with fewer sides, for a body only ever seen from afar, in the same coats.</summary>
-    public Mesh DistantMesh => field ??= BuildMesh(Atlas.Fit(Shapes.Simpler(DistantDetail, design.Model)));
+    public Mesh DistantMesh => field ??= SimplerMesh(DistantDetail);
 
     /// <summary>The same part with fewer sides again, for the shadow that the full mesh would cast.</summary>
-    public Mesh ShadowMesh => field ??= BuildMesh(Atlas.Fit(Shapes.Simpler(ShadowDetail, design.Model)));
+    public Mesh ShadowMesh => field ??= SimplerMesh(ShadowDetail);
 
     public Template Template => field ??= TemplateIn(PlainCoat);
 
@@ -99,6 +99,9 @@ internal sealed class PartKit(PartDesign design)
         float light = 0.3f * color.R + 0.55f * color.G + 0.15f * color.B;
         return Color.Mix(color, Color.Mix(Palette.Slate, Palette.Steel, light), 0.62f);
     }
+
+    /// <summary>The part with a share of the sides to each round primitive, fitted into the same textures.</summary>
+    private Mesh SimplerMesh(float detail) => BuildMesh(Atlas.Fit(Shapes.Simpler(detail, design.Model)));
 
     private Mesh BuildMesh(Shape shape)
     {

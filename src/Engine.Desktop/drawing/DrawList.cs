@@ -22,6 +22,8 @@ internal sealed class DrawList : IDrawList
 
     public Quaternion ViewRotation { get; private set; }
 
+    public bool TakesCasters => _mayCast;
+
     /// <summary>Near to far, so that what is hidden is never shaded.</summary>
     public List<Batch> Opaque { get; } = [];
 

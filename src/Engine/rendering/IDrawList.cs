@@ -13,5 +13,8 @@ public interface IDrawList
     /// </summary>
     void AddCaster(Mesh mesh, Material material, in Matrix4x4 placement);
 
+    /// <summary>Whether what is added now may cast a shadow, so that a stand-in is worth bending.</summary>
+    bool TakesCasters => true;
+
     void AddCanvas(CanvasRenderer renderer);
 }

@@ -29,7 +29,10 @@ public sealed class SkinnedMeshRenderer(Mesh mesh) : MeshRenderer(mesh)
         if (ShadowMesh is { } standIn && CastsShadow)
         {
             list.Add(Pose(), Material, placement, Tint, castsShadow: false);
-            list.AddCaster(_shadowPoser.Pose(standIn, Bones, BlendWeights), Material, placement);
+            if (list.TakesCasters)
+            {
+                list.AddCaster(_shadowPoser.Pose(standIn, Bones, BlendWeights), Material, placement);
+            }
         }
         else
         {

@@ -53,7 +53,13 @@ public sealed class RendererTests : WorldTest
         Assert.Equal([(6, false), (3, true)], drawn.Meshes);
         Assert.Equal(new Vector3(1, 4, 0), drawn.Positions[^1]);
 
-        renderer.CastsShadow = false;
+        // Where no shadow is drawn, as in a view that casts none, the stand-in is not bent at all.
+        drawn.TakesCasters = false;
+        drawn.Meshes.Clear();
+        renderer.Submit(drawn);
+        Assert.Equal([(6, false)], drawn.Meshes);
+
+        (renderer.CastsShadow, drawn.TakesCasters) = (false, true);
         drawn.Meshes.Clear();
         renderer.Submit(drawn);
         Assert.Equal([(6, false)], drawn.Meshes);
@@ -101,6 +107,8 @@ public sealed class RendererTests : WorldTest
         public Vector3[] Positions { get; private set; } = [];
 
         public Quaternion ViewRotation => Quaternion.Identity;
+
+        public bool TakesCasters { get; set; } = true;
 
         public void Add(Mesh mesh, Material material, in Matrix4x4 placement, Color tint, bool castsShadow) =>
             Keep(mesh, castsShadow);
