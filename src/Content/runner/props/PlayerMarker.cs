@@ -10,8 +10,8 @@ internal sealed class PlayerMarker : Component
     private const float Clearance = 0.3f;
     private const float Bob = 0.07f;
 
-    /// <summary>A little wider than any body, so that the ring shows round the feet and the shadow.</summary>
-    private const float HaloRadius = 0.62f;
+    /// <summary>Wider than any body and its pool of shade, so that the band lies on the bare road round both.</summary>
+    private const float HaloRadius = 0.74f;
 
     /// <summary>Just over the ground, clear of the road's own surface.</summary>
     private const float HaloLift = 0.04f;
@@ -24,7 +24,9 @@ internal sealed class PlayerMarker : Component
 
     private static readonly Mesh Halo = Ring().ToMesh("PlayerHalo");
 
-    private static readonly Material Glow = new(Material.Unlit) { Blend = BlendMode.Alpha, WritesDepth = false };
+    /// <summary>Drawn after the pool of shade under the feet, which would otherwise dim the band to the road's own hue.</summary>
+    private static readonly Material Glow =
+        new(Material.Unlit) { Blend = BlendMode.Alpha, WritesDepth = false, Order = 1 };
 
     private Transform _arrow = null!;
     private Renderer _halo = null!;
@@ -68,23 +70,23 @@ internal sealed class PlayerMarker : Component
         _halo.IsEnabled = _grounded > 0;
 
         // A slow breath, out of step with the arrow's bob, so that the two read as one living mark.
-        _halo.Tint = Color.White.WithAlpha(_grounded * (0.82f + 0.18f * MathF.Sin(3.4f * Clock.Time)));
+        _halo.Tint = Color.White.WithAlpha(_grounded * (0.92f + 0.08f * MathF.Sin(3.4f * Clock.Time)));
     }
 
     private static bool IsOffTheGround(BodyAnmType motion) => motion is BodyAnmType.SWIM or BodyAnmType.SWIMFALSE
         or BodyAnmType.CLAMB or BodyAnmType.CLAMB_ON or BodyAnmType.FLY or BodyAnmType.HANG or BodyAnmType.SHIMMY;
 
     /// <summary>
-    /// A flat band of gold light with a cream line inside it, fading in toward the feet, and a thin ink edge
-    /// outside that keeps it plain on a pale, white or orange road alike. Its middle is left clear, so that the
-    /// runner's own shadow still grounds him.
+    /// A band of gold between two edges, darkening to ink outside and lightening to cream inside, so that one of
+    /// the three stands apart from any road, red, white, sand, mud or water. Within it the gold fades out toward the feet,
+    /// leaving the middle clear, so that the runner's own shadow still grounds him.
     /// </summary>
     private static Shape Ring()
     {
         (float Reach, Color Color)[] band =
         [
-            (1, Palette.Ink.WithAlpha(0.6f)), (0.93f, Palette.Gold), (0.84f, Palette.Cream),
-            (0.5f, Palette.Gold.WithAlpha(0)),
+            (1, Palette.Ink.WithAlpha(0.9f)), (0.87f, Palette.Gold), (0.72f, Palette.Cream),
+            (0.42f, Palette.Gold.WithAlpha(0)),
         ];
         Shape ring = Shapes.Lathe(
             new Outline([.. band.Select(step => new Vector2(step.Reach * HaloRadius, 0))]), HaloSides);
