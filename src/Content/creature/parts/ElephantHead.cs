@@ -75,32 +75,26 @@ internal static class ElephantHead
     private static float Tip(Vector3 p) => Vector3.Distance(p, TrunkTip) - 0.1f;
 
     /// <summary>
-    /// Taller than the head and hanging to a point below the jaw, held out to the side so that its whole back faces
-    /// a camera behind the runner: no round ear of a mouse. It is a thick, soft slab of hide, all grey behind and
-    /// round its edge, so that from the back it is plainly flesh; the pink lining shows only in front.
+    /// A great soft fan hanging at the side of the head, from the crown to below the jaw, rounded all round: no lobe
+    /// comes to a point and nothing stands up over the head, so that from behind it is an elephant's ear and no wing.
+    /// It is a thick slab of hide that cups forward toward its rim, all grey behind and round its edge, so that from
+    /// the back it is plainly flesh; the pink lining shows only in front.
     /// </summary>
     private static Shape Ear(Pattern circus)
     {
         Outline edge = Outline.Of(
-                (0, 0.2f), (0.2f, 0.32f), (0.42f, 0.29f), (0.54f, 0.1f), (0.51f, -0.13f), (0.37f, -0.3f),
-                (0.25f, -0.5f), (0.13f, -0.37f), (0.02f, -0.14f))
+                (0, 0.16f), (0.16f, 0.27f), (0.36f, 0.28f), (0.52f, 0.17f), (0.58f, -0.02f), (0.53f, -0.22f),
+                (0.36f, -0.37f), (0.15f, -0.35f), (0.01f, -0.14f))
             .Smooth(2, closed: true);
-        // A shade darker where the ear leaves the head, so that its back has some roundness to it, veins fanning out
-        // from there, and a pale edge all round, so that the ear stands apart from the head behind it.
-        Pattern veined = Plain(Hide.Lighter(0.08f)).Mark(Hide.Darker(0.07f), Shade).Mark(Wrinkle, Vein);
+        // A shade darker where the ear leaves the head, so that its back has some roundness to it, and a pale edge all
+        // round, so that the ear stands apart from the head behind it.
+        Pattern hide = Plain(Hide.Lighter(0.08f)).Mark(Hide.Darker(0.07f), Shade);
         Pattern back = (p, n) =>
-            Color.Mix(veined(p, n), Hide.Lighter(0.32f), Scalar.SmoothStep(0.8f, 0.4f, MathF.Abs(n.Z)));
-        Shape lining = Flat(edge).Scale(0.72f, 0.74f, -1).Move(0.06f, -0.02f, 0.047f).Coat(Features.Rose, Palette.Gold);
-        return (Extrude(edge, 0.088f, 0.04f).Coat(back, circus) + lining).Scale(1.02f).Turn(0, 22, 6)
-            .Move(0.25f, 1.47f, -0.07f);
-    }
-
-    /// <summary>Three veins fanning out and down from the ear's root, in the ear's plane.</summary>
-    private static float Vein(Vector3 p)
-    {
-        float reach = new Vector2(p.X, p.Y).Length();
-        float angle = MathF.Atan2(p.Y, p.X);
-        return reach < 0.14f || reach > 0.44f ? 1 : FromLine(angle + 0.2f, 0.55f) * reach - 0.008f;
+            Color.Mix(hide(p, n), Hide.Lighter(0.32f), Scalar.SmoothStep(0.8f, 0.4f, MathF.Abs(n.Z)));
+        Shape lining = Flat(edge).Scale(0.74f, 0.76f, -1).Move(0.07f, -0.03f, 0.047f).Coat(Features.Rose, Palette.Gold);
+        return (Extrude(edge, 0.088f, 0.04f).Coat(back, circus) + lining)
+            .Warp(p => p with { Z = p.Z + 0.32f * p.X * p.X })
+            .Scale(1.04f).Turn(0, 24, 4).Move(0.25f, 1.4f, -0.07f);
     }
 
     /// <summary>Where the ear leaves the head, in the ear's plane.</summary>
