@@ -24,8 +24,8 @@ public static class PartCatalog
     public static AddPartBuff Offer(MergePartName name) => new()
     {
         namePart = name,
-        texIcon = Of(name).Icon.PaintAhead(),
-        texLockIcon = Of(name).LockedIcon.PaintAhead(),
+        texIcon = Of(name).DoorIcon.PaintAhead(),
+        texLockIcon = Of(name).LockedDoorIcon.PaintAhead(),
     };
 
     internal static PartKit Of(MergePartName name) => All.First(kit => kit.Name == name);

@@ -49,6 +49,12 @@ internal sealed class PartKit(PartDesign design)
     public PixelTexture LockedIcon =>
         field ??= Picture(design.Icon with { OutlineWidth = BoldOutline, Recolor = Faded }, PlainCoat);
 
+    /// <summary>The picture on a door, with a badge that says which place on the body the part takes.</summary>
+    public PixelTexture DoorIcon => field ??= Badged(design.Icon with { OutlineWidth = BoldOutline }, color => color);
+
+    public PixelTexture LockedDoorIcon =>
+        field ??= Badged(design.Icon with { OutlineWidth = BoldOutline, Recolor = Faded }, Faded);
+
     private Atlas Atlas => field ??= new Atlas(design.Model(), design.TexelsPerUnit);
 
     private Skeleton Bones => field ??= design.Skeleton.Only(Atlas.Shape.Bones);
@@ -115,9 +121,15 @@ internal sealed class PartKit(PartDesign design)
         return mesh;
     }
 
-    private PixelTexture Picture(Portrait style, int coat) => new(style.Size, style.Size, () =>
+    private PixelTexture Picture(Portrait style, int coat) => new(style.Size, style.Size, () => Draw(style, coat));
+
+    private PixelTexture Badged(Portrait style, Func<Color, Color> recolor) => new(style.Size, style.Size, () =>
+        PartBadge.Stamp(Draw(style with { Size = PartBadge.AnimalSide(style.Size) }, PlainCoat), style.Size, design.Type,
+            recolor));
+
+    private Bitmap Draw(Portrait style, int coat)
     {
         var atlas = new Atlas((design.IconModel ?? design.Model)(), design.TexelsPerUnit);
         return style.Draw(atlas.Shape.ToMesh(), atlas.Texture(coat).Bitmap);
-    });
+    }
 }

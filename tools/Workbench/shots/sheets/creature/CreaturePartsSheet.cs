@@ -44,6 +44,8 @@ internal sealed class CreaturePartsSheet : CreatureSheet
         Array.ForEach(PartCatalog.Animal, part => gallery.Add(part.Name.ToString(), part.Icon));
         Array.ForEach(PartCatalog.Animal, part => gallery.Add("skin", part.SkinIcon));
         Array.ForEach(PartCatalog.Animal, part => gallery.Add("locked", part.LockedIcon));
+        Array.ForEach(PartCatalog.Animal, part => gallery.Add("door", part.DoorIcon));
+        Array.ForEach(PartCatalog.Animal, part => gallery.Add("locked door", part.LockedDoorIcon));
         gallery.Save("creature_icons");
     }
 }
