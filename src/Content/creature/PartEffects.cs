@@ -10,8 +10,10 @@ internal static class PartEffects
         _duration = 0.7f,
         _ease = Ease.SineInOut,
         _matMorviding = new Material("morph") { Name = "Morph" },
-        _curveBounce = Curve.Smooth((0, 0), (0.18f, 1.5f), (0.45f, -0.25f), (0.7f, 0.35f), (1, 0)),
-        _durCurve = 0.45f,
+        // A new part swells well past its size, flashing white, and settles with a bounce: big enough to be seen on a
+        // runner a sixth of the screen tall, and over before the next door comes up.
+        _curveBounce = Curve.Smooth((0, 0), (0.14f, 2.6f), (0.4f, -0.3f), (0.62f, 0.9f), (0.82f, -0.1f), (1, 0)),
+        _durCurve = 0.7f,
     };
 
     public static MergeAnmDissolverActor Dissolve() => new()
