@@ -83,8 +83,8 @@ internal static class ElephantHead
     private static Shape Ear(Pattern circus)
     {
         Outline edge = Outline.Of(
-                (0, 0.16f), (0.16f, 0.27f), (0.36f, 0.28f), (0.52f, 0.17f), (0.58f, -0.02f), (0.53f, -0.22f),
-                (0.36f, -0.37f), (0.15f, -0.35f), (0.01f, -0.14f))
+                (0, 0.14f), (0.16f, 0.26f), (0.36f, 0.27f), (0.52f, 0.15f), (0.58f, -0.06f), (0.52f, -0.28f),
+                (0.34f, -0.44f), (0.14f, -0.42f), (0.01f, -0.18f))
             .Smooth(2, closed: true);
         // A shade darker where the ear leaves the head, so that its back has some roundness to it, and a pale edge all
         // round, so that the ear stands apart from the head behind it.
