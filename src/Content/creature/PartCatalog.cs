@@ -20,8 +20,16 @@ public static class PartCatalog
 
     internal static PartKit[] Animal { get; } = All[4..];
 
-    /// <summary>The record with which a door offers the part, or a level introduces it.</summary>
+    /// <summary>The record with which a level introduces the part.</summary>
     public static AddPartBuff Offer(MergePartName name) => new()
+    {
+        namePart = name,
+        texIcon = Of(name).Icon.PaintAhead(),
+        texLockIcon = Of(name).LockedIcon.PaintAhead(),
+    };
+
+    /// <summary>The record with which a door offers the part: its pictures say where on the body the part goes.</summary>
+    public static AddPartBuff AtDoor(MergePartName name) => new()
     {
         namePart = name,
         texIcon = Of(name).DoorIcon.PaintAhead(),

@@ -17,8 +17,8 @@ internal static class DoorPair
             leftGood = site.GoodSide < 0,
             _doorLeft = Door(stretch, -1),
             _doorRight = Door(stretch, 1),
-            _buffBest = PartCatalog.Offer(good),
-            _buffOther = PartCatalog.Offer(other),
+            _buffBest = PartCatalog.AtDoor(good),
+            _buffOther = PartCatalog.AtDoor(other),
         });
         site.ChooseNextGoodSide();
     }
