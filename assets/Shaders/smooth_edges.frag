@@ -20,7 +20,8 @@ float Squared(vec3 difference)
 void main()
 {
     ivec2 here = ivec2(gl_FragCoord.xy);
-    vec3 own = At(here);
+    vec4 ownAndMark = texelFetch(_MainTex, here, 0);
+    vec3 own = ownAndMark.rgb;
     vec3 left = At(here - ivec2(1, 0)), right = At(here + ivec2(1, 0));
     vec3 above = At(here - ivec2(0, 1)), below = At(here + ivec2(0, 1));
     vec3 falling = At(here + ivec2(1, 1)) - At(here - ivec2(1, 1));
@@ -43,8 +44,8 @@ void main()
     // with this colour taking over the other row (-1), or not yet (0).
     vec2 reach = vec2(0.5);
     vec2 ending = vec2(strength < FaintestEdge ? -1.0 : 0.0);
-    int steps = 1;
-    do
+    // A faint pixel has ended both ways already, and walks no step.
+    for (int steps = 1; steps <= LongestWalk && ending.x * ending.y == 0.0; steps++)
     {
         ivec2 back = here - along * steps, on = here + along * steps;
         vec2 shift = vec2(
@@ -53,7 +54,6 @@ void main()
         ending += (1.0 - abs(ending)) * sign(shift) * step(0.45 * strength, abs(shift));
         reach += 1.0 - abs(ending);
     }
-    while (++steps <= LongestWalk && ending.x * ending.y == 0.0);
 
     float nearerEnding = reach.x < reach.y ? ending.x : reach.y < reach.x ? ending.y : max(ending.x, ending.y);
     float share = nearerEnding > 0.0 ? 0.5 - min(reach.x, reach.y) / (reach.x + reach.y) : 0.0;
@@ -64,6 +64,6 @@ void main()
     share = max(share, 0.5 * smoothstep(0.2, 0.8, alone));
 
     // Text and pictures have marked themselves, in the alpha, as needing none of this.
-    float unmarked = texelFetch(_MainTex, here, 0).a;
+    float unmarked = ownAndMark.a;
     pixel = vec4(mix(own, other, share * unmarked * unmarked), 1.0);
 }

@@ -63,8 +63,13 @@ vec3 InShade(vec3 albedo)
 // Writes the pixel, fogged and blended as the material asks.
 void Finish(vec3 rgb, float alpha)
 {
+#ifdef FOGGED
     float fog = clamp((distance(position, Eye.xyz) - FogStart) * FogDensity, 0.0, 1.0);
     fog = fog * (2.0 - fog) * fog * _Fog;
+#else
+    // A scene without fog need not work out each pixel's distance.
+    const float fog = 0.0;
+#endif
     rgb = min(rgb, 1.0);
     alpha *= _Alpha;
 #if defined(ADDITIVE)

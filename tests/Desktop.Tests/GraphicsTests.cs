@@ -202,6 +202,13 @@ public sealed class GraphicsTests
             Assert.True(frame[50, 80].R < lit.R - 0.15f, $"{frame[50, 80]} is no shade");
         }
 
+        // Over the kept depth, only where the mover was drawn is copied back: its old shadow goes as it moves on.
+        mover.Position = new Vector3(-8, 2, -8);
+        Bitmap movedBack = Draw(graphics);
+        Assert.Equal(Shapes.Sphere(1).TriangleCount, graphics.Tally.ShadowTriangles);
+        AssertNear(lit, movedBack[30, 30]);
+        Assert.True(movedBack[50, 30].R < lit.R - 0.15f, $"{movedBack[50, 30]} is no shade");
+
         mover.Object.IsActive = false;
         AssertNear(lit, Draw(graphics)[30, 30]);
     }

@@ -41,6 +41,8 @@ internal struct FrameUniforms
 
     public readonly bool HasShadows => ShadowTexel > 0;
 
+    public readonly bool HasFog => FogDensity > 0;
+
     /// <summary>
     /// Light from over the viewer's shoulder, so that a portrait is the same in whichever scene it is taken.
     /// </summary>

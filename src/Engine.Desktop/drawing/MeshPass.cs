@@ -97,6 +97,7 @@ internal sealed unsafe class MeshPass(GpuStore store, ShaderLibrary shaders, Can
             _ => ShaderFeatures.None,
         };
         features |= _frame.HasShadows && material.Shader != Material.Unlit ? ShaderFeatures.Shadowed : 0;
+        features |= _frame.HasFog ? ShaderFeatures.Fogged : 0;
         Apply(material, material.Texture, features, mayShrink: true);
 
         bool blends = material.Blend != BlendMode.Opaque || _frame.Opacity.X < 1;

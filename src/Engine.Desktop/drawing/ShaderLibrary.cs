@@ -12,6 +12,7 @@ internal enum ShaderFeatures
     Transparent = 4,
     Additive = 8,
     Emission_Mapped = 16,
+    Fogged = 32,
 }
 
 /// <summary>

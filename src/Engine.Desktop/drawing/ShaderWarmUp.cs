@@ -6,7 +6,7 @@ namespace GlintDash.Engine.Desktop;
 /// </summary>
 public sealed class ShaderWarmUp
 {
-    private readonly Queue<(Material Material, bool IsInWorld)> _waiting = new(UsualSurfaces());
+    private readonly Queue<(Material Material, bool IsInWorld, bool IsFogged)> _waiting = new(UsualSurfaces());
     private readonly RenderTexture _scrap = new(4, 4);
     private readonly GpuStore _store;
     private readonly MeshPass _meshes;
@@ -17,7 +17,7 @@ public sealed class ShaderWarmUp
 
     public void DrawNext()
     {
-        if (!_waiting.TryDequeue(out (Material Material, bool IsInWorld) surface))
+        if (!_waiting.TryDequeue(out (Material Material, bool IsInWorld, bool IsFogged) surface))
         {
             return;
         }
@@ -28,12 +28,25 @@ public sealed class ShaderWarmUp
         bool isPortrait = !surface.IsInWorld && surface.Material.IsSolid;
         DrawTarget target = _store.BorrowTarget(_scrap, _multisamplesFrames || isPortrait);
         target.Clear(Color.Clear);
-        _meshes.Begin(frame with { ShadowTexel = surface.IsInWorld ? 1 : 0 });
+        _meshes.Begin(frame with { ShadowTexel = surface.IsInWorld ? 1 : 0, FogDensity = surface.IsFogged ? 1 : 0 });
         _meshes.Draw([batch], testsDepth: surface.IsInWorld || isPortrait);
         _store.Develop(target, _scrap);
     }
 
-    private static IEnumerable<(Material, bool)> UsualSurfaces()
+    /// <summary>Each kind, and each kind in the world once more with fog, which some scenes have and others not.</summary>
+    private static IEnumerable<(Material, bool, bool)> UsualSurfaces()
+    {
+        foreach ((Material material, bool isInWorld) in UsualKinds())
+        {
+            yield return (material, isInWorld, false);
+            if (isInWorld)
+            {
+                yield return (material, isInWorld, true);
+            }
+        }
+    }
+
+    private static IEnumerable<(Material, bool)> UsualKinds()
     {
         var picture = new PixelTexture(4, 4, _ => Color.White);
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace GlintDash.Engine.Desktop;
 
 /// <summary>
@@ -17,7 +19,11 @@ internal sealed unsafe class ShadowMap
     private readonly uint _framebuffer = GlNames.Make(Gl.GenFramebuffers);
     private readonly uint _keptFramebuffer = GlNames.Make(Gl.GenFramebuffers);
     private readonly StillCasters _still = new();
+    private readonly ShadowDamage _looseWrote = new(Resolution);
     private Matrix4x4 _lastSunToClip;
+
+    // Whether the map holds the kept depth, with what was drawn over it last time.
+    private bool _holdsKept;
 
     public ShadowMap()
     {
@@ -74,16 +80,47 @@ internal sealed unsafe class ShadowMap
         else
         {
             Gl.BindFramebuffer(Gl.ReadFramebuffer, _keptFramebuffer);
-            Gl.BlitFramebuffer(
-                0, 0, Resolution, Resolution, 0, 0, Resolution, Resolution, Gl.DepthBufferBit, Gl.Nearest);
+            if (sort == CasterSort.KeptAgain || !_holdsKept)
+            {
+                Restore(new TexelRectangle(0, 0, Resolution, Resolution));
+            }
+            else
+            {
+                foreach (TexelRectangle written in _looseWrote.Rectangles())
+                {
+                    Restore(written);
+                }
+            }
+
             Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
         }
 
+        _holdsKept = sort != CasterSort.AllLoose;
+        MarkWhereDrawn(_still.Loose, sunToClip);
         meshes.DrawDepthOnly(_still.Loose);
         Gl.Disable(Gl.PolygonOffsetFill);
 
         frame.WorldToShadow = sunToClip * ClipToTexture;
         frame.ShadowTexel = 1f / Resolution;
         frame.ShadowOffset = Window.TexelSize * TexelsOfOffset;
+    }
+
+    private static void Restore(TexelRectangle area)
+    {
+        (int right, int top) = (Math.Min(area.X + area.Width, Resolution), Math.Min(area.Y + area.Height, Resolution));
+        Gl.BlitFramebuffer(area.X, area.Y, right, top, area.X, area.Y, right, top, Gl.DepthBufferBit, Gl.Nearest);
+    }
+
+    private void MarkWhereDrawn(List<Batch> casters, in Matrix4x4 sunToClip)
+    {
+        _looseWrote.Clear();
+        foreach (Batch batch in casters)
+        {
+            Bounds box = batch.Key.Mesh.Bounds;
+            foreach (ref readonly Instance instance in CollectionsMarshal.AsSpan(batch.Instances))
+            {
+                _looseWrote.Add(box.Transformed(instance.Placement), sunToClip);
+            }
+        }
     }
 }

@@ -8,6 +8,12 @@ internal readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Color 
         var rows = Matrix4x4.Transpose(placement);
         return new Instance(rows.X, rows.Y, rows.Z, tint);
     }
+
+    public Matrix4x4 Placement => new(
+        X.X, Y.X, Z.X, 0,
+        X.Y, Y.Y, Z.Y, 0,
+        X.Z, Y.Z, Z.Z, 0,
+        X.W, Y.W, Z.W, 1);
 }
 
 /// <summary>A mesh's arrays in the driver, a buffer each, so that they go there without being converted.</summary>
