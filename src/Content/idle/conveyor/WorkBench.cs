@@ -25,7 +25,9 @@ internal static class WorkBench
         pad.Sensing(plot.Width * 0.62f, plot.Depth * 0.62f).Show(FurnitureModel.Pad(plot, Palette.Teal)).CastsShadow =
             false;
         SceneObject face = pad.Child("Face", Vector3.Up * 0.08f, Signs.FacingUp);
-        face.Picture(Picture, 0, 0.2f, 1.1f);
+        // The bench, with the hand that says that the doctor works at it.
+        face.Picture(Picture, -0.1f, 0.2f, 1.1f);
+        Pads.Badge(face, KitPictures.Icon("hand"));
 
         // He stands at the pad's north edge, facing the bench.
         float edge = (ConveyorPlan.WorkBench.Centre.Z - ConveyorPlan.WorkBench.Depth / 2) - 0.45f;
