@@ -79,9 +79,7 @@ internal static class LaboratoryModel
         Plot bay = line.Station(index);
         Color paint = Palette.Sky.Darker(0.05f);
         return (FurnitureModel.Patch(1.9f, 1.9f, 0.005f).Paint(Palette.White)
-            + FurnitureModel.Patch(1.74f, 1.74f, 0.01f, 0.2f).Paint(paint)
-            + Shapes.Flat(Outline.Star(0.55f, 0.42f, tips: 8)).Turn(90, 0, 0).Move(0, 0.015f, 0).Paint(Palette.Ice)
-            + Shapes.Disc(0.2f, 10).Move(0, 0.02f, 0).Paint(paint)).Move(bay.Centre);
+            + FurnitureModel.Patch(1.74f, 1.74f, 0.01f, 0.2f).Paint(paint)).Move(bay.Centre);
     });
 
     private static Shape Lay(Plot plot, float height) =>
