@@ -5,7 +5,8 @@ namespace GlintDash.Content.Idle;
 /// <summary>
 /// Keeps the doctor's face clear of the floating signs of what he walks past: while a sign lies over him in the
 /// picture, it turns faint, and whole again once he has moved on. His own signs are left as they are. Any sign that
-/// passes under one of the HUD's buttons fades out there, so that the two never read as one.
+/// passes under one of the HUD's buttons fades out there, so that the two never read as one, and so does any sign
+/// that the picture's side or the banner cuts.
 /// </summary>
 internal sealed class SignVeil : Component
 {
@@ -40,8 +41,8 @@ internal sealed class SignVeil : Component
 
     protected override void OnLateFrame()
     {
-        bool isUnderHud = !_frame.Seen.IsEmpty && HudCover.Meets(_frame.Seen);
-        float goal = isUnderHud ? 0 : !_isOwn && CoversDoctor() ? Sheer : 1;
+        bool isHidden = !_frame.Seen.IsEmpty && (HudCover.Meets(_frame.Seen) || IsCut(_frame.Seen));
+        float goal = isHidden ? 0 : !_isOwn && CoversDoctor() ? Sheer : 1;
         if (goal == _opacity)
         {
             return;
@@ -52,6 +53,16 @@ internal sealed class SignVeil : Component
         {
             _faces[i].Tint = _faces[i].Tint.WithAlpha(_own[i] * _opacity);
         }
+    }
+
+    /// <summary>
+    /// Whether the picture's side or the banner cuts a sign on its way out of the picture: half a sign reads as a
+    /// mistake, so it goes out faded.
+    /// </summary>
+    private static bool IsCut(Rect seen)
+    {
+        Vector2 screen = Device.Current.ScreenSize;
+        return seen.X < 0 || seen.Max.X > screen.X || seen.Y < screen.Y * InFrame.BannerShare;
     }
 
     private bool CoversDoctor()
