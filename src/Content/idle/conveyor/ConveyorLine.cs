@@ -88,7 +88,6 @@ internal sealed class ConveyorLine
         TimerTrigger timer = station.Timer(Economy.StationSeconds);
         works.Sign(1.6f, z: -0.8f).CycleBar(new TimerProgressShow { _timer = timer });
         _pads.Add(Pads.Pay(station, _plan.Pad(index), StationModel.Picture(_output.type), Palette.Green));
-        BayMark.Build(station, works, StationModel.Picture(_output.type));
 
         return station.Add(new MachineConveyor
         {

@@ -22,6 +22,7 @@ internal sealed class PriceLift : Component
     {
         SceneObject tile = face.Transform.Parent!.Object;
         SceneObject sign = tile.Sign(StackVeil.Crown + Headroom);
+        sign.Require<SignVeil>()._isOverDoctor = true;
         TextRenderer shown = sign.Plated(KitPictures.Icon("coin"));
         sign.IsActive = false;
         holder.Add(new PriceLift { _plot = plot, _floor = price, _coin = coin, _sign = sign, _shown = shown });

@@ -21,6 +21,9 @@ internal sealed class SignVeil : Component
     /// <summary>Farther than this from him, a sign cannot lie over him in the factory's picture.</summary>
     private const float Near = 5;
 
+    /// <summary>Whether it floats over the doctor on purpose, so that it is never faded for lying over him.</summary>
+    internal bool _isOverDoctor;
+
     private InFrame _frame = null!;
     private bool _isOwn;
     private CanvasRenderer[] _faces = [];
@@ -30,7 +33,7 @@ internal sealed class SignVeil : Component
     protected override void OnStart()
     {
         _frame = Object.Require<InFrame>();
-        _isOwn = Object.GetInParents<Doctor>() is not null;
+        _isOwn = _isOverDoctor || Object.GetInParents<Doctor>() is not null;
         _faces = [.. Object.GetAllInChildren<CanvasRenderer>(includeInactive: true)];
         _own = new float[_faces.Length];
         for (int i = 0; i < _faces.Length; i++)

@@ -73,14 +73,33 @@ internal static class LaboratoryModel
         }
     }
 
-    /// <summary>Marks out where a line's stations will stand.</summary>
+    /// <summary>
+    /// Marks out where a line's stations will stand, each with a padlock painted on it: a bay that waits for a
+    /// machine still to be bought. The machine covers it once it stands there.
+    /// </summary>
     private static Shape Bays(LinePlan line) => Shapes.Many(LinePlan.Stations, index =>
     {
         Plot bay = line.Station(index);
         Color paint = Palette.Sky.Darker(0.05f);
         return (FurnitureModel.Patch(1.9f, 1.9f, 0.005f).Paint(Palette.White)
-            + FurnitureModel.Patch(1.74f, 1.74f, 0.01f, 0.2f).Paint(paint)).Move(bay.Centre);
+            + FurnitureModel.Patch(1.74f, 1.74f, 0.01f, 0.2f).Paint(paint)
+            + Padlock().Move(0, 0.015f, -0.1f).Paint(Palette.Ice)
+            + Shapes.Disc(0.08f, 6).Move(0, 0.02f, -0.12f).Paint(paint)).Move(bay.Centre);
     });
+
+    /// <summary>A padlock lying flat, its shackle to the north: a body and an arch over it.</summary>
+    private static Shape Padlock()
+    {
+        const float Radius = 0.2f;
+        Vector3 Arch(int step)
+        {
+            float angle = MathF.PI * step / 6;
+            return new Vector3(Radius * MathF.Cos(angle), 0, 0.2f + Radius * MathF.Sin(angle));
+        }
+
+        return Shapes.Floor(0.7f, 0.5f) + Shapes.Ribbon(0.1f, [Arch(0) with { Z = 0.1f }, .. Enumerable.Range(0, 7)
+            .Select(Arch), Arch(6) with { Z = 0.1f }]);
+    }
 
     private static Shape Lay(Plot plot, float height) =>
         Shapes.Floor(plot.Width, plot.Depth).Move(plot.X, height, plot.Z);
