@@ -41,6 +41,7 @@ internal static class Yard
         SceneObject caption = table.Child("Caption", CaptionAt, Signs.FacingUp);
         TextRenderer collect = caption.Text(0, 0, 0.48f, maxWidth: YardPlan.RewardTable.Width);
         collect.Text = GameText.TIPS_IDLE_2;
+        caption.KeepWhole(YardPlan.RewardTable.Width, 0.6f, 0);
         TimingCreateToPoint spawner = table.Spawner(Goods.Gene, 0.08f, Vector3.Up * 4, slots);
         spawner.creator.SetCreate(0, isCreate: false);
         table.Add(new RewardCreate
