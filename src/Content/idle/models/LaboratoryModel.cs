@@ -83,22 +83,25 @@ internal static class LaboratoryModel
         Color paint = Palette.Sky.Darker(0.05f);
         return (FurnitureModel.Patch(1.9f, 1.9f, 0.005f).Paint(Palette.White)
             + FurnitureModel.Patch(1.74f, 1.74f, 0.01f, 0.2f).Paint(paint)
-            + Padlock().Move(0, 0.015f, -0.1f).Paint(Palette.Ice)
-            + Shapes.Disc(0.08f, 6).Move(0, 0.02f, -0.12f).Paint(paint)).Move(bay.Centre);
+            + Padlock().Move(0, 0.015f, -0.2f).Paint(Palette.Ice)
+            + Shapes.Disc(0.1f, 6).Move(0, 0.02f, -0.22f).Paint(paint)).Move(bay.Centre);
     });
 
-    /// <summary>A padlock lying flat, its shackle to the north: a body and an arch over it.</summary>
+    /// <summary>
+    /// A padlock lying flat, its shackle to the north: a body and an arch over it, drawn long in depth, which the
+    /// camera's slant shortens.
+    /// </summary>
     private static Shape Padlock()
     {
-        const float Radius = 0.2f;
+        const float Radius = 0.27f, Foot = 0.3f, Rise = 0.45f;
         Vector3 Arch(int step)
         {
             float angle = MathF.PI * step / 6;
-            return new Vector3(Radius * MathF.Cos(angle), 0, 0.2f + Radius * MathF.Sin(angle));
+            return new Vector3(Radius * MathF.Cos(angle), 0, Rise + Radius * 1.3f * MathF.Sin(angle));
         }
 
-        return Shapes.Floor(0.7f, 0.5f) + Shapes.Ribbon(0.1f, [Arch(0) with { Z = 0.1f }, .. Enumerable.Range(0, 7)
-            .Select(Arch), Arch(6) with { Z = 0.1f }]);
+        return Shapes.Floor(0.86f, 0.72f) + Shapes.Ribbon(0.15f, [Arch(0) with { Z = Foot }, .. Enumerable.Range(0, 7)
+            .Select(Arch), Arch(6) with { Z = Foot }]);
     }
 
     private static Shape Lay(Plot plot, float height) =>
