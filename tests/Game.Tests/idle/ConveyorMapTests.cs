@@ -274,6 +274,21 @@ public sealed class ConveyorMapTests
         Assert.Equal([null, Scenes.Find<Truck>()!._propertySO, null], panels);
     });
 
+    [Fact]
+    public void A_pad_floats_its_price_over_the_doctor_while_he_stands_on_it() => Fresh.Run(game =>
+    {
+        game.StartInFactory();
+        PriceLift lift = Scenes.FindAll<PriceLift>().Single(found => found._plot == ConveyorPlan.TruckPad);
+        PutDoctor(ConveyorPlan.TruckPad.Centre);
+        game.Run(0.3f);
+        Assert.True(lift._sign.IsActive);
+        Assert.Equal(lift._floor.Text, lift._shown.Text);
+
+        PutDoctor(YardPlan.DoctorStart);
+        game.Run(0.3f);
+        Assert.False(lift._sign.IsActive);
+    });
+
     private static void SkipGuide(HeadlessGame game)
     {
         game.StartInFactory();

@@ -10,8 +10,6 @@ internal static class WorkBench
 
     private const float StandSeconds = 1.2f;
 
-    private static Texture Picture { get; } = new Portrait(128) { Yaw = 160, Pitch = 30 }.Of(Model);
-
     public static QuickenTimer Build(SceneObject root)
     {
         SceneObject bench = root.At("Bench", ConveyorPlan.WorkBench);
@@ -25,7 +23,9 @@ internal static class WorkBench
         pad.Sensing(plot.Width * 0.62f, plot.Depth * 0.62f).Show(FurnitureModel.Pad(plot, Palette.Teal)).CastsShadow =
             false;
         SceneObject face = pad.Child("Face", Vector3.Up * 0.08f, Signs.FacingUp);
-        face.Picture(Picture, 0, 0.2f, 1.1f);
+        // A hand, which says that the doctor works here, at the bench just beyond: a picture of the bench said only
+        // what stands there.
+        face.Picture(KitPictures.Icon("hand"), 0, 0.2f, 1);
 
         // He stands at the pad's north edge, facing the bench.
         float edge = (ConveyorPlan.WorkBench.Centre.Z - ConveyorPlan.WorkBench.Depth / 2) - 0.45f;

@@ -12,18 +12,30 @@ internal static class Pads
     private const float SensedShare = 0.62f;
 
     /// <summary>A pay pad. It hides itself through its bar; others may hide it through its parent.</summary>
-    public static Pad Pay(SceneObject parent, Plot plot, Texture? picture, Color color)
+    public static Pad Pay(SceneObject parent, Plot plot, Texture? picture, Color color) =>
+        Pay(parent, plot, picture, color, null);
+
+    /// <summary>
+    /// A pay pad that raises a level of what its picture shows, with the upgrade arrow beside it, as on the property
+    /// pads: an arrow alone does not say what it upgrades.
+    /// </summary>
+    public static Pad Upgrade(SceneObject parent, Plot plot, Texture picture) =>
+        Pay(parent, plot, picture, Palette.Blue, KitPictures.Icon("upgrade"));
+
+    private static Pad Pay(SceneObject parent, Plot plot, Texture? picture, Color color, Texture? badge)
     {
         SceneObject holder = parent.At("Pad", plot);
         (SceneObject tile, SceneObject face, MeshRenderer look) = Tile(holder, plot, color);
-        SpriteRenderer icon = face.Picture(picture, 0, 0.34f, 0.95f);
+        SpriteRenderer icon = badge is null
+            ? face.Picture(picture, 0, 0.34f, 0.95f)
+            : face.Picture(picture, -0.1f, 0.3f, 1.05f);
+        SpriteRenderer? corner = badge is null ? null : Badge(face, badge);
         SpriteRenderer coin = face.Picture(KitPictures.Icon("coin"), -0.55f, -0.36f, 0.42f);
-        ProgressBarSetting progress = tile.Add(new ProgressBarSetting
-        {
-            slider = face.Bar(-0.71f, 1.4f),
-            valueText = face.Text(0.2f, -0.36f, 0.5f, maxWidth: 1.1f),
-        });
-        Moods(tile, face, look, () => progress.shownValue, icon, coin, progress.valueText);
+        TextRenderer price = face.Text(0.2f, -0.36f, 0.5f, maxWidth: 1.1f);
+        ProgressBarSetting progress =
+            tile.Add(new ProgressBarSetting { slider = face.Bar(-0.71f, 1.4f), valueText = price });
+        Moods(tile, face, look, () => progress.shownValue, icon, corner, coin, price);
+        PriceLift.Build(holder, plot, face, price, coin);
         TriggerTimingCallback trigger = tile.Add(new TriggerTimingCallback
         {
             _tagName = IdleLayers.DoctorTag,
@@ -37,17 +49,17 @@ internal static class Pads
     public static void Properties(
         SceneObject parent, Plot plot, Texture picture, SceneObject unit, UpgradablePropertySO table, string stagesKey)
     {
-        (SceneObject tile, SceneObject face, MeshRenderer look) =
-            Tile(parent.At("PropertyPad", plot), plot, Palette.Orange);
+        SceneObject holder = parent.At("PropertyPad", plot);
+        (SceneObject tile, SceneObject face, MeshRenderer look) = Tile(holder, plot, Palette.Orange);
         SpriteRenderer shown = face.Picture(picture, -0.1f, 0.3f, 1.05f);
-        SpriteRenderer arrow = face.Picture(KitPictures.Icon("upgrade"), 0.48f, 0.08f, 0.56f);
-        arrow.Transform.SetLocalZ(-0.04f);
+        SpriteRenderer arrow = Badge(face, KitPictures.Icon("upgrade"));
         PropertyPrice price = tile.Add(new PropertyPrice(table, stagesKey)
         {
             _coin = face.Picture(KitPictures.Icon("coin"), -0.55f, PropertyPrice.PriceY, 0.42f),
             _price = face.Text(PropertyPrice.PriceX, PropertyPrice.PriceY, 0.5f, maxWidth: 1.1f),
         });
         Moods(tile, face, look, () => price.Price, shown, arrow, price._coin, price._price);
+        PriceLift.Build(holder, plot, face, price._price, price._coin);
         tile.Add(
             new IncreaseAdButton { _sendObject = unit, _timer = tile.Timer(0.6f), _slider = face.Bar(-0.71f, 1.4f) });
     }
@@ -71,6 +83,14 @@ internal static class Pads
             _upgradeProgress = upgrade?.Progress,
             _upgradeTrigger = upgrade?.Trigger,
         });
+
+    /// <summary>A small picture at the right of a pad's main one, which says what the pad does to it.</summary>
+    public static SpriteRenderer Badge(SceneObject face, Texture picture)
+    {
+        SpriteRenderer badge = face.Picture(picture, 0.48f, 0.08f, 0.56f);
+        badge.Transform.SetLocalZ(-0.04f);
+        return badge;
+    }
 
     private static (SceneObject Tile, SceneObject Face, MeshRenderer Look) Tile(
         SceneObject holder, Plot plot, Color color)

@@ -5,7 +5,8 @@ namespace GlintDash.Content.Idle;
 /// <summary>
 /// Keeps the doctor's face clear of the floating signs of what he walks past: while a sign lies over him in the
 /// picture, it turns faint, and whole again once he has moved on. His own signs are left as they are. Any sign that
-/// passes under one of the HUD's buttons fades out there, so that the two never read as one.
+/// passes under one of the HUD's buttons fades out there, so that the two never read as one, and so does any sign
+/// that the picture's side or the banner cuts.
 /// </summary>
 internal sealed class SignVeil : Component
 {
@@ -20,6 +21,9 @@ internal sealed class SignVeil : Component
     /// <summary>Farther than this from him, a sign cannot lie over him in the factory's picture.</summary>
     private const float Near = 5;
 
+    /// <summary>Whether it floats over the doctor on purpose, so that it is never faded for lying over him.</summary>
+    internal bool _isOverDoctor;
+
     private InFrame _frame = null!;
     private bool _isOwn;
     private CanvasRenderer[] _faces = [];
@@ -29,7 +33,7 @@ internal sealed class SignVeil : Component
     protected override void OnStart()
     {
         _frame = Object.Require<InFrame>();
-        _isOwn = Object.GetInParents<Doctor>() is not null;
+        _isOwn = _isOverDoctor || Object.GetInParents<Doctor>() is not null;
         _faces = [.. Object.GetAllInChildren<CanvasRenderer>(includeInactive: true)];
         _own = new float[_faces.Length];
         for (int i = 0; i < _faces.Length; i++)
@@ -40,8 +44,8 @@ internal sealed class SignVeil : Component
 
     protected override void OnLateFrame()
     {
-        bool isUnderHud = !_frame.Seen.IsEmpty && HudCover.Meets(_frame.Seen);
-        float goal = isUnderHud ? 0 : !_isOwn && CoversDoctor() ? Sheer : 1;
+        bool isHidden = !_frame.Seen.IsEmpty && (HudCover.Meets(_frame.Seen) || IsCut(_frame.Seen));
+        float goal = isHidden ? 0 : !_isOwn && CoversDoctor() ? Sheer : 1;
         if (goal == _opacity)
         {
             return;
@@ -52,6 +56,16 @@ internal sealed class SignVeil : Component
         {
             _faces[i].Tint = _faces[i].Tint.WithAlpha(_own[i] * _opacity);
         }
+    }
+
+    /// <summary>
+    /// Whether the picture's side or the banner cuts a sign on its way out of the picture: half a sign reads as a
+    /// mistake, so it goes out faded.
+    /// </summary>
+    private static bool IsCut(Rect seen)
+    {
+        Vector2 screen = Device.Current.ScreenSize;
+        return seen.X < 0 || seen.Max.X > screen.X || seen.Y < screen.Y * InFrame.BannerShare;
     }
 
     private bool CoversDoctor()

@@ -73,16 +73,36 @@ internal static class LaboratoryModel
         }
     }
 
-    /// <summary>Marks out where a line's stations will stand.</summary>
+    /// <summary>
+    /// Marks out where a line's stations will stand, each with a padlock painted on it: a bay that waits for a
+    /// machine still to be bought. The machine covers it once it stands there.
+    /// </summary>
     private static Shape Bays(LinePlan line) => Shapes.Many(LinePlan.Stations, index =>
     {
         Plot bay = line.Station(index);
         Color paint = Palette.Sky.Darker(0.05f);
         return (FurnitureModel.Patch(1.9f, 1.9f, 0.005f).Paint(Palette.White)
             + FurnitureModel.Patch(1.74f, 1.74f, 0.01f, 0.2f).Paint(paint)
-            + Shapes.Flat(Outline.Star(0.55f, 0.42f, tips: 8)).Turn(90, 0, 0).Move(0, 0.015f, 0).Paint(Palette.Ice)
-            + Shapes.Disc(0.2f, 10).Move(0, 0.02f, 0).Paint(paint)).Move(bay.Centre);
+            + Padlock().Move(0, 0.015f, -0.2f).Paint(Palette.Ice)
+            + Shapes.Disc(0.1f, 6).Move(0, 0.02f, -0.22f).Paint(paint)).Move(bay.Centre);
     });
+
+    /// <summary>
+    /// A padlock lying flat, its shackle to the north: a body and an arch over it, drawn long in depth, which the
+    /// camera's slant shortens.
+    /// </summary>
+    private static Shape Padlock()
+    {
+        const float Radius = 0.27f, Foot = 0.3f, Rise = 0.45f;
+        Vector3 Arch(int step)
+        {
+            float angle = MathF.PI * step / 6;
+            return new Vector3(Radius * MathF.Cos(angle), 0, Rise + Radius * 1.3f * MathF.Sin(angle));
+        }
+
+        return Shapes.Floor(0.86f, 0.72f) + Shapes.Ribbon(0.15f, [Arch(0) with { Z = Foot }, .. Enumerable.Range(0, 7)
+            .Select(Arch), Arch(6) with { Z = Foot }]);
+    }
 
     private static Shape Lay(Plot plot, float height) =>
         Shapes.Floor(plot.Width, plot.Depth).Move(plot.X, height, plot.Z);

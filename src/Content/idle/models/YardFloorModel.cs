@@ -1,8 +1,8 @@
 namespace GlintDash.Content.Idle;
 
 /// <summary>
-/// The yard's floor: a bordered mat with the laboratory's sign, a path of stepping stones from the race to the
-/// laboratory, and beds of flowers in the corners that nothing walks through.
+/// The yard's floor: a bordered mat, a path of stepping stones from the race to the laboratory, and beds of flowers
+/// in the corners that nothing walks through.
 /// </summary>
 internal static class YardFloorModel
 {
@@ -16,24 +16,11 @@ internal static class YardFloorModel
         Plot area = YardPlan.Area;
         var mat = Plot.Between(area.West + 0.3f, area.South + 0.3f, area.East, area.North + 0.2f);
         return Mat(mat, 0, 0.004f).Paint(Palette.White) + Mat(mat, Border, 0.008f).Paint(color)
-            + Emblem().Paint(color.Lighter(0.6f)).Move(-4.3f, 0, -11.8f) + Path() + Beds();
+            + Path() + Beds();
     }
 
     private static Shape Mat(Plot plot, float inset, float height) =>
         FurnitureModel.Patch(plot.Width - 2 * inset, plot.Depth - 2 * inset, height, 0.8f - inset).Move(plot.Centre);
-
-    /// <summary>A double helix.</summary>
-    private static Shape Emblem()
-    {
-        Vector3 Strand(float along, int side) => new(along, 0.014f, side * 0.55f * MathF.Sin(along * 2));
-        Shape Ribbon(int side) =>
-            Shapes.Ribbon(0.16f, [.. Enumerable.Range(-12, 25).Select(i => Strand(i * 0.16f, side))]);
-        return Ribbon(1) + Ribbon(-1) + Shapes.Many(11, i =>
-        {
-            float along = (i - 5) * 0.31f;
-            return Shapes.Floor(0.09f, 2 * MathF.Abs(Strand(along, 1).Z) + 0.01f).Move(along, 0.012f, 0);
-        });
-    }
 
     /// <summary>Stones that curve from the laboratory's floor to the launch zone, the way the doctor goes.</summary>
     private static Shape Path()

@@ -27,11 +27,12 @@ internal sealed class RecipeStation
             built.Producer(new(Goods.White, product), RecipeEconomy.StationSeconds, belt.Object, output.Object);
 
         UnlockPad = Pads.Pay(station, plan.UnlockPad, product.Picture(), Palette.Green);
-        Pad upgrade = Pads.Pay(built, plan.UpgradePad, KitPictures.Icon("upgrade"), Palette.Blue);
+        Pad upgrade = Pads.Upgrade(built, plan.UpgradePad, product.Picture());
 
         // The level is the machine's, so it is painted at its foot, where its unlock pad lay: under the pad, beside
-        // the price of the next level, it read as the level that the price buys. It comes and goes with the pad.
-        var foot = new Vector3(plan.Machine.X - 0.7f, 0.03f, plan.UnlockPad.Z + 0.3f);
+        // the price of the next level, it read as the level that the price buys. It comes and goes with the pad, and
+        // lies within the machine's width, so that a picture that shows the machine whole shows it whole.
+        var foot = new Vector3(plan.Machine.X, 0.03f, plan.UnlockPad.Z + 0.3f);
         TextRenderer level = upgrade.Progress.Object.Child("Level", foot - plan.UpgradePad.Centre, Signs.FacingUp)
             .Text(0, 0, 0.5f, maxWidth: 2.4f);
         station.Add(new ProducerBrain

@@ -10,6 +10,9 @@ internal static class Yard
     /// <summary>Clear above a pile of won genes.</summary>
     private const float RewardSignHeight = 2.3f;
 
+    /// <summary>From the reward table's middle to its caption on the floor, south of it.</summary>
+    private static readonly Vector3 CaptionAt = new(0, 0.03f, -YardPlan.RewardTable.Depth / 2 - 0.4f);
+
     public static MorvidLoader Build(SceneObject yard, Doctor doctor)
     {
         RewardTable(yard);
@@ -33,6 +36,12 @@ internal static class Yard
         SceneObject table = yard.At("RewardTable", YardPlan.RewardTable);
         List<Transform> slots = table.Tray(YardPlan.RewardTable, Palette.Gold, layers: 4);
         Signs.MarkTray(table, Vector3.Zero, KitPictures.Icon("trophy"), KitPictures.Icon("gene"));
+
+        // Painted before it, as a pad's caption is: the cup and the gene alone do not say that they are to be taken.
+        SceneObject caption = table.Child("Caption", CaptionAt, Signs.FacingUp);
+        TextRenderer collect = caption.Text(0, 0, 0.48f, maxWidth: YardPlan.RewardTable.Width);
+        collect.Text = GameText.TIPS_IDLE_2;
+        caption.KeepWhole(YardPlan.RewardTable.Width, 0.6f, 0);
         TimingCreateToPoint spawner = table.Spawner(Goods.Gene, 0.08f, Vector3.Up * 4, slots);
         spawner.creator.SetCreate(0, isCreate: false);
         table.Add(new RewardCreate
@@ -54,7 +63,7 @@ internal static class Yard
         machine.KeepWhole(YardPlan.GeneCreator, 2.6f);
         List<Transform> slots = machine.Tray(YardPlan.GeneCreatorTray, Palette.Pink, layers: 3);
         Pad unlock = Pads.Pay(creator, YardPlan.GeneCreatorUnlockPad, GeneCreatorModel.Picture, Palette.Green);
-        Pad upgrade = Pads.Pay(creator, YardPlan.GeneCreatorUpgradePad, KitPictures.Icon("upgrade"), Palette.Blue);
+        Pad upgrade = Pads.Upgrade(creator, YardPlan.GeneCreatorUpgradePad, GeneCreatorModel.Picture);
         var prices = new UpgradedConfig
         {
             unlockDeplete = Economy.CreatorPrice,
