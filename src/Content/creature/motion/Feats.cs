@@ -117,7 +117,7 @@ internal static class Feats
             float z = along - shoulderZ, y = BarAbove - 0.22f * Hop(swing) - shoulderY;
             float forward = 180 - MathF.Atan2(z, y) * Scalar.ToDegrees + tip;
             float reach = MathF.Sqrt(z * z + y * y);
-            pose.Arm(side, forward, -20 - 6 * Hop(swing), 12 * Hop(swing))
+            pose.Arm(side, forward, Spread - 6 * Hop(swing), 12 * Hop(swing))
                 .Stretch(side, (reach - ArmLength) / StretchPerShare);
             pose.Turn(side.Hand, Hook * (1 - Hop(swing)), 0, 0);
             pose.Leg(side, 10 + 8 * Wave(2 * t - 0.2f), 24 + 10 * Wave(2 * t - 0.3f), 35, 6);
@@ -142,6 +142,12 @@ internal static class Feats
     private const float ArmLength = 0.38f;
 
     private const float StretchPerShare = 0.39f;
+
+    /// <summary>
+    /// How far out to the side each arm reaches on the bars: the hands close on the bar wide of the head, so that a
+    /// camera behind and above sees the head between the arms and not behind them.
+    /// </summary>
+    private const float Spread = 22;
 
     /// <summary>Bends the hand forward over the bar, so that it closes round it from behind.</summary>
     private const float Hook = 80;
