@@ -35,7 +35,7 @@ internal static class RaceCameras
     /// the middle of the frame with the rungs ahead of him laid out like a ladder, the doors beyond them and only sky
     /// under the bar across the top of the screen. The rungs he has left behind go before they cross him.
     /// </summary>
-    public static readonly Framing Bars = new("BarsCamera", new(-0.3f, 6.3f, -6.3f), new(0, 2.6f, 6));
+    public static readonly Framing Bars = new("BarsCamera", new(-0.5f, 6.6f, -6.6f), new(0.1f, 2.4f, 6));
 
     /// <summary>
     /// It travels with the trolley, measured from the cable, and looks at the road: well behind the rider, just under
@@ -43,7 +43,7 @@ internal static class RaceCameras
     /// through the trolley to the post at its end, with the rider hanging whole below it, the doors beyond, and the
     /// posts below seen from above and off to the side, clear of his legs.
     /// </summary>
-    public static readonly Framing Ring = new("RingCamera", new(-3.5f, -0.3f, -11), new(0.3f, 2.6f, 8));
+    public static readonly Framing Ring = new("RingCamera", new(-2.2f, -0.9f, -7.6f), new(0.2f, 2.8f, 7));
 
     private const float FieldOfView = 56;
     private const float BlendSeconds = 0.7f;

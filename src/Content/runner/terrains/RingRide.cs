@@ -71,8 +71,9 @@ internal static class RingRide
             _ringTween = new TweenParameter(stretch.Length / RideSpeed, Ease.Linear),
             _ring = new Template("Ring", ring => ring.Add(new MeshRenderer(Ring)).Transform.Position = start),
             _swingCft = 130,
-            _minEulerAngles = -28,
-            _maxEulerAngles = 28,
+            // Enough to show the finger's pull, and little enough that the straps stay near upright under the trolley.
+            _minEulerAngles = -14,
+            _maxEulerAngles = 14,
             _changeCamera = RaceCameras.InScene(RaceCameras.Ring),
         };
     }
