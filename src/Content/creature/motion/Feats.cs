@@ -94,7 +94,7 @@ internal static class Feats
     });
 
     /// <summary>
-    /// Hand over hand along bars overhead, a hand on every other one: each holds still while the body goes on under
+    /// Hand over hand along bars overhead, the hands on bars in turn: each holds still while the body goes on under
     /// it, then lets go behind and swings past the other to the bar beyond, where it hooks over. Only the bones are
     /// placed, so every arm's own hand does the holding.
     /// </summary>
@@ -127,7 +127,7 @@ internal static class Feats
     /// <summary>How high the wrist holds a bar over the origin: the bars' height over a grown runner's lift.</summary>
     private const float BarAbove = 1.8f;
 
-    /// <summary>How far a holding hand reaches before or behind the shoulder: the body goes on two bars while it holds.</summary>
+    /// <summary>How far a holding hand reaches before or behind the shoulder: the body goes on one bar while it holds.</summary>
     private const float GripReach = 0.7f;
 
     /// <summary>

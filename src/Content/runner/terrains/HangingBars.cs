@@ -7,7 +7,15 @@ internal static class HangingBars
     private const float Height = 3.7f;
     private const float Rail = Road.HalfWidth + 0.4f;
     private const float LegSpacing = 5;
-    private const float RungSpacing = 1.05f;
+
+    /// <summary>
+    /// A hand's hold apart, with none between that no hand takes: a row of closer rungs ahead reads as a fence across
+    /// the frame.
+    /// </summary>
+    private const float RungSpacing = 2.1f;
+
+    /// <summary>Where the first hand takes hold, as a runner comes under the bars in step with the swing.</summary>
+    private const float FirstRung = 1.03f;
 
     /// <summary>How near the lens a rung goes: a stride behind the hands of the player that the bars camera films.</summary>
     private const float RungClearance = 6.5f;
@@ -18,8 +26,8 @@ internal static class HangingBars
     private const float Lift = Height - 2.75f;
 
     /// <summary>
-    /// Plays the swing so that a hand comes down on every other rung: at this pace a runner goes four rungs in each
-    /// 0.35 s of its 0.9 s round of both hands.
+    /// Plays the swing so that a hand comes down on every rung: at this pace a runner goes two rungs in each 0.35 s
+    /// of its 0.9 s round of both hands.
     /// </summary>
     private static readonly Gait Swinging = new(BodyAnmType.SHIMMY, 1.2f, 2.57f);
     private static readonly Gait Teetering = new(BodyAnmType.BALANCE, 0.55f, 1.7f);
@@ -80,11 +88,9 @@ internal static class HangingBars
     /// </summary>
     private static void LayRungs(Stretch stretch)
     {
-        float span = stretch.Length - 1;
-        int count = Math.Max((int)MathF.Round(span / RungSpacing), 1);
-        for (int i = 0; i < count; i++)
+        for (float along = FirstRung; along < stretch.Length - 0.5f; along += RungSpacing)
         {
-            SceneObject rung = stretch.Spot("Rung", 0.5f + span * (i + 0.5f) / count, 0, Height);
+            SceneObject rung = stretch.Spot("Rung", along, 0, Height);
             rung.Add(new MeshRenderer(Rung));
             rung.Add(new PropClearance { near = RungClearance });
         }
