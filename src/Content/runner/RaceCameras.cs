@@ -31,21 +31,23 @@ internal static class RaceCameras
     public static readonly Framing Side = new("SideCamera", new(-3.5f, 5, -11), new(0.3f, 1.6f, 8));
 
     /// <summary>
-    /// Follows close behind and above the bars, looking down along them, so that the player hangs large and whole in
-    /// the middle of the frame with the rungs ahead of him laid out like a ladder, the doors beyond them and only sky
-    /// under the bar across the top of the screen. The rungs he has left behind go before they cross him.
+    /// Follows close behind and high above the bars, looking down along them, so that the player hangs large and whole
+    /// in the middle of the frame, his head seen between his arms and not behind them, with the rungs ahead of him laid
+    /// out like a ladder, the doors beyond them and only sky under the bar across the top of the screen. The rungs he
+    /// has left behind go before they cross him.
     /// </summary>
-    public static readonly Framing Bars = new("BarsCamera", new(-0.3f, 6.3f, -6.3f), new(0, 2.6f, 6));
+    public static readonly Framing Bars = new("BarsCamera", new(-0.5f, 6.6f, -6.6f), new(0.1f, 2.4f, 6));
 
     /// <summary>
     /// It travels with the trolley, measured from the cable, and looks at the road: well behind the rider, just under
     /// the cable and off to its left, so that the cable reads as one straight line from the upper right of the frame
     /// through the trolley to the post at its end, with the rider hanging whole below it, the doors beyond, and the
-    /// posts below seen from above and off to the side, clear of his legs.
+    /// posts below seen from above and off to the side, clear of his legs. Its narrower view makes the rider large
+    /// from that far back, and leaves out the scenery at the sides that a nearer lens would bring in.
     /// </summary>
-    public static readonly Framing Ring = new("RingCamera", new(-3.5f, -0.3f, -11), new(0.3f, 2.6f, 8));
+    public static readonly Framing Ring = new("RingCamera", new(-3.5f, -0.5f, -11), new(0.3f, 2.4f, 8), 42);
 
-    private const float FieldOfView = 56;
+    private const float UsualFieldOfView = 56;
     private const float BlendSeconds = 0.7f;
 
     private static readonly Framing[] SetPieces = [Stairs, Cliff, Side, Bars, Finish, Ring];
@@ -55,7 +57,7 @@ internal static class RaceCameras
         Transform point = race.Child("CameraPoint")
             .Add(new PathCameraFollow { turnSmoothTime = 0.07f, moveSmoothTime = 0.12f }).Transform;
         SceneObject main = race.Child("MainCamera");
-        main.Add(new Camera { FieldOfView = FieldOfView, Near = 1, Far = Range });
+        main.Add(new Camera { FieldOfView = UsualFieldOfView, Near = 1, Far = Range });
         main.Add(new CameraBrain { DefaultSeconds = BlendSeconds, Blends = new(SetPieces.SelectMany(ThereAndBack)) });
         main.Add<CameraImpulse>();
         main.Add<CameraShark>();
@@ -94,7 +96,7 @@ internal static class RaceCameras
             offsetStandPos = Run.From,
             offsetStandRotate = Quaternion.Facing(Run.Toward - Run.From).Angles,
         });
-        return camera.Add(new VirtualCamera { FieldOfView = FieldOfView });
+        return camera.Add(new VirtualCamera { FieldOfView = Run.FieldOfView });
     }
 
     private static VirtualCamera Mount(SceneObject race, Framing framing, Transform point) =>
@@ -105,11 +107,12 @@ internal static class RaceCameras
             FollowOffset = framing.From,
             LookOffset = framing.Toward,
             TurnsWithTarget = true,
-            FieldOfView = FieldOfView,
+            FieldOfView = framing.FieldOfView,
         });
 
     /// <summary>
-    /// Where a camera stands and what it looks at, both measured from the player's place on the road.
+    /// Where a camera stands and what it looks at, both measured from the player's place on the road, and how wide it
+    /// sees, in degrees from the bottom of the frame to the top.
     /// </summary>
-    internal sealed record Framing(string Name, Vector3 From, Vector3 Toward);
+    internal sealed record Framing(string Name, Vector3 From, Vector3 Toward, float FieldOfView = UsualFieldOfView);
 }

@@ -94,7 +94,7 @@ internal static class Feats
     });
 
     /// <summary>
-    /// Hand over hand along bars overhead, a hand on every other one: each holds still while the body goes on under
+    /// Hand over hand along bars overhead, the hands on bars in turn: each holds still while the body goes on under
     /// it, then lets go behind and swings past the other to the bar beyond, where it hooks over. Only the bones are
     /// placed, so every arm's own hand does the holding.
     /// </summary>
@@ -117,7 +117,7 @@ internal static class Feats
             float z = along - shoulderZ, y = BarAbove - 0.22f * Hop(swing) - shoulderY;
             float forward = 180 - MathF.Atan2(z, y) * Scalar.ToDegrees + tip;
             float reach = MathF.Sqrt(z * z + y * y);
-            pose.Arm(side, forward, -20 - 6 * Hop(swing), 12 * Hop(swing))
+            pose.Arm(side, forward, Spread - 6 * Hop(swing), 12 * Hop(swing))
                 .Stretch(side, (reach - ArmLength) / StretchPerShare);
             pose.Turn(side.Hand, Hook * (1 - Hop(swing)), 0, 0);
             pose.Leg(side, 10 + 8 * Wave(2 * t - 0.2f), 24 + 10 * Wave(2 * t - 0.3f), 35, 6);
@@ -127,7 +127,7 @@ internal static class Feats
     /// <summary>How high the wrist holds a bar over the origin: the bars' height over a grown runner's lift.</summary>
     private const float BarAbove = 1.8f;
 
-    /// <summary>How far a holding hand reaches before or behind the shoulder: the body goes on two bars while it holds.</summary>
+    /// <summary>How far a holding hand reaches before or behind the shoulder: the body goes on one bar while it holds.</summary>
     private const float GripReach = 0.7f;
 
     /// <summary>
@@ -142,6 +142,12 @@ internal static class Feats
     private const float ArmLength = 0.38f;
 
     private const float StretchPerShare = 0.39f;
+
+    /// <summary>
+    /// How far out to the side each arm reaches on the bars: the hands close on the bar wide of the head, so that a
+    /// camera behind and above sees the head between the arms and not behind them.
+    /// </summary>
+    private const float Spread = 22;
 
     /// <summary>Bends the hand forward over the bar, so that it closes round it from behind.</summary>
     private const float Hook = 80;

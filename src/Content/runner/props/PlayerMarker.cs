@@ -10,6 +10,22 @@ internal sealed class PlayerMarker : Component
     private const float Clearance = 0.3f;
     private const float Bob = 0.07f;
 
+    /// <summary>
+    /// Over the hands, for a runner who hangs by them from a bar: his raised arms reach past his crown, and an arrow
+    /// over the crown would sit on his hands and read as one lump with them. Measured from his feet, for a body of
+    /// unit size; the hands close round the bar about 1.85 up.
+    /// </summary>
+    private const float OverHands = 2.25f;
+
+    /// <summary>
+    /// The arrow's size while he hangs, when the camera films him from close by and a full-size arrow would cover his
+    /// hands and the bar.
+    /// </summary>
+    private const float HangingSize = 0.66f;
+
+    /// <summary>The name of the rig that carries a rider along a cable, with him hung inside it.</summary>
+    private const string Rig = "RingRig";
+
     /// <summary>Wider than any body and its pool of shade, so that the band lies on the bare road round both.</summary>
     private const float HaloRadius = 0.74f;
 
@@ -59,11 +75,22 @@ internal sealed class PlayerMarker : Component
         _crown ??= Object.GetAllInChildren<PartBase>()
             .Find(static part => part is { typePart: MergePartType.HEAD, isCombined: true })?.Transform.Walk2Find(
                 HatJoint.HAT_NAME);
+        BodyAnmType? motion = _runner.Buff?.typeBodyAnm;
+        float bob = Bob * MathF.Sin(6 * Clock.Time);
+        bool isHanging = motion is BodyAnmType.SHIMMY || Transform.Parent?.Parent is { Object.Name: Rig };
         if (_crown is not null)
         {
             // Over the crown itself, not the feet: a swimmer's or a climber's head is well ahead of them.
-            _arrow.Position = _crown.Position + Vector3.Up * (Clearance + Bob * MathF.Sin(6 * Clock.Time));
+            Vector3 over = _crown.Position + Vector3.Up * (Clearance + bob);
+            if (motion is BodyAnmType.SHIMMY)
+            {
+                over.Y = MathF.Max(over.Y, Transform.Position.Y + (OverHands * Transform.LocalScale.Y) + bob);
+            }
+
+            _arrow.Position = over;
         }
+
+        _arrow.LocalScale = Vector3.One * (isHanging ? HangingSize : 1);
 
         bool onFoot = _runner.Buff is not { } buff || !IsOffTheGround(buff.typeBodyAnm);
         _grounded = Scalar.MoveTowards(_grounded, onFoot ? 1 : 0, FadeRate * Clock.Delta);

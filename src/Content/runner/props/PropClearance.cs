@@ -10,7 +10,7 @@ internal sealed class PropClearance : Component
     /// <summary>
     /// Nearer to the lens than this it goes: by then a coin is a fifth of the frame's width. The run camera films the
     /// player from 11.5 away, so whatever it hides lies a stride behind him, out of his reach. Only the bars camera
-    /// comes nearer, 7.5 away, and it takes over 3 before the bars, where the road's last coin lies 7 before them.
+    /// comes nearer, 8 away, and it takes over 3 before the bars, where the road's last coin lies 7 before them.
     /// </summary>
     internal const float Near = 9.6f;
 

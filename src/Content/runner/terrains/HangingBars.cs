@@ -7,7 +7,15 @@ internal static class HangingBars
     private const float Height = 3.7f;
     private const float Rail = Road.HalfWidth + 0.4f;
     private const float LegSpacing = 5;
-    private const float RungSpacing = 1.05f;
+
+    /// <summary>
+    /// A hand's hold apart, with none between that no hand takes: a row of closer rungs ahead reads as a fence across
+    /// the frame.
+    /// </summary>
+    private const float RungSpacing = 2.1f;
+
+    /// <summary>Where the first hand takes hold, as a runner comes under the bars in step with the swing.</summary>
+    private const float FirstRung = 1.03f;
 
     /// <summary>How near the lens a rung goes: a stride behind the hands of the player that the bars camera films.</summary>
     private const float RungClearance = 6.5f;
@@ -18,8 +26,8 @@ internal static class HangingBars
     private const float Lift = Height - 2.75f;
 
     /// <summary>
-    /// Plays the swing so that a hand comes down on every other rung: at this pace a runner goes four rungs in each
-    /// 0.35 s of its 0.9 s round of both hands.
+    /// Plays the swing so that a hand comes down on every rung: at this pace a runner goes two rungs in each 0.35 s
+    /// of its 0.9 s round of both hands.
     /// </summary>
     private static readonly Gait Swinging = new(BodyAnmType.SHIMMY, 1.2f, 2.57f);
     private static readonly Gait Teetering = new(BodyAnmType.BALANCE, 0.55f, 1.7f);
@@ -65,12 +73,12 @@ internal static class HangingBars
         Shapes.Box(0.8f, 0.5f, 2.05f, 0.1f).Move(0, -0.25f, 0).Paint(i % 2 == 0 ? Palette.Wood : Palette.Sand));
 
     /// <summary>
-    /// Close together, so that a swinging hand always finds one. Each is a fat round pole, lit on top and deeper
-    /// beneath, with a dark collar where it meets the rail on either side, so that it reads as a bar and not a stripe.
+    /// Close together, so that a swinging hand always finds one. Each is a slim round pole, lit on top and deeper
+    /// beneath, so that it reads as a bar and not a stripe, and slim enough that a row of them ahead still shows the
+    /// road and the doors between them. It runs into the rail on either side.
     /// </summary>
-    private static readonly Mesh Rung = (Shapes.Cylinder(0.085f, 2 * Rail - 0.2f, 0, 8).Turn(0, 0, 90)
-            .Paint((_, normal) => Color.Mix(Palette.Orange, Palette.Gold.Lighter(0.2f), 0.5f + 0.5f * normal.Y))
-        + Shapes.Cylinder(0.14f, 0.22f, 0, 6).Turn(0, 0, 90).Move(Rail - 0.3f, 0, 0).Mirrored().Paint(Palette.Bark))
+    private static readonly Mesh Rung = Shapes.Cylinder(0.07f, 2 * Rail, 0, 7).Turn(0, 0, 90)
+        .Paint((_, normal) => Color.Mix(Palette.Orange, Palette.Gold.Lighter(0.25f), 0.5f + 0.5f * normal.Y))
         .ToMesh("Rung");
 
     /// <summary>
@@ -80,11 +88,9 @@ internal static class HangingBars
     /// </summary>
     private static void LayRungs(Stretch stretch)
     {
-        float span = stretch.Length - 1;
-        int count = Math.Max((int)MathF.Round(span / RungSpacing), 1);
-        for (int i = 0; i < count; i++)
+        for (float along = FirstRung; along < stretch.Length - 0.5f; along += RungSpacing)
         {
-            SceneObject rung = stretch.Spot("Rung", 0.5f + span * (i + 0.5f) / count, 0, Height);
+            SceneObject rung = stretch.Spot("Rung", along, 0, Height);
             rung.Add(new MeshRenderer(Rung));
             rung.Add(new PropClearance { near = RungClearance });
         }
@@ -95,9 +101,12 @@ internal static class HangingBars
             + Road.Spaced(length - 4, 6, _ => Bananas()).Move(0.3f, Height - 0.2f, 2))
         .Move(Rail, 0, 0);
 
-    private static readonly Mesh Post = (Shapes.Cylinder(0.3f, Height + 0.8f, 0, 8).StandOn().Paint(Palette.Bark, Palette.Wood)
-        + Shapes.Ellipsoid(0.34f, 0.07f, 0.85f, 6).Move(0, 0, 0.7f).Turn(-12, 0, 0).Around(6).Move(0, Height + 0.8f, 0)
-            .Paint(Palette.Green)).ToMesh("Post");
+    /// <summary>A stout post at either end, its top turned into a collar and a gold knob that stand clear of the rail.</summary>
+    private static readonly Mesh Post = (Shapes.Cylinder(0.3f, Height + 0.5f, 0.06f, 10).StandOn()
+            .Paint(Palette.Bark, Palette.Wood)
+        + Shapes.Cylinder(0.38f, 0.16f, 0.05f, 10).Move(0, Height + 0.5f, 0).Paint(Palette.Lime)
+        + Shapes.Sphere(0.27f, 10).Move(0, Height + 0.8f, 0).Paint(Palette.Gold.Lighter(0.1f), Palette.Orange))
+        .ToMesh("Post");
 
     private static Shape Bananas() =>
         Shapes.Tube([new(0, 0, 0, 0.05f), new(0, -0.55f, 0.32f, 0.16f), new(0, -1.15f, 0.2f, 0.06f)], 5).Around(3)

@@ -69,30 +69,37 @@ internal static class RingRide
             _tlFixedPoint = stretch.Spot("Boarding", Platform, 0, Dangle).Transform,
             _ringTerminal = stretch.Spot("Terminal", stretch.Length - Platform, 0, CableHeight).Transform,
             _ringTween = new TweenParameter(stretch.Length / RideSpeed, Ease.Linear),
-            _ring = new Template("Ring", ring => ring.Add(new MeshRenderer(Ring)).Transform.Position = start),
+            // The trolley rides five strides over the water, where its shadow would fall far off among the posts and
+            // read as nobody's: the rider's own shadow marks the ride.
+            _ring = new Template(
+                "Ring", ring => ring.Add(new MeshRenderer(Ring) { CastsShadow = false }).Transform.Position = start),
             _swingCft = 130,
-            _minEulerAngles = -28,
-            _maxEulerAngles = 28,
+            // Enough to show the finger's pull, and little enough that the straps stay near upright under the trolley.
+            _minEulerAngles = -14,
+            _maxEulerAngles = 14,
             _changeCamera = RaceCameras.InScene(RaceCameras.Ring),
         };
     }
 
     /// <summary>
-    /// A trolley that sits on the cable on two wheels, with a bar hung from it on two straps, its grips where the
-    /// rider's hands close. Its origin is on the cable, and it swings from there.
+    /// A trolley that sits on the cable on two wheels, with a yoke under it as wide as the bar that hangs from it on two
+    /// upright straps, its grips where the rider's hands close: a plain frame round the rider, whose straps never cross
+    /// his neck or arms. Its origin is on the cable, and it swings from there.
     /// </summary>
     private static Shape Trolley()
     {
-        const float Wheel = 0.15f, Apart = 0.24f, Bar = Grip + 0.16f;
-        Shape wheels = Shapes.Cylinder(Wheel, 0.1f, 0, 8).Turn(0, 0, 90).Move(0, Wheel + CableRadius - 0.03f, 0)
+        const float Wheel = 0.15f, Apart = 0.24f, Bar = Grip + 0.16f, Yoke = -0.34f;
+        Shape wheels = Shapes.Cylinder(Wheel, 0.1f, 0, 6).Turn(0, 0, 90).Move(0, Wheel + CableRadius - 0.03f, 0)
             .Paint(Palette.Ink, Palette.Slate).Repeat(2, 0, 0, 2 * Apart).Move(0, 0, -Apart);
         Shape cheeks = Shapes.Box(0.05f, 0.42f, 2 * Apart + 0.3f, 0.02f).Move(0.09f, 0.08f, 0).Mirrored()
             + Shapes.Box(0.3f, 0.16f, 0.44f, 0.06f).Move(0, -0.2f, 0);
-        Shape straps = Shapes.Capsule(new(0.1f, -0.26f, 0), new(Bar - 0.04f, -Drop, 0), 0.035f, 5).Mirrored();
+        Shape yoke = Shapes.Capsule(new(-Bar, Yoke, 0), new(Bar, Yoke, 0), 0.075f, 5);
+        Shape straps = Shapes.Capsule(new(Bar - 0.04f, Yoke, 0), new(Bar - 0.04f, -Drop, 0), 0.035f, 4).Mirrored();
         Shape bar = Shapes.Capsule(new(-Bar, -Drop, 0), new(Bar, -Drop, 0), 0.055f, 6).Paint(Palette.Steel)
             + Shapes.Cylinder(0.08f, 0.24f, 0, 6).Turn(0, 0, 90).Move(Grip, -Drop, 0).Mirrored()
                 .Paint(Palette.Pink);
-        return wheels + cheeks.Paint(Palette.Purple, Palette.Pink) + straps.Paint(Palette.Gold) + bar;
+        return wheels + cheeks.Paint(Palette.Purple, Palette.Pink) + yoke.Paint(Palette.Pink)
+            + straps.Paint(Palette.Gold) + bar;
     }
 
     /// <summary>
