@@ -18,7 +18,7 @@ internal sealed class EdgeShrink : Component
 
     private const float Beyond = 1.15f;
 
-    private const float Least = 0.05f;
+    private const float Least = 0.01f;
 
     /// <summary>Half its width, as it stands.</summary>
     internal float halfWidth = 1;

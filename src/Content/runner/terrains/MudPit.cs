@@ -100,7 +100,7 @@ internal static class MudPit
         return Road.Spaced(length - 3, 1.8f, _ =>
         {
             float size = dice.Range(0.3f, 0.6f);
-            Shape puddle = Shapes.Lathe(hollow, 12).Paint(point =>
+            Shape puddle = Shapes.Lathe(hollow, 16).Paint(point =>
             {
                 float reach = MathF.Sqrt((point.X * point.X) + (point.Z * point.Z));
                 return reach > 0.93f ? Palette.Bark : reach > 0.8f ? Rut
@@ -110,7 +110,8 @@ internal static class MudPit
             float phase = dice.Range(0, MathF.Tau);
             puddle = puddle.Warp(point =>
             {
-                float lobe = 1 + (0.16f * MathF.Sin((3 * MathF.Atan2(point.Z, point.X)) + phase));
+                float round = MathF.Atan2(point.Z, point.X);
+                float lobe = 1 + (0.1f * MathF.Sin((2 * round) + phase)) + (0.05f * MathF.Sin((5 * round) - phase));
                 return point with { X = point.X * lobe, Z = point.Z * lobe };
             });
             return puddle.Scale(size, 1, size * dice.Range(1.2f, 1.7f)).Turn(0, dice.Range(-30, 30), 0)
