@@ -1,9 +1,9 @@
 namespace GlintDash.Content.Runner;
 
 /// <summary>
-/// Shrinks a prop's looks away as the camera comes up on it near a side of the frame, such as a block in the outer
-/// lane beside the player, where the frame's edge would cut it into a large flat corner of colour that draws the eye
-/// from the runners. What the player runs into lies in the middle of the frame and never shrinks; whatever it is
+/// Shrinks a prop's looks away as the camera comes up on it near a side or the bottom of the frame, such as a block
+/// in the outer lane beside the player, where the frame's edge would cut it into a large flat corner of colour that
+/// draws the eye from the runners. What the player runs into lies in the middle of the frame and never shrinks; whatever it is
 /// still works, since only the transform of its looks changes.
 /// </summary>
 internal sealed class EdgeShrink : Component
@@ -13,7 +13,10 @@ internal sealed class EdgeShrink : Component
 
     private const float Nearer = 14;
 
-    /// <summary>How far out its outer side may reach, from the frame's middle (0) to its side (1), before it shrinks.</summary>
+    /// <summary>
+    /// How far out its outer side, or down its lower side, may reach, from the frame's middle (0) to its edge (1),
+    /// before it shrinks.
+    /// </summary>
     private const float Inside = 0.9f;
 
     private const float Beyond = 1.15f;
@@ -45,7 +48,7 @@ internal sealed class EdgeShrink : Component
 
     /// <summary>
     /// How much of its size a thing of this half width at this place keeps, from 1 well inside the frame or far off
-    /// down to a speck where its outer side would be cut by the frame's edge.
+    /// down to a speck where the frame's side or bottom edge would cut it.
     /// </summary>
     internal static float Share(Camera camera, Vector3 place, float halfWidth)
     {
@@ -58,9 +61,12 @@ internal sealed class EdgeShrink : Component
         }
 
         Vector2 screen = Device.Current.ScreenSize;
-        float halfFrame = screen.X / Math.Max(screen.Y, 1) * camera.HeightAt(depth) / 2;
+        float halfHeight = camera.HeightAt(depth) / 2;
+        float halfFrame = screen.X / Math.Max(screen.Y, 1) * halfHeight;
         float outer = (MathF.Abs(Vector3.Dot(to, eye.Right)) + halfWidth) / halfFrame;
+        float lower = (halfWidth - Vector3.Dot(to, eye.Up)) / halfHeight;
         float near = Scalar.SmoothStep(Far, Nearer, depth);
-        return float.Lerp(1, Least, near * Scalar.SmoothStep(Inside, Beyond, outer));
+        float cut = MathF.Max(Scalar.SmoothStep(Inside, Beyond, outer), Scalar.SmoothStep(Inside, Beyond, lower));
+        return float.Lerp(1, Least, near * cut);
     }
 }

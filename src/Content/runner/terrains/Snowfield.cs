@@ -22,7 +22,7 @@ internal static class Snowfield
     /// <summary>The shade in a drift: the sky's colour in the snow, never grey.</summary>
     private static readonly Color Hollow = Color.Mix(Palette.Sky, Palette.Steel, 0.45f).Lighter(0.12f);
 
-    private static readonly Mesh[] Snowmen = [Snowman(Palette.Red), Snowman(Palette.Purple)];
+    private static readonly Mesh[] Snowmen = [Snowman(Palette.Red), Snowman(Palette.Purple), Snowman(Palette.Green)];
 
     public static void Lay(Site site, float length)
     {
