@@ -92,6 +92,7 @@ internal static class BrickWalls
         panel.Add(new MeshRenderer(Panel));
         SceneObject rubble = panel.Child("Rubble");
         rubble.Add(new MeshRenderer(Rubble) { CastsShadow = false });
+        rubble.Add(new EdgeShrink { halfWidth = 0.5f });
         panel.Add(new WallDestoryer
         {
             _prefEffect = Burst,
