@@ -94,7 +94,7 @@ internal static class MudPit
     /// </summary>
     private static Shape Puddles(float length, Sky sky, Dice dice)
     {
-        Color water = Color.Mix(Color.Mix(sky.Horizon, sky.Zenith, 0.4f), Palette.Bark, 0.22f);
+        Color water = Color.Mix(Color.Mix(sky.Horizon, sky.Zenith, 0.35f), Palette.Bark, 0.3f);
         Color shine = Color.Mix(sky.Horizon, Palette.White, 0.45f);
         Outline hollow = Outline.Of((1, 0), (0.86f, 0), (0.74f, 0), (0, 0));
         return Road.Spaced(length - 3, 1.8f, _ =>
@@ -114,7 +114,7 @@ internal static class MudPit
                 float lobe = 1 + (0.1f * MathF.Sin((2 * round) + phase)) + (0.05f * MathF.Sin((5 * round) - phase));
                 return point with { X = point.X * lobe, Z = point.Z * lobe };
             });
-            return puddle.Scale(size, 1, size * dice.Range(1.2f, 1.7f)).Turn(0, dice.Range(-30, 30), 0)
+            return puddle.Scale(size, 1, size * dice.Range(1, 1.3f)).Turn(0, dice.Range(-30, 30), 0)
                 .Move(dice.Range(-3.5f, 3.5f), Surface + 0.015f, 1.5f);
         });
     }
