@@ -84,7 +84,8 @@ internal static class Coin
 
     /// <summary>
     /// Shrinks a coin as the camera comes up on it, so that one beside the player or just behind him, on its way out
-    /// under the lens, never fills a corner of the frame with a flat gold disc before it goes. Only its looks
+    /// under the lens or past a side of the frame, never fills a corner of the frame with a flat gold disc before it
+    /// goes. Only its looks
     /// change: it is taken just as before.
     /// </summary>
     private sealed class Receding : Component
@@ -93,6 +94,9 @@ internal static class Coin
         private const float Far = 15;
 
         private const float Least = 0.55f;
+
+        /// <summary>A coin's radius, by which it is cut once near a side of the frame, where it shrinks away too.</summary>
+        private const float Radius = 0.48f;
 
         private float _scale = 1;
 
@@ -105,7 +109,8 @@ internal static class Coin
 
             Transform eye = camera.Transform;
             float depth = Vector3.Dot(Transform.Position - eye.Position, eye.Forward);
-            float scale = float.Lerp(Least, 1, Scalar.SmoothStep(PropClearance.Near, Far, depth));
+            float scale = float.Lerp(Least, 1, Scalar.SmoothStep(PropClearance.Near, Far, depth))
+                * EdgeShrink.Share(camera, Transform.Position, Radius);
             if (MathF.Abs(scale - _scale) > 0.005f)
             {
                 _scale = scale;

@@ -20,8 +20,8 @@ internal static class BrickWalls
 
     private static readonly Mesh Panel = Masonry().ToMesh("WallPanel");
     private static readonly Mesh Rubble = FallenBricks().ToMesh("Rubble");
-    private static readonly Mesh FlyingBrick = Shapes.Box(1, 0.5f, 0.55f, 0.06f).ToMesh("Brick");
-    private static readonly Mesh Shard = Shapes.Box(1, 0.6f, 0.8f, 0).ToMesh("BrickShard");
+    private static readonly Mesh FlyingBrick = Shapes.Box(1, 0.5f, 0.55f, 0.06f).Paint(Baked).ToMesh("Brick");
+    private static readonly Mesh Shard = Shapes.Box(1, 0.6f, 0.8f, 0).Paint(Baked).ToMesh("BrickShard");
 
     /// <summary>Brick dust, paler than the bricks it comes off.</summary>
     private static readonly Color Dust = Color.Mix(Clay[1], Palette.Sand, 0.4f);
@@ -92,6 +92,7 @@ internal static class BrickWalls
         panel.Add(new MeshRenderer(Panel));
         SceneObject rubble = panel.Child("Rubble");
         rubble.Add(new MeshRenderer(Rubble) { CastsShadow = false });
+        rubble.Add(new EdgeShrink { halfWidth = 0.5f });
         panel.Add(new WallDestoryer
         {
             _prefEffect = Burst,
@@ -152,10 +153,31 @@ internal static class BrickWalls
             Clay[shade % Clay.Length].Lighter(MathF.Max(normal.Y, 0) * 0.3f).Darker(MathF.Max(-normal.Y, 0) * 0.25f))
             .Move(place * BrickLength, 0, 0);
 
-    /// <summary>What a burst wall leaves: two low bricks, in the floor's tones, that keep out of the way.</summary>
-    private static Shape FallenBricks() => Shapes.Many(2, i =>
-        Shapes.Box(0.42f, 0.14f, 0.26f, 0.03f).StandOn().Turn(0, 30 - 55 * i, 0).Move(1.1f * i - 0.6f, 0, 0.1f * i)
-            .Paint(Color.Mix(Clay[i], Palette.Peach, 0.45f)));
+    /// <summary>
+    /// What a burst wall leaves: two whole bricks tumbled on the floor, one of them tipped up on its edge, each with
+    /// a lit top, shaded sides and a darker arris, in softened clay tones that keep out of the way.
+    /// </summary>
+    private static Shape FallenBricks() =>
+        FallenBrick(0).Turn(0, 30, 0).Move(-0.6f, 0, 0)
+        + FallenBrick(1).Turn(0, 0, 24).Turn(0, -35, 0).Move(0.55f, 0.02f, 0.12f);
+
+    private static Shape FallenBrick(int shade)
+    {
+        Color clay = Color.Mix(Clay[shade], Palette.Peach, 0.3f);
+        return Shapes.Box(0.5f, 0.24f, 0.26f, 0.035f).StandOn().Paint((_, normal) => Shaded(clay, normal));
+    }
+
+    /// <summary>A brick's faces lit as the sun lights them, for bricks that are tinted by what throws them.</summary>
+    private static Color Baked(Vector3 point, Vector3 normal) => Shaded(Palette.White, normal);
+
+    private static Color Shaded(Color clay, Vector3 normal)
+    {
+        // Rounded edges, which face two ways at once, come out darker than either face, so the brick keeps its edges.
+        float edge = 1 - MathF.Max(MathF.Max(MathF.Abs(normal.X), MathF.Abs(normal.Y)), MathF.Abs(normal.Z));
+        Color faced = clay.Lighter(MathF.Max(normal.Y, 0) * 0.25f)
+            .Darker((MathF.Max(normal.X, 0) * 0.22f) + (MathF.Max(normal.Z, 0) * 0.12f) + (MathF.Max(-normal.Y, 0) * 0.3f));
+        return faced.Darker(0.5f * edge);
+    }
 
     private static Shape Tower() =>
         Shapes.Cylinder(0.8f, 2.7f, 0, 10).StandOn().Paint(Palette.Peach, Palette.Cream)

@@ -13,12 +13,15 @@ internal static class MudPit
     private static readonly Color Moss = Color.Hex(0x7FAE4B);
 
     /// <summary>Churned mud, dark but still warm, and mud wet enough to shine.</summary>
-    private static readonly Color Rut = Palette.Bark.Darker(0.4f);
+    private static readonly Color Rut = Palette.Bark.Darker(0.55f);
+
+    /// <summary>The crests thrown up between the ruts, where the light catches them.</summary>
+    private static readonly Color Ridge = Color.Mix(Palette.Bark, Palette.Wood, 0.85f).Lighter(0.05f);
 
     private static readonly Color Wetter = Color.Mix(Palette.Bark, Palette.Wood, 0.4f);
     private static readonly Material Mud = Ooze();
 
-    /// <summary>A dull wet sheen on a blister of mud: any brighter, and each shows a white glint like an eye.</summary>
+    /// <summary>A dull wet sheen on a puddle: any brighter, and each shows a white glint like an eye.</summary>
     private static readonly Material Wet = new() { Gloss = 0.4f };
 
     public static void Lay(Site site, float length)
@@ -27,7 +30,7 @@ internal static class MudPit
         stretch.Terrain(
             Part, Footing.At(Slithering.BuffFor(Part), -0.7f), Footing.At(Trudging.Buff(), -0.8f), margin: 1);
         stretch.Pave(Bog(length), Mud);
-        stretch.Pave(Bubbles(length, site.Dice), Wet);
+        stretch.Pave(Puddles(length, site.Sky, site.Dice), Wet);
         stretch.Pave(Road.Apron(length, Moss, depth: 0.2f) + Banks(length, site.Dice)
             + Log().Move(0, -0.15f, 0.2f).Repeat(2, 0, 0, length - 0.4f)
             + Rim(site.Dice).Move(0, 0, 0.5f) + Rim(site.Dice).Move(0, 0, length - 0.5f));
@@ -63,37 +66,58 @@ internal static class MudPit
             .Move(-4.4f + 1.1f * i + dice.Range(-0.2f, 0.2f), Surface - 0.02f, dice.Range(-0.25f, 0.25f)));
 
     /// <summary>
-    /// The bog's face, coloured in its corners: dark ruts wandering down the lanes where feet have churned it, wetter
-    /// slicks that catch more of the sky between them, and a darker seam where it laps against the banks.
+    /// The bog's face, coloured in its corners: dark ruts wandering down the lanes where feet have churned it, pale
+    /// crests thrown up between them, wetter slicks that catch more of the sky, and a darker seam where it laps
+    /// against the banks.
     /// </summary>
     private static Shape Bog(float length)
     {
         const float Width = Road.Width + 1.6f;
-        return Shapes.Floor(Width, length, 14, Math.Max((int)(length / 1.8f), 1)).Move(0, Surface, length / 2)
+        return Shapes.Floor(Width, length, 22, Math.Max((int)(length / 1.8f), 1)).Move(0, Surface, length / 2)
             .Paint(point =>
             {
                 float wander = point.X + (0.35f * MathF.Sin(0.45f * point.Z));
-                float rut = MathF.Pow(0.5f + (0.5f * MathF.Cos(MathF.Tau * wander / 2.6f)), 3);
+                float wave = 0.5f + (0.5f * MathF.Cos(MathF.Tau * wander / 2.6f));
+                float rut = MathF.Pow(wave, 3);
+                float crest = Scalar.SmoothStep(0.35f, 0.05f, wave) * (0.6f + (0.4f * MathF.Sin(1.3f * point.Z)));
                 float swirl = MathF.Sin((0.31f * point.Z) + (0.9f * point.X)) * MathF.Sin(0.6f - (0.5f * point.X));
                 float slick = Scalar.SmoothStep(0.2f, 0.8f, 0.5f + (0.5f * swirl));
                 float seam = Scalar.SmoothStep((Width / 2) - 1.2f, Width / 2, MathF.Abs(point.X));
-                Color mud = Color.Mix(Palette.Bark, Wetter, 0.7f * slick * (1 - rut));
-                return Color.Mix(mud, Rut, Math.Max(0.75f * rut, 0.8f * seam));
+                Color mud = Color.Mix(Color.Mix(Palette.Bark, Wetter, 0.7f * slick * (1 - rut)), Ridge, 0.75f * crest);
+                return Color.Mix(mud, Rut, Math.Max(0.95f * rut, 0.8f * seam));
             });
     }
 
     /// <summary>
-    /// Blisters of mud about to burst, each rising out of the bog's own colour to a wet top, in a low lip of thrown
-    /// mud half sunk in the surface around it.
+    /// Puddles lying in hollows of the mud: a dark wet rim that fades out into the bog round it, and water inside
+    /// it that holds the sky's colour, brightest in the middle, so that they lie in the mud rather than on it.
     /// </summary>
-    private static Shape Bubbles(float length, Dice dice) => Road.Spaced(length - 3, 1.1f, _ =>
+    private static Shape Puddles(float length, Sky sky, Dice dice)
     {
-        float size = dice.Range(0.2f, 0.48f);
-        return (Shapes.Dome(1, 0.42f, 1, 8).Scale(size).Paint(Palette.Bark.Darker(0.2f), Wetter.Lighter(0.1f))
-                + Shapes.Torus(1.3f * size, (0.1f * size) + 0.03f, 10, 3).Scale(1, 0.7f, 1)
-                    .Paint((point, normal) => Color.Mix(Rut, Palette.Bark.Lighter(0.06f), Math.Clamp(normal.Y, 0, 1))))
-            .Move(dice.Range(-3.6f, 3.6f), Surface - 0.02f, 1.5f);
-    });
+        Color water = Color.Mix(Color.Mix(sky.Horizon, sky.Zenith, 0.35f), Palette.Bark, 0.3f);
+        Color shine = Color.Mix(sky.Horizon, Palette.White, 0.45f);
+        Outline hollow = Outline.Of((1, 0), (0.86f, 0), (0.74f, 0), (0, 0));
+        return Road.Spaced(length - 3, 1.8f, _ =>
+        {
+            float size = dice.Range(0.3f, 0.6f);
+            Shape puddle = Shapes.Lathe(hollow, 16).Paint(point =>
+            {
+                float reach = MathF.Sqrt((point.X * point.X) + (point.Z * point.Z));
+                return reach > 0.93f ? Palette.Bark : reach > 0.8f ? Rut
+                    : Color.Mix(shine, water, reach / 0.74f);
+            });
+            // A lobed shore, never a round dish.
+            float phase = dice.Range(0, MathF.Tau);
+            puddle = puddle.Warp(point =>
+            {
+                float round = MathF.Atan2(point.Z, point.X);
+                float lobe = 1 + (0.1f * MathF.Sin((2 * round) + phase)) + (0.05f * MathF.Sin((5 * round) - phase));
+                return point with { X = point.X * lobe, Z = point.Z * lobe };
+            });
+            return puddle.Scale(size, 1, size * dice.Range(1, 1.3f)).Turn(0, dice.Range(-30, 30), 0)
+                .Move(dice.Range(-3.5f, 3.5f), Surface + 0.015f, 1.5f);
+        });
+    }
 
     private static Shape Log() =>
         Shapes.Cylinder(0.38f, Road.Width + 1.4f, 0.1f, 8).Turn(0, 0, 90).Paint(Palette.Bark, Palette.Wood);

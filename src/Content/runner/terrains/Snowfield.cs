@@ -22,7 +22,7 @@ internal static class Snowfield
     /// <summary>The shade in a drift: the sky's colour in the snow, never grey.</summary>
     private static readonly Color Hollow = Color.Mix(Palette.Sky, Palette.Steel, 0.45f).Lighter(0.12f);
 
-    private static readonly Mesh[] Snowmen = [Snowman(Palette.Red), Snowman(Palette.Blue)];
+    private static readonly Mesh[] Snowmen = [Snowman(Palette.Red), Snowman(Palette.Purple), Snowman(Palette.Green)];
 
     public static void Lay(Site site, float length)
     {
@@ -121,15 +121,33 @@ internal static class Snowfield
             + Shapes.Cone(0.8f, 0.95f, sides: 8).StandOn(0.52f).Paint(Palette.White))
         .Scale(1 - 0.22f * tier).Move(0, 0.3f + 0.85f * tier, 0));
 
+    /// <summary>
+    /// A snowman in a bright knitted hat and scarf, his snow blue on the side away from the sun and under each ball,
+    /// standing in a pool of blue shade heaped round his foot, so that he stands out against the drifts.
+    /// </summary>
     private static Mesh Snowman(Color wool) =>
-        ((Shapes.Sphere(0.72f, 9).Move(0, 0.9f, 0) + Shapes.Sphere(0.5f, 9).Move(0, 1.85f, 0))
-            .Paint(Shade, Palette.White)
-        + (Shapes.Torus(0.4f, 0.13f, 8, 4).Move(0, 1.5f, 0) + Shapes.Cone(0.42f, 0.65f, sides: 8).StandOn(2.15f))
-            .Paint(wool)
+        ((Shapes.Sphere(0.72f, 8).Move(0, 0.9f, 0) + Shapes.Sphere(0.5f, 8).Move(0, 1.85f, 0)).Paint(SnowmanSnow)
+        + Shapes.Dome(1.05f, 0.45f, 1.05f, 6).Move(0.15f, 0.36f, 0.12f).Paint(FootShade)
+        + (Shapes.Torus(0.4f, 0.13f, 8, 4).Move(0, 1.5f, 0) + Shapes.Cone(0.42f, 0.65f, sides: 8).StandOn(2.15f)
+            + Shapes.Box(0.2f, 0.5f, 0.08f, 0).Turn(0, 0, -10).Move(0.28f, 1.3f, -0.42f)).Paint(Knitted(wool))
+        + Shapes.Sphere(0.13f, 4).Move(0, 2.82f, 0).Paint(Palette.Gold)
         + Shapes.Cone(0.1f, 0.5f, sides: 5).Turn(-90, 0, 0).Move(0, 1.85f, -0.68f).Paint(Palette.Orange)
         + (Shapes.Sphere(0.07f, 4).Move(0.18f, 2.02f, -0.43f).Mirrored()
             + Shapes.Sphere(0.08f, 4).Move(0, 1.15f, -0.67f))
             .Paint(Palette.Ink)
         + Shapes.Capsule(new(0.6f, 1.2f, 0), new(1.15f, 1.7f, 0), 0.05f, 4).Mirrored().Paint(Palette.Bark))
             .ToMesh("Snowman");
+
+    /// <summary>The sun stands behind the camera and to its left; faces turned away from it take the sky's blue.</summary>
+    private static float Shadowed(Vector3 normal) =>
+        Math.Clamp(0.45f + (1.1f * normal.X) + (0.6f * normal.Z) - (0.3f * normal.Y), 0, 1);
+
+    private static Color SnowmanSnow(Vector3 point, Vector3 normal) =>
+        Color.Mix(Palette.White, Hollow.Darker(0.08f), Shadowed(normal));
+
+    /// <summary>Shade heaped round the foot: darkest against the body, on the side away from the sun.</summary>
+    private static Color FootShade(Vector3 point, Vector3 normal) =>
+        Color.Mix(Hollow.Darker(0.1f), Hollow.Darker(0.3f), Math.Clamp(normal.Y + (0.4f * point.X), 0, 1));
+
+    private static Pattern Knitted(Color wool) => (_, normal) => wool.Darker(0.3f * Shadowed(normal));
 }

@@ -35,8 +35,9 @@ internal static class ToyBlocks
     {
         // It tumbles about its origin, so that goes in its middle.
         block.Transform.LocalPosition += Vector3.Up * Size / 2;
-        block.Child("Model", angles: Vector3.Up * (number * 7 % 20 - 10))
-            .Add(new MeshRenderer(Blocks[number % Blocks.Length]));
+        SceneObject model = block.Child("Model", angles: Vector3.Up * (number * 7 % 20 - 10));
+        model.Add(new MeshRenderer(Blocks[number % Blocks.Length]));
+        model.Add(new EdgeShrink { halfWidth = 0.6f * Size });
         block.Add<PropClearance>();
         block.Add(new RigidBody { Radius = 1.3f, GravityScale = 3.4f });
         block.Add(new HitDestoryer { delayDestory = Tumbling.Seconds, foceHit = 17 });
