@@ -59,6 +59,9 @@ internal static class DoorGate
     public static FrankensteinPartDoor Furnish(SceneObject door)
     {
         SceneObject outlook = door.Child("Outlook");
+
+        // A door left a stride behind would fill the frame round the player: the one he took, and its twin.
+        outlook.Add<PropClearance>();
         Renderer frame = outlook.Add(new MeshRenderer(Frame));
         SceneObject icon = outlook.Child("Icon", new Vector3(0, PictureHeight, -0.15f));
         icon.Transform.LocalScale = new Vector3(PictureSize);
