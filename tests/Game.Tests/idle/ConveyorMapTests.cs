@@ -289,6 +289,20 @@ public sealed class ConveyorMapTests
         Assert.False(lift._sign.IsActive);
     });
 
+    [Fact]
+    public void The_reward_tables_caption_goes_faint_while_the_doctor_stands_on_it() => Fresh.Run(game =>
+    {
+        game.StartInFactory();
+        CaptionUnderfoot caption = Scenes.FindAll<CaptionUnderfoot>().Single();
+        PutDoctor(caption._zone.Centre);
+        game.Run(0.5f);
+        Assert.Equal(0, caption._text.Tint.A);
+
+        PutDoctor(ConveyorPlan.TruckPad.Centre);
+        game.Run(0.5f);
+        Assert.Equal(1, caption._text.Tint.A);
+    });
+
     private static void SkipGuide(HeadlessGame game)
     {
         game.StartInFactory();

@@ -42,6 +42,14 @@ internal static class Yard
         TextRenderer collect = caption.Text(0, 0, 0.48f, maxWidth: YardPlan.RewardTable.Width);
         collect.Text = GameText.TIPS_IDLE_2;
         caption.KeepWhole(YardPlan.RewardTable.Width, 0.6f, 0);
+        float captionZ = YardPlan.RewardTable.Z + CaptionAt.Z;
+        caption.Add(new CaptionUnderfoot
+        {
+            _text = collect,
+            _zone = Plot.Between(
+                YardPlan.RewardTable.West - 0.4f, captionZ - CaptionUnderfoot.Shadowed,
+                YardPlan.RewardTable.East + 0.4f, captionZ + 0.3f),
+        });
         TimingCreateToPoint spawner = table.Spawner(Goods.Gene, 0.08f, Vector3.Up * 4, slots);
         spawner.creator.SetCreate(0, isCreate: false);
         table.Add(new RewardCreate
