@@ -95,8 +95,13 @@ internal sealed unsafe class ShadowMap
             Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
         }
 
+        // Without the kept depth under them, next frame copies all of it back, and where they fell is not needed.
         _holdsKept = sort != CasterSort.AllLoose;
-        MarkWhereDrawn(_still.Loose, sunToClip);
+        if (_holdsKept)
+        {
+            MarkWhereDrawn(_still.Loose, sunToClip);
+        }
+
         meshes.DrawDepthOnly(_still.Loose);
         Gl.Disable(Gl.PolygonOffsetFill);
 
