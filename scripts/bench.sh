@@ -40,15 +40,15 @@ for name in "${benchmarks[@]}"; do
 done
 
 awk '
-  function judge(  scene) {
+  function judge(after,  scene) {
     for (scene in median) {
-      printf "%s.ratio %.2f\n%s.p99_over_median %.2f\n", scene, median[scene] / ((before + $2) / 2),
+      printf "%s.ratio %.2f\n%s.p99_over_median %.2f\n", scene, median[scene] / ((before + after) / 2),
         scene, p99[scene] / median[scene]
     }
     delete median
     delete p99
   }
-  $1 == "reference.frame_ms" { if (seen) judge(); before = $2; seen = 1; next }
+  $1 == "reference.frame_ms" { if (seen) judge($2); before = $2; seen = 1; next }
   $1 ~ /\.frame_ms$/ { median[substr($1, 1, length($1) - length(".frame_ms"))] = $2 }
   $1 ~ /\.frame_p99_ms$/ { p99[substr($1, 1, length($1) - length(".frame_p99_ms"))] = $2 }
 ' "$figures"

@@ -85,8 +85,7 @@ internal static class Coin
     /// <summary>
     /// Shrinks a coin as the camera comes up on it, so that one beside the player or just behind him, on its way out
     /// under the lens or past a side of the frame, never fills a corner of the frame with a flat gold disc before it
-    /// goes. Only its looks
-    /// change: it is taken just as before.
+    /// goes. Only its looks change: it is taken just as before.
     /// </summary>
     private sealed class Receding : Component
     {
