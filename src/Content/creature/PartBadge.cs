@@ -3,32 +3,36 @@ using static GlintDash.Engine.Modelling.Shapes;
 namespace GlintDash.Content.Creature;
 
 /// <summary>
-/// A round badge in the corner of a part's picture: a little body seen from behind, as the player sees his runner,
-/// with the place that the part takes lit in gold. The animal says whose part it is; the badge says which part, in
-/// no words, so that a door can be read from far down the road.
+/// A round badge in the corner of a part's picture: a chunky body seen from behind, as the player sees his runner, dim
+/// on a dark disc, with the place that the part takes lit in gold. The animal says whose part it is; the badge says
+/// which part, in no words, and is bold enough to be read from where the player picks his door.
 /// </summary>
 internal static class PartBadge
 {
     /// <summary>The badge's width, as a share of the picture's side.</summary>
-    private const float Share = 0.4f;
+    private const float Share = 0.5f;
 
     /// <summary>
     /// Where the badge's middle is, as shares of the picture's side from its top left: low on the right, yet inside the
     /// middle four fifths, which are all that a door's frame leaves in sight.
     /// </summary>
-    private static readonly Vector2 Middle = new(0.7f, 0.76f);
+    private static readonly Vector2 Middle = new(0.7f, 0.72f);
 
     /// <summary>Where the animal's top left corner is, as a share of the picture's side.</summary>
     private static readonly Vector2 AnimalCorner = new(0.06f, 0.02f);
 
-    /// <summary>The ink rim, as a share of the badge's radius.</summary>
-    private const float Rim = 0.11f;
+    /// <summary>The gold ring, and the ink edge outside it, as shares of the badge's radius.</summary>
+    private const float Rim = 0.15f;
+    private const float Edge = 0.06f;
 
-    private static readonly Color Body = Color.Mix(Palette.Slate, Palette.Steel, 0.55f);
-    private static readonly Color Lit = Palette.Gold;
+    /// <summary>Dark, so that the lit place is the brightest thing on the door after the animal.</summary>
+    private static readonly Color Ground = Palette.Ink.Lighter(0.12f);
+
+    private static readonly Color Body = Color.Mix(Palette.Slate, Palette.Steel, 0.25f);
+    private static readonly Color Lit = Palette.Gold.Lighter(0.25f);
 
     /// <summary>The animal's share of the picture: it keeps to the top left, and the badge to the bottom right.</summary>
-    private const float AnimalShare = 0.78f;
+    private const float AnimalShare = 0.76f;
 
     /// <summary>How large to draw the animal for a picture of this size.</summary>
     public static int AnimalSide(int size) => (int)(size * AnimalShare);
@@ -49,8 +53,15 @@ internal static class PartBadge
         int side = (int)(size * Share);
         float radius = side / 2f;
         int left = (int)(size * Middle.X - radius), top = (int)(size * Middle.Y - radius);
-        Bitmap figure = new Portrait(side) { Yaw = 180, Pitch = 0, OutlineWidth = 0.03f, Recolor = recolor }
-            .Draw(Figure(type).ToMesh());
+        var style = new Portrait(side)
+        {
+            Yaw = 180,
+            Pitch = 0,
+            OutlineWidth = 0.035f,
+            OutlineColor = Palette.Ink.Darker(0.3f),
+            Recolor = recolor,
+        };
+        Bitmap figure = style.Draw(Figure(type).ToMesh());
         for (int y = 0; y < side; y++)
         {
             for (int x = 0; x < side; x++)
@@ -63,7 +74,7 @@ internal static class PartBadge
 
                 // The disc is smoothed over a pixel at its edge, so that it keeps a round outline at any size.
                 float cover = Math.Clamp((1 - reach) * radius, 0, 1);
-                Color ground = reach > 1 - Rim ? Palette.Ink : recolor(Palette.White);
+                Color ground = reach > 1 - Edge ? Palette.Ink : recolor(reach > 1 - Rim ? Palette.Gold : Ground);
                 Color inside = Over(ground, Scaled(figure, x, y, side));
                 picture[left + x, top + y] = Over(picture[left + x, top + y], inside.WithAlpha(cover));
             }
@@ -75,7 +86,7 @@ internal static class PartBadge
     /// <summary>The figure, drawn a little inside the disc so that its rim stays whole.</summary>
     private static Color Scaled(Bitmap figure, int x, int y, int side)
     {
-        const float Inset = 0.1f;
+        const float Inset = 0.09f;
         float u = ((x + 0.5f) / side - Inset) / (1 - 2 * Inset), v = ((y + 0.5f) / side - Inset) / (1 - 2 * Inset);
         if (u is < 0 or >= 1 || v is < 0 or >= 1)
         {
@@ -95,11 +106,17 @@ internal static class PartBadge
     private static Shape Figure(MergePartType type)
     {
         Color Of(MergePartType part) => part == type ? Lit : Body;
-        // Chunky, with a big head and fat limbs, so that the lit place still shows when the badge is a few pixels.
-        Shape head = Sphere(0.36f, 12).Move(0, 1.5f, 0).Paint(Of(MergePartType.HEAD));
-        Shape trunk = Ellipsoid(0.3f, 0.34f, 0.2f, 10).Move(0, 0.9f, 0).Paint(Body);
-        Shape arm = Capsule(new(0.36f, 1.1f, 0), new(0.58f, 0.66f, 0), 0.13f).Paint(Of(MergePartType.ARMS));
-        Shape leg = Capsule(new(0.16f, 0.58f, 0), new(0.18f, 0.14f, 0), 0.16f).Paint(Of(MergePartType.LEGS));
+
+        // The lit place is drawn fatter than the rest, so that it is the first thing seen.
+        float Girth(MergePartType part) => part == type ? 1.3f : 1;
+        // Chunky, with a big head and fat limbs held out from the trunk, so that each place stands apart and the lit one
+        // still shows when the badge is a few pixels across.
+        Shape head = Sphere(0.38f * float.Lerp(1, Girth(MergePartType.HEAD), 0.5f), 12).Move(0, 1.52f, 0).Paint(Of(MergePartType.HEAD));
+        Shape trunk = Ellipsoid(0.3f, 0.36f, 0.2f, 10).Move(0, 0.9f, 0).Paint(Body);
+        Shape arm = Capsule(new(0.36f, 1.12f, 0), new(0.7f, 0.72f, 0), 0.14f * Girth(MergePartType.ARMS))
+            .Paint(Of(MergePartType.ARMS));
+        Shape leg = Capsule(new(0.15f, 0.58f, 0), new(0.26f, 0.1f, 0), 0.17f * Girth(MergePartType.LEGS))
+            .Paint(Of(MergePartType.LEGS));
         Shape figure = head + trunk + (arm + leg).Mirrored();
         return type switch
         {

@@ -90,8 +90,8 @@ internal sealed class PartKit(PartDesign design)
 
         if (design.HatSeat is var (position, scale))
         {
-            SceneObject head = renderer.Bones[Bones.IndexOf(Rig.Head)].Object;
-            head.Child(HatJoint.HAT_NAME, position - Bones.PositionOf(Rig.Head), new Vector3(HatTilt, 0, 0))
+            SceneObject head = renderer.Bones[Bones.IndexOf(design.HatBone)].Object;
+            head.Child(HatJoint.HAT_NAME, position - Bones.PositionOf(design.HatBone), new Vector3(HatTilt, 0, 0))
                 .Transform.LocalScale = new Vector3(scale);
         }
     });

@@ -3,7 +3,7 @@ using static GlintDash.Engine.Modelling.Shapes;
 
 namespace GlintDash.Content.Creature;
 
-/// <summary>Slim green arms with wide webbed hands. Its skin is a poison frog's blue and orange.</summary>
+/// <summary>Slim green arms with great webbed hands. Its skin is a poison frog's blue and orange.</summary>
 internal static class FrogArms
 {
     private const float FingerLength = 0.23f;
@@ -22,7 +22,8 @@ internal static class FrogArms
         Shape arm = Tube(
             [new(0.215f, 0.985f, 0, 0.092f), new(0.33f, 0.81f, 0, 0.06f), new(0.395f, 0.63f, 0.02f, 0.052f)], 8, 3)
             .Coat(Skin);
-        return arm.BindArm() + Hand().Turn(0, 0, 200).Move(0.4f, 0.62f, 0.02f).Bind(Rig.Right.Hand);
+        // The hand is as wide as the head is, so that its webbed fan shows past the hips from behind.
+        return arm.BindArm() + Hand().Scale(1.5f).Turn(0, 0, 200).Move(0.4f, 0.63f, 0.02f).Bind(Rig.Right.Hand);
     }
 
     private static Pattern[] Skin =>

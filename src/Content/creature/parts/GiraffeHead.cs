@@ -1,4 +1,5 @@
 using static GlintDash.Content.Creature.Markings;
+using static GlintDash.Engine.Animation.Motion;
 using static GlintDash.Engine.Modelling.Shapes;
 
 namespace GlintDash.Content.Creature;
@@ -6,11 +7,31 @@ namespace GlintDash.Content.Creature;
 /// <summary>A long patched neck with a mane and two knobs on top. Its skin is violet with turquoise patches.</summary>
 internal static class GiraffeHead
 {
+    /// <summary>
+    /// Turns the neck and head on top of the body's own head turns. It pivots where the neck leaves the shoulders.
+    /// </summary>
+    private const string Lean = "Lean";
+
+    /// <summary>
+    /// Degrees forward that the neck bows while its runner hangs by the hands, so that the head passes in front of and
+    /// under the bar that the hands hold, looking on ahead, and the neck never crosses the bar or its straps.
+    /// </summary>
+    private const float Bow = 72;
+
     private static readonly Color Hide = Color.Hex(0xFFD35E);
     private static readonly Color Patch = Color.Hex(0xC9702C);
 
+    private static readonly Skeleton Bones = Rig.Trunk.With(Lean, Rig.Head, 0, Rig.Trunk.PositionOf(Rig.Head).Y, 0);
+
     public static PartDesign Design { get; } = new(MergePartName.Giraffe_Head, MergePartType.HEAD, Model)
     {
+        Skeleton = Bones,
+        Motion = PartMotion.Graph(
+            resting: Still(0),
+            running: Still(0),
+            (BodyAnmType.HANG, Still(Bow)),
+            (BodyAnmType.SHIMMY, Still(Bow))),
+        HatBone = Lean,
         HatSeat = (new Vector3(0, 2.11f, 0.13f), 0.65f),
         TexelsPerUnit = 190,
         // Only a stub of the neck, so that the picture is of a head and not of a spotted leg.
@@ -38,8 +59,12 @@ internal static class GiraffeHead
             .Coat(Hide, Palette.Purple)
             + Sphere(0.052f, 8).Move(0.17f, 2.345f, -0.28f).Coat(Palette.Bark, Palette.Pink);
         Shape head = skull + muzzle + (ear + knob).Mirrored() + Features.Eyes(0.105f, 2.035f, 0.205f, 26, 0.066f);
-        return head.Bind(Rig.Head) + (neck + mane).BindNeck();
+        return head.Bind(Lean) + (neck + mane).Bind(Bones, 0.08f, Rig.Chest, Lean);
     }
+
+    /// <summary>Held, with a slight sway so that a bowed neck still lives.</summary>
+    private static Clip Still(float bow) =>
+        Clip.Loop(2.4f, (pose, t) => pose.Turn(Lean, bow + 0.08f * bow * Wave(t), 0, 0));
 
     /// <summary>
     /// A dark strip of bristles down the back of the neck, from the crown to the collar, cut into tufts: from behind

@@ -26,10 +26,13 @@ internal static class MonkeyArms
                 Plain(Fur)
                     .Mark(Fur.Darker(0.22f), p => FromLine(p.Y + FromLine(p.X + p.Z, 0.06f) * 1.3f, 0.14f) - 0.008f),
                 Plain(Palette.White).Stripes(Palette.Red, new Vector3(-0.8f, 0.7f, 0.4f), 0.13f));
-        Shape tuft = Features.Leaf(0.14f, 0.04f, 0.04f).Turn(0, 0, -125).Coat(Fur, Palette.Red);
-        Shape shag = tuft.Move(0.29f, 0.99f, 0) + tuft.Move(0.38f, 0.83f, -0.01f) + tuft.Move(0.42f, 0.75f, 0)
-            + tuft.Move(0.46f, 0.66f, 0.01f);
-        return (arm + shag).BindArm() + Hand().Coat(Palm, Palette.Teal).Move(0.46f, 0.44f, 0.035f).Bind(Rig.Right.Hand);
+        // Long shaggy locks that stand out from the shoulder and the elbow, so that from behind the arm is furry and no
+        // sleeve, and a hand big enough to show its pale palm past the hips.
+        Shape tuft = Features.Leaf(0.2f, 0.065f, 0.05f).Turn(0, 0, -125).Coat(Fur, Palette.Red);
+        Shape shag = tuft.Move(0.27f, 1.02f, -0.02f) + tuft.Scale(1.15f).Move(0.33f, 0.9f, -0.03f)
+            + tuft.Move(0.4f, 0.8f, -0.02f) + tuft.Move(0.44f, 0.7f, 0) + tuft.Scale(0.8f).Move(0.47f, 0.62f, 0.01f);
+        return (arm + shag).BindArm()
+            + Hand().Scale(1.3f).Coat(Palm, Palette.Teal).Move(0.46f, 0.43f, 0.035f).Bind(Rig.Right.Hand);
     }
 
     /// <summary>A round furry head with a pale heart-shaped face, a grin and big round ears.</summary>
@@ -51,7 +54,7 @@ internal static class MonkeyArms
         Shape finger = Tube(
             [new(0, -0.04f, 0, 0.03f), new(0, -0.14f, 0.005f, 0.03f), new(0, -0.185f, 0.05f, 0.027f)], 5, 1);
         Shape thumb = Capsule(new(-0.06f, 0.01f, 0.02f), new(-0.135f, -0.05f, 0.05f), 0.032f, 5);
-        return Ellipsoid(0.1f, 0.095f, 0.06f, 9) + thumb
+        return Ellipsoid(0.1f, 0.095f, 0.06f, 8) + thumb
             + Many(4, i => finger.Turn(0, 0, (i - 1.5f) * 7).Move((i - 1.5f) * 0.044f, 0, 0));
     }
 }

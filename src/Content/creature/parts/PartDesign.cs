@@ -17,6 +17,9 @@ internal sealed record PartDesign(MergePartName Name, MergePartType Type, Func<S
     /// <summary>For a part that moves by itself.</summary>
     public AnimationGraph? Motion { get; init; }
 
+    /// <summary>The bone that a hat rides on.</summary>
+    public string HatBone { get; init; } = Rig.Head;
+
     /// <summary>Where a hat sits on a head, and how large.</summary>
     public (Vector3 Position, float Scale)? HatSeat { get; init; }
 

@@ -25,17 +25,20 @@ internal static class RabbitLegs
         .Stripes(Palette.Pink, Vector3.UnitY, 0.2f, p => FromLine(p.X + p.Z, 0.09f))
         .Mark(Palette.Gold, p => FromLine(p.Y + FromLine(p.X + p.Z, 0.09f), 0.2f) - 0.014f);
 
-    private static Shape Model() => Model(feet: 1, puffs: 1);
+    /// <summary>
+    /// From behind, the race sees little of a rabbit's legs but the soles of its feet and its tail, so both are big.
+    /// </summary>
+    private static Shape Model() => Model(feet: 1.3f, puffs: 1.5f);
 
     private static Shape Model(float feet, float puffs)
     {
         Pattern plain = PlainFur, egg = EggFur;
-        Shape haunch = Ellipsoid(0.145f, 0.19f, 0.195f, 12).Turn(-20, 0, 8).Move(0.165f, 0.44f, 0.02f).Coat(plain, egg);
+        Shape haunch = Ellipsoid(0.165f, 0.2f, 0.205f, 12).Turn(-20, 0, 8).Move(0.175f, 0.44f, 0.0f).Coat(plain, egg);
         Shape shank = Tube([new(0.18f, 0.34f, 0.05f, 0.075f), new(0.175f, 0.1f, -0.06f, 0.06f)], 8, 3).Coat(plain, egg);
         Shape foot = Tube([new(0, 0, 0, 0.075f), new(0, 0, 0.2f, 0.09f), new(0, 0, 0.33f, 0.105f)], 10, 1)
             .Coat(Foot(Palette.White), Foot(Palette.Gold));
         Shape leg = haunch.Bind(Rig.Right.Thigh) + shank.BindLeg(Rig.Animal)
-            + foot.Scale(feet, 0.72f * feet, feet).Turn(0, 12, 0).Move(0.175f, 0.07f, -0.07f).Bind(Rig.Right.Foot);
+            + foot.Scale(feet, 0.72f * feet, feet).Turn(0, 12, 0).Move(0.175f, 0.07f * feet, -0.07f).Bind(Rig.Right.Foot);
         Shape puff = Sphere(0.09f, 7);
         Shape tail = (puff.Move(0, 0, -0.04f)
             + Many(4, i => puff.Scale(0.8f).Move(0.06f, 0, 0).Turn(0, 0, 90 * i + 30)))

@@ -32,7 +32,8 @@ public class BodyPartAnm : Component
 
     private void SetStateFlag(bool value)
     {
-        if (_typeAnm is BodyAnmType.SWIM or BodyAnmType.CLAMB or BodyAnmType.FLY or BodyAnmType.BOXING)
+        if (_typeAnm is BodyAnmType.SWIM or BodyAnmType.CLAMB or BodyAnmType.FLY or BodyAnmType.BOXING
+            or BodyAnmType.HANG or BodyAnmType.SHIMMY)
         {
             anmPart.SetFlag(PuppetFrankAnimator.ParameterOf(_typeAnm), value);
         }
