@@ -41,9 +41,13 @@ public sealed class CreatureRigTests
 
             game.Step(3);
             Transform skeleton = body.Transform.Find(lead)!;
+            // A part's own bones, such as the giraffe's neck, hang from the lead's and are turned by the part alone.
             foreach (Transform bone in body.Object.GetAllInChildren<SkinnedMeshRenderer>().SelectMany(r => r.Bones))
             {
-                AssertAt(skeleton.Walk2Find(bone.Name)!, bone);
+                if (skeleton.Walk2Find(bone.Name) is { } leadBone)
+                {
+                    AssertAt(leadBone, bone);
+                }
             }
 
             AssertAt(body.Part(Giraffe_Head).Walk2Find(HatJoint.HAT_NAME)!, body.Transform.Find("Viking")!);
@@ -73,6 +77,24 @@ public sealed class CreatureRigTests
         Assert.Equal(movements.Length, animator.Controller!.States.Values.Distinct().Count());
         Assert.True(body.RendererOf(Eagle_Wings).Object.Require<Animator>().Flag("isFlying"));
         Assert.False(body.RendererOf(Shark_Fin).Object.Require<Animator>().Flag("isSwimming"));
+    });
+
+    [Fact]
+    public void AGiraffeHangingByItsHandsBowsItsHeadUnderThemAndRaisesItAgainToRun() => Fresh.Run(game =>
+    {
+        PuppetFrankCombiner body = game.Creature();
+        body.Wear(Giraffe_Head);
+        Transform crown = body.Part(Giraffe_Head).Walk2Find(HatJoint.HAT_NAME)!;
+        Transform lead = body.Transform.Find("HumanLead")!;
+        Transform[] hands = [lead.Walk2Find("Hand.R")!, lead.Walk2Find("Hand.L")!];
+        foreach (var (movement, bowed) in new[]
+            { (BodyAnmType.HANG, true), (BodyAnmType.RUN, false), (BodyAnmType.SHIMMY, true) })
+        {
+            body.ChangeAnm(movement);
+            game.Run(1);
+            float grip = MathF.Max(hands[0].Position.Y, hands[1].Position.Y);
+            Assert.Equal((movement, bowed), (movement, crown.Position.Y < grip - 0.1f));
+        }
     });
 
     [Fact]
