@@ -16,10 +16,10 @@ internal static class PartBadge
     /// Where the badge's middle is, as shares of the picture's side from its top left: low on the right, yet inside the
     /// middle four fifths, which are all that a door's frame leaves in sight.
     /// </summary>
-    private static readonly Vector2 Middle = new(0.7f, 0.72f);
+    private static readonly Vector2 Middle = new(0.67f, 0.71f);
 
     /// <summary>Where the animal's top left corner is, as a share of the picture's side.</summary>
-    private static readonly Vector2 AnimalCorner = new(0.06f, 0.02f);
+    private static readonly Vector2 AnimalCorner = new(0.04f, 0.02f);
 
     /// <summary>The gold ring, and the ink edge outside it, as shares of the badge's radius.</summary>
     private const float Rim = 0.15f;
@@ -32,7 +32,7 @@ internal static class PartBadge
     private static readonly Color Lit = Palette.Gold.Lighter(0.25f);
 
     /// <summary>The animal's share of the picture: it keeps to the top left, and the badge to the bottom right.</summary>
-    private const float AnimalShare = 0.76f;
+    private const float AnimalShare = 0.74f;
 
     /// <summary>How large to draw the animal for a picture of this size.</summary>
     public static int AnimalSide(int size) => (int)(size * AnimalShare);

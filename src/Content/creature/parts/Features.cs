@@ -22,8 +22,8 @@ internal static class Features
     /// <summary>Reaches from inside the chest to inside any head.</summary>
     public static Shape Neck(float radius) => Capsule(new(0, 1.04f, 0), new(0, 1.2f, 0), radius);
 
-    /// <summary>The seat that every pair of legs brings, which tucks into the vest.</summary>
-    public static Shape Pelvis() => Ellipsoid(0.215f, 0.15f, 0.18f, 12).Move(0, 0.575f, 0);
+    /// <summary>The seat that every pair of legs brings, which tucks into the vest, where few of its sides show.</summary>
+    public static Shape Pelvis() => Ellipsoid(0.215f, 0.15f, 0.18f, 10).Move(0, 0.575f, 0);
 
     /// <summary>A flat, pointed oval from the origin up Y: a feather, an ear, a holly leaf.</summary>
     public static Shape Leaf(float length, float width, float thickness, int sides = 4) =>

@@ -28,11 +28,12 @@ internal static class MonkeyArms
                 Plain(Palette.White).Stripes(Palette.Red, new Vector3(-0.8f, 0.7f, 0.4f), 0.13f));
         // Long shaggy locks that stand out from the shoulder and the elbow, so that from behind the arm is furry and no
         // sleeve, and a hand big enough to show its pale palm past the hips.
-        Shape tuft = Features.Leaf(0.2f, 0.065f, 0.05f).Turn(0, 0, -125).Coat(Fur, Palette.Red);
+        Shape tuft = Features.Leaf(0.24f, 0.07f, 0.05f).Turn(0, 0, -118).Coat(Fur, Palette.Red);
         Shape shag = tuft.Move(0.27f, 1.02f, -0.02f) + tuft.Scale(1.15f).Move(0.33f, 0.9f, -0.03f)
             + tuft.Move(0.4f, 0.8f, -0.02f) + tuft.Move(0.44f, 0.7f, 0) + tuft.Scale(0.8f).Move(0.47f, 0.62f, 0.01f);
         return (arm + shag).BindArm()
-            + Hand().Scale(1.3f).Coat(Palm, Palette.Teal).Move(0.46f, 0.43f, 0.035f).Bind(Rig.Right.Hand);
+            + Hand().Scale(1.45f).Coat(Palm, Palette.Teal).Turn(0, 0, 8).Move(0.465f, 0.43f, 0.035f)
+                .Bind(Rig.Right.Hand);
     }
 
     /// <summary>A round furry head with a pale heart-shaped face, a grin and big round ears.</summary>
