@@ -124,10 +124,10 @@ internal static class PartBadge
             MergePartType.WINGS => figure + Ellipsoid(0.5f, 0.2f, 0.05f, 10).Turn(0, 0, 24)
                 .Move(0.5f, 1.18f, -0.26f).Paint(Lit).Mirrored(),
             MergePartType.TAIL => figure + Tube(
-                [new(0, 0.66f, -0.18f, 0.15f), new(0.24f, 0.36f, -0.32f, 0.13f), new(0.56f, 0.3f, -0.32f, 0.1f),
-                    new(0.78f, 0.5f, -0.32f, 0.07f)],
+                [new(0, 0.66f, -0.18f, 0.2f), new(0.26f, 0.34f, -0.32f, 0.18f), new(0.6f, 0.28f, -0.32f, 0.14f),
+                    new(0.84f, 0.52f, -0.32f, 0.1f)],
                 8).Paint(Lit),
-            MergePartType.ATTACHED => figure + Ellipsoid(0.3f, 0.34f, 0.12f, 10).Move(0, 0.96f, -0.2f).Paint(Lit),
+            MergePartType.ATTACHED => figure + Ellipsoid(0.4f, 0.44f, 0.14f, 10).Move(0, 0.96f, -0.24f).Paint(Lit),
             _ => figure,
         };
     }
