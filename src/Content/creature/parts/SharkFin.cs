@@ -36,7 +36,8 @@ internal static class SharkFin
             Plain(Palette.Ice).Mark(Hide, Gills), Plain(Palette.Ink).Mark(Palette.Gold, Gills));
         // Standing well back from the neck, so that no head, however big, meets it as it wags.
         Shape dorsal = Fin().Scale(1.25f, 1.12f, 1.12f).Turn(-8, 0, 0).Move(0, 0.9f, -0.44f);
-        Shape side = Fin().Scale(0.42f).Turn(-72, 0, 0).Turn(0, -75, 0).Move(0.15f, 0.76f, -0.17f);
+        // Broad enough to stand out past the back on either side, which the race sees while the tall fin is edge-on.
+        Shape side = Fin().Scale(0.6f).Turn(-72, 0, 0).Turn(0, -75, 0).Move(0.17f, 0.76f, -0.17f);
         return (back + side.Mirrored()).Bind(Rig.Chest) + dorsal.Bind(Dorsal);
     }
 
