@@ -82,6 +82,7 @@ internal static class MudPit
     {
         const float Width = Road.Width + 1.6f;
         return Shapes.Floor(Width, length, 22, Math.Max((int)(length / 1.8f), 1)).Move(0, Surface, length / 2)
+            .Warp(point => point with { Y = point.Y + (BankRise * BankAt(point.X, Width)) })
             .Paint(point =>
             {
                 float wander = point.X + (0.35f * MathF.Sin(0.45f * point.Z));
@@ -90,14 +91,25 @@ internal static class MudPit
                 float crest = Scalar.SmoothStep(0.35f, 0.05f, wave) * (0.6f + (0.4f * MathF.Sin(1.3f * point.Z)));
                 float swirl = MathF.Sin((0.31f * point.Z) + (0.9f * point.X)) * MathF.Sin(0.6f - (0.5f * point.X));
                 float slick = Scalar.SmoothStep(0.2f, 0.8f, 0.5f + (0.5f * swirl));
-                float seam = Scalar.SmoothStep((Width / 2) - 1.2f, Width / 2, MathF.Abs(point.X));
+                float bank = BankAt(point.X, Width);
+                float seam = Math.Clamp(1 - (MathF.Abs(MathF.Abs(point.X) - (Width / 2) + 1.3f) / 0.55f), 0, 1);
                 float patch = MathF.Sin((0.23f * point.Z) - (0.7f * point.X)) * MathF.Sin((0.17f * point.Z) + 1.1f);
                 Color ground = Color.Mix(
                     Chocolate, patch > 0 ? Clay : Peat, Scalar.SmoothStep(0.15f, 0.7f, MathF.Abs(patch)));
                 Color mud = Color.Mix(Color.Mix(ground, Wetter, 0.6f * slick * (1 - rut)), Ridge, 0.8f * crest);
-                return Color.Mix(mud, Rut, Math.Max(0.85f * rut, 0.8f * seam));
+                mud = Color.Mix(mud, Rut, Math.Max(0.85f * rut * (1 - bank), 0.75f * seam));
+                return Color.Mix(mud, Crust, 0.8f * bank);
             });
     }
+
+    /// <summary>How far up its banks the bog laps, drying pale as it climbs out of the wet.</summary>
+    private const float BankRise = 0.32f;
+
+    private static readonly Color Crust = Color.Mix(Palette.Wood, Palette.Sand, 0.3f);
+
+    /// <summary>How far up its bank a point across the bog lies, from 0 in the wet to 1 at the bank's top.</summary>
+    private static float BankAt(float across, float width) =>
+        Scalar.SmoothStep((width / 2) - 1.1f, (width / 2) - 0.2f, MathF.Abs(across));
 
     /// <summary>
     /// Puddles lying in hollows of the mud: a dark wet rim that fades out into the bog round it, and water inside
