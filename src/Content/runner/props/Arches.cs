@@ -50,8 +50,9 @@ internal static class Arches
         + Shapes.Extrude(Outline.Star(1.4f, 0.72f).Rounded(0.12f), 0.9f, 0.12f).Move(0, 1.1f, 0)
             .Paint(Palette.Orange, Palette.Gold);
 
+    /// <summary>Balloons high over the posts, small in the frame, where seven sides read as round as more would.</summary>
     private static Shape Bunch() => Shapes.Many(PartyColors.Length, i =>
-        Shapes.Ellipsoid(0.55f, 0.68f, 0.55f, 8).Move(0, 0.9f, 0).Turn(i % 2 * 30 - 15, 0, 30 * (i - 2))
+        Shapes.Ellipsoid(0.55f, 0.68f, 0.55f, 7).Move(0, 0.9f, 0).Turn(i % 2 * 30 - 15, 0, 30 * (i - 2))
             .Paint(PartyColors[i]));
 
     private static ParticleEmitter Confetti() => new()
