@@ -54,10 +54,10 @@ internal sealed class LensClearance : Component
     private const float BesideRiderBack = 1.3f;
 
     /// <summary>
-    /// How much nearer to the lens than the player he has to be to go for covering him: on a wall, a climber a body
-    /// above the player is that much nearer a camera that looks down on them.
+    /// How much nearer to the lens than the player he has to be to go for covering him: a stride in front of him, or
+    /// on a wall a climber a body above him, who is about twice that much nearer a camera that looks down on them.
     /// </summary>
-    private const float InFront = 0.5f;
+    private const float InFront = 0.25f;
 
     /// <summary>How much larger than the player he may look on a set piece before he goes, and comes back.</summary>
     private const float Larger = 1.08f;
