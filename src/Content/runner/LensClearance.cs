@@ -14,21 +14,24 @@ internal sealed class LensClearance : Component
     /// How far down the frame his feet may be before he goes, from its middle (0) to its bottom edge (1): by then
     /// he is larger than the player, and his head or hat about to be cut off.
     /// </summary>
-    private const float Cut = 0.85f;
+    private const float Cut = 0.9f;
 
     /// <summary>He comes back a little higher up, so that he never flickers at the edge.</summary>
-    private const float Back = 0.75f;
+    private const float Back = 0.8f;
 
     /// <summary>
-    /// How far out to the side his middle may be, from the frame's middle (0) to its side edge (1), once he is nearer
-    /// than the player, or anywhere while the camera films the player from close by: by then his outer side is about to
-    /// be cut off by the edge.
+    /// How far out to the side his middle may be, from the frame's middle (0) to its side edge (1), once he is no more
+    /// than a few strides ahead of the player, or anywhere while the camera films the player from close by: by then
+    /// his outer side is about to be cut off by the edge.
     /// </summary>
     private const float Side = 0.74f;
 
     private const float SideBack = 0.64f;
 
-    /// <summary>Where his feet are, from the frame's middle (0) to its bottom edge (1), when he is as near as the player.</summary>
+    /// <summary>
+    /// Where his feet are, from the frame's middle (0) to its bottom edge (1), when he is a few strides ahead of the
+    /// player: from there on, a body out at the side reaches past the frame's edge.
+    /// </summary>
     private const float Near = 0.5f;
 
     /// <summary>How high his middle is, for a runner of full size.</summary>
@@ -51,10 +54,10 @@ internal sealed class LensClearance : Component
     private const float BesideRiderBack = 1.3f;
 
     /// <summary>
-    /// How much nearer to the lens than the player he has to be to go for covering him: on a wall, a climber a body
-    /// above the player is that much nearer a camera that looks down on them.
+    /// How much nearer to the lens than the player he has to be to go for covering him: a stride in front of him, or
+    /// on a wall a climber a body above him, who is about twice that much nearer a camera that looks down on them.
     /// </summary>
-    private const float InFront = 0.5f;
+    private const float InFront = 0.25f;
 
     /// <summary>How much larger than the player he may look on a set piece before he goes, and comes back.</summary>
     private const float Larger = 1.08f;
@@ -74,6 +77,7 @@ internal sealed class LensClearance : Component
     private readonly List<MeshRenderer> _looks = [];
     private Transform? _player;
     private Frankenstein? _playerRunner;
+    private Elbowroom? _room;
     private Transform? _carrier;
     private bool _hidden;
     private bool _isStale = true;
@@ -87,6 +91,7 @@ internal sealed class LensClearance : Component
     {
         _player = Transform.Parent?.Find(PlayerName);
         _playerRunner = _player?.Object.Get<Frankenstein>();
+        _room = Object.Get<Elbowroom>();
     }
 
     protected override void OnLateFrame()
@@ -146,7 +151,7 @@ internal sealed class LensClearance : Component
         }
 
         Transform eye = camera.Transform;
-        Vector3 toHim = MiddleOf(Transform) - eye.Position;
+        Vector3 toHim = ShownMiddle - eye.Position;
         Vector3 toPlayer = MiddleOf(player) - eye.Position;
         float depth = Vector3.Dot(toHim, eye.Forward);
         float playerDepth = Vector3.Dot(toPlayer, eye.Forward);
@@ -202,12 +207,15 @@ internal sealed class LensClearance : Component
         }
 
         Transform eye = camera.Transform;
-        float depth = Vector3.Dot(MiddleOf(Transform) - eye.Position, eye.Forward);
+        float depth = Vector3.Dot(ShownMiddle - eye.Position, eye.Forward);
         float playerDepth = Vector3.Dot(MiddleOf(player) - eye.Position, eye.Forward);
         return depth <= camera.Near || playerDepth <= camera.Near
             ? 0
             : Transform.LocalScale.Y / depth / (player.LocalScale.Y / playerDepth);
     }
+
+    /// <summary>His body's middle where it is shown, which makes room for the others beside his line.</summary>
+    private Vector3 ShownMiddle => MiddleOf(Transform) + Transform.Right * (_room?.Shift ?? 0);
 
     private static Vector3 MiddleOf(Transform runner) => runner.Position + runner.Up * (Middle * runner.LocalScale.Y);
 
@@ -215,7 +223,7 @@ internal sealed class LensClearance : Component
     private float Aside(Camera camera)
     {
         Transform eye = camera.Transform;
-        Vector3 toMiddle = MiddleOf(Transform) - eye.Position;
+        Vector3 toMiddle = ShownMiddle - eye.Position;
         float depth = Vector3.Dot(toMiddle, eye.Forward);
         float across = MathF.Abs(Vector3.Dot(toMiddle, eye.Right));
         Vector2 screen = Device.Current.ScreenSize;

@@ -8,10 +8,11 @@ internal static class RaceCameras
     public const float Range = 135;
 
     /// <summary>
-    /// Close behind and above, so that the player runs in the lower third of the frame and large enough to follow,
-    /// with the road ahead and the next doors filling the rest rather than the road already run.
+    /// Close behind and high above, looking well down, so that the player runs low in the frame and large enough to
+    /// follow, with little bare road under his feet, and the road ahead and the next doors filling the rest rather
+    /// than the road already run.
     /// </summary>
-    public static readonly Framing Run = new("RunCamera", new(0, 7.1f, -9.1f), new(0, 2.5f, 6));
+    public static readonly Framing Run = new("RunCamera", new(0, 7.9f, -8.7f), new(0, 2.8f, 6));
     public static readonly Framing Stairs = new("StairsCamera", new(2.4f, 7, -11), new(0.5f, 3.2f, 4));
 
     /// <summary>

@@ -11,6 +11,12 @@ internal static class Runners
     /// <summary>How far from the middle of the road the player can go.</summary>
     public const float Lane = Road.HalfWidth - 0.9f;
 
+    /// <summary>
+    /// How far from the middle of the road a rival's body is shown as it makes room for the others: any further out,
+    /// and one level with the player is cut by the frame's side edge.
+    /// </summary>
+    private const float ShownReach = 2.6f;
+
     /// <summary>A drag across half the window crosses the road.</summary>
     private const float SteeringReach = 4 * Lane;
 
@@ -67,7 +73,7 @@ internal static class Runners
         CreatureTemplates.Rival(index).Spawn(runner.Transform);
 
         // The collider is on the runner itself; all below it is only seen, and may make room for the others.
-        runner.Add(new Elbowroom { _shown = runner.Transform.Children.ToArray(), _reach = Lane });
+        runner.Add(new Elbowroom { _shown = runner.Transform.Children.ToArray(), _reach = ShownReach });
         runner.Add<LensClearance>();
     }
 

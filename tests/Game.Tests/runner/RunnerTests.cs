@@ -296,4 +296,31 @@ public sealed class RunnerTests
         // He races on all the same.
         Assert.True(rival.isSailing);
     });
+
+    [Fact]
+    public void ThePlayersArrowRisesClearOfTheHatOfARivalLevelWithHimAndSettlesWhenHeDrawsAway() => Fresh.Run(game =>
+    {
+        var rig = new RaceRig(game);
+        PathVoyager rival = rig.Rival.Object.Require<PathVoyager>();
+        var walk = new ZoomBuff { multi = 0.3f };
+        rig.Give(walk);
+        RaceRig.Place(new ZoomBuffTrigger { buffZoom = walk }).OnCaptured(rig.Rival);
+        // Kept on his line, so that his body does not step aside to make room for the player's.
+        rival.isSailing = false;
+        Transform arrow = rig.Player.Transform.Find("Marker")!;
+        game.Run(0.5f);
+        float alone = arrow.Position.Y - rig.Player.Transform.Position.Y;
+
+        foreach ((float beside, bool rises) in new[] { (0.7f, true), (1.8f, false), (0.5f, true) })
+        {
+            rival._distanceFromBegin = rig.Follower._distanceFromBegin;
+            rival.offLocalPos = rig.Follower.offLocalPos + beside;
+            game.Run(0.5f);
+            float height = arrow.Position.Y - rig.Player.Transform.Position.Y;
+            Assert.Equal(rises, height > alone + 0.2f);
+
+            // However far it rises, it stays over the player's own head.
+            Assert.Equal(rig.Player.Transform.Position.X, arrow.Position.X, 0.3f);
+        }
+    });
 }

@@ -96,6 +96,13 @@ internal sealed class RunnerEffects : Component
         SizeOverLife = OverLife.Swell,
     };
 
+    /// <summary>
+    /// How far the pop's ring reaches from its middle at its widest, in units: a rival's pop that would be cut by the
+    /// frame's edge, or that is for a rival the lens has hidden, is left out, since a part of a glowing ring at the
+    /// edge of the picture draws the eye away from the race.
+    /// </summary>
+    private const float PopReach = 2.1f;
+
     /// <summary>A soft cool pool of shade, darkest under the feet.</summary>
     private static readonly Material Shade = ShadeMaterial();
 
@@ -103,6 +110,7 @@ internal sealed class RunnerEffects : Component
     private SceneObject _shadow = null!;
     private PathVoyager _voyager = null!;
     private Spray? _ground;
+    private LensClearance? _clearance;
 
     public static void AddTo(SceneObject runner)
     {
@@ -124,7 +132,43 @@ internal sealed class RunnerEffects : Component
     {
         _voyager = Object.Require<PathVoyager>();
         _runner = Object.Require<Frankenstein>();
-        _runner.PartChanged += _pop.Play;
+        _runner.PartChanged += Pop;
+    }
+
+    protected override void OnStart() => _clearance = Object.Get<LensClearance>();
+
+    private void Pop()
+    {
+        // Only rivals are ever hidden by the lens, or run at the frame's edge; the player's pop always plays.
+        if (!_runner.IsPlayer && (_clearance is { IsHidden: true } || !IsWhollySeen(_pop.Transform.Position)))
+        {
+            return;
+        }
+
+        _pop.Play();
+    }
+
+    /// <summary>Whether the pop's ring, at its widest round a point, lies wholly inside the frame.</summary>
+    private static bool IsWhollySeen(Vector3 point)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return true;
+        }
+
+        Transform eye = camera.Transform;
+        Vector3 toPoint = point - eye.Position;
+        float depth = Vector3.Dot(toPoint, eye.Forward);
+        if (depth <= camera.Near + PopReach)
+        {
+            return false;
+        }
+
+        float halfHeight = camera.HeightAt(depth) / 2;
+        Vector2 screen = Device.Current.ScreenSize;
+        float halfWidth = halfHeight * screen.X / screen.Y;
+        return MathF.Abs(Vector3.Dot(toPoint, eye.Right)) + PopReach < halfWidth
+            && MathF.Abs(Vector3.Dot(toPoint, eye.Up)) + PopReach < halfHeight;
     }
 
     protected override void OnTriggerEnter(Collider other)

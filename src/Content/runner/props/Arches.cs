@@ -42,16 +42,22 @@ internal static class Arches
             6, band => Shapes.Lathe(Outline.Of((0.28f, 0), (0.28f, height / 6)), 10).Move(0, band * height / 6, 0)
             .Paint(band % 2 == 0 ? Palette.White : Palette.Red));
 
+    /// <summary>
+    /// A gold board with a chequered band across it: one white strip, with the dark squares standing just proud of
+    /// it, so that the band costs half the faces it would as a square apiece.
+    /// </summary>
     private static Shape Banner() =>
         Shapes.Box(2 * Side + 1, 2, 0.6f, 0.28f).Paint(Palette.Gold)
+        + Shapes.Box(0.75f * 12, 1.5f, 0.66f, 0).Paint(Palette.White)
         + Shapes.Many(
-            24, i => Shapes.Box(0.75f, 0.75f, 0.66f, 0).Move(0.75f * (i / 2 - 5.5f), 0.75f * (i % 2 - 0.5f), 0)
-            .Paint((i / 2 + i % 2) % 2 == 0 ? Palette.White : Palette.Ink))
+            12, i => Shapes.Box(0.76f, 0.76f, 0.68f, 0).Move(0.75f * (i - 5.5f), 0.75f * ((i + 1) % 2 - 0.5f), 0)
+            .Paint(Palette.Ink))
         + Shapes.Extrude(Outline.Star(1.4f, 0.72f).Rounded(0.12f), 0.9f, 0.12f).Move(0, 1.1f, 0)
             .Paint(Palette.Orange, Palette.Gold);
 
+    /// <summary>Balloons high over the posts, small in the frame, where seven sides read as round as more would.</summary>
     private static Shape Bunch() => Shapes.Many(PartyColors.Length, i =>
-        Shapes.Ellipsoid(0.55f, 0.68f, 0.55f, 8).Move(0, 0.9f, 0).Turn(i % 2 * 30 - 15, 0, 30 * (i - 2))
+        Shapes.Ellipsoid(0.55f, 0.68f, 0.55f, 7).Move(0, 0.9f, 0).Turn(i % 2 * 30 - 15, 0, 30 * (i - 2))
             .Paint(PartyColors[i]));
 
     private static ParticleEmitter Confetti() => new()

@@ -24,7 +24,7 @@ internal static class Paving
     private static readonly Vector2 PlainFlipped = new(0.1875f, 0.875f);
 
     private static readonly Color Stone = new(1, 0.955f, 0.89f);
-    private static readonly Color Joint = new(0.6f, 0.55f, 0.56f);
+    private static readonly Color Joint = new(0.52f, 0.47f, 0.52f);
 
     /// <summary>A cooler stone for every other row of slabs, so that the rows read apart.</summary>
     private static readonly Color Cool = new(0.9f, 0.92f, 1);
@@ -57,9 +57,9 @@ internal static class Paving
         // Each stone a little lighter or darker than the next, and warmer or cooler. The slabs that hold the plain
         // points are the palest, so that the white round those points does not show.
         bool isPlain = column == 0 && (row == 0 || row == Rows - 1);
-        float tint = isPlain ? 0.99f : 0.87f + (0.09f * Hash(row + (7 * half), column));
+        float tint = isPlain ? 0.99f : 0.83f + (0.14f * Hash(row + (7 * half), column));
         Color stone = isPlain ? Color.Mix(Stone, Color.White, 0.55f)
-            : Color.Mix(Stone, row % 2 == 0 ? Cool : Color.White, 0.15f + (0.4f * Hash(column + 3, row + 5 + half)));
+            : Color.Mix(Stone, row % 2 == 0 ? Cool : Color.White, 0.2f + (0.6f * Hash(column + 3, row + 5 + half)));
         float lip = Scalar.SmoothStep(0.08f, 0.025f, edge) * (v < 0.5f ? 0.04f : -0.06f);
 
         // A fine grain in the stone, and a worn patch on each slab, lighter where feet go most.

@@ -54,17 +54,21 @@ internal static class Islands
     private static Lazy<Mesh[]> Set(Func<Shape[]> models) =>
         new(() => [.. models().Select(model => model.ToMesh("Island"))]);
 
+    /// <summary>
+    /// A ring of surf round a low beach. Islands are only ever seen from afar, where a dozen sides read as round as
+    /// more would.
+    /// </summary>
     private static Shape Shore(Color ground) =>
-        Shapes.Disc(Radius + 0.7f, 14).Move(0, 0.1f, 0).Paint(Palette.White)
-        + Shapes.Lathe(Outline.Of((Radius, 0), (Radius - 0.9f, 0.8f), (0, 1.3f)), 14).Paint(ground);
+        Shapes.Disc(Radius + 0.7f, 12).Move(0, 0.1f, 0).Paint(Palette.White)
+        + Shapes.Lathe(Outline.Of((Radius, 0), (Radius - 0.9f, 0.8f), (0, 1.3f)), 12).Paint(ground);
 
     private static Shape Beach(Shape growth) => Shore(Palette.Sand) + growth.Move(0, 0.9f, 0);
 
     /// <summary>A stack of rock under a cap of turf, with something tall and something small on it.</summary>
     private static Shape Hill(Color turf, Shape tall, Shape small, Color? rock = null) =>
         Shore(rock is null ? Palette.Sand : Palette.Ice)
-        + Shapes.Lathe(Outline.Of((3.3f, 0.6f), (2.8f, 2), (3, 3.4f)), 10).Paint(rock ?? Palette.Wood.Lighter(0.25f))
-        + Shapes.Lathe(Outline.Of((3, 3.1f), (3.4f, 3.5f), (3, 4.1f), (0, 4.5f)), 10).Paint(turf)
+        + Shapes.Lathe(Outline.Of((3.3f, 0.6f), (2.8f, 2), (3, 3.4f)), 9).Paint(rock ?? Palette.Wood.Lighter(0.25f))
+        + Shapes.Lathe(Outline.Of((3, 3.1f), (3.4f, 3.5f), (3, 4.1f), (0, 4.5f)), 9).Paint(turf)
         + tall.Move(-0.6f, 4.2f, 0.4f) + small.Move(1.6f, 4.1f, -1.1f);
 
     private static Shape Mesa(float height) => Shapes.Many(4, layer =>

@@ -12,13 +12,21 @@ internal static class MudPit
     private static readonly Gait Trudging = new(BodyAnmType.INJECT_WALK, 0.52f, 1.3f);
     private static readonly Color Moss = Color.Hex(0x7FAE4B);
 
+    /// <summary>The bog's own brown: a warm chocolate, never the grey-brown of dust.</summary>
+    private static readonly Color Chocolate = Color.Mix(Palette.Bark, Palette.Orange, 0.12f);
+
     /// <summary>Churned mud, dark but still warm, and mud wet enough to shine.</summary>
-    private static readonly Color Rut = Palette.Bark.Darker(0.55f);
+    private static readonly Color Rut = Color.Mix(Palette.Bark, Palette.Red, 0.08f).Darker(0.5f);
 
     /// <summary>The crests thrown up between the ruts, where the light catches them.</summary>
-    private static readonly Color Ridge = Color.Mix(Palette.Bark, Palette.Wood, 0.85f).Lighter(0.05f);
+    private static readonly Color Ridge = Color.Mix(Palette.Wood, Palette.Orange, 0.15f).Lighter(0.08f);
 
     private static readonly Color Wetter = Color.Mix(Palette.Bark, Palette.Wood, 0.4f);
+
+    /// <summary>Patches of redder clay and of darker peat: the bog is never one brown from bank to bank.</summary>
+    private static readonly Color Clay = Color.Mix(Palette.Bark, Palette.Orange, 0.4f);
+
+    private static readonly Color Peat = Color.Mix(Palette.Bark, Palette.Ink, 0.3f);
     private static readonly Material Mud = Ooze();
 
     /// <summary>A dull wet sheen on a puddle: any brighter, and each shows a white glint like an eye.</summary>
@@ -44,7 +52,7 @@ internal static class MudPit
         var mud = new Material(Material.Water);
         // Broad slow swells with a faint sheen on their crests: thick mud, with none of the water's lacy foam.
         mud.Set("_WaveSize", 3.2f);
-        mud.Set("_FoamColor", Palette.Wood.WithAlpha(0.28f));
+        mud.Set("_FoamColor", Color.Mix(Palette.Wood, Palette.Cream, 0.55f).WithAlpha(0.42f));
         return mud;
     }
 
@@ -74,6 +82,7 @@ internal static class MudPit
     {
         const float Width = Road.Width + 1.6f;
         return Shapes.Floor(Width, length, 22, Math.Max((int)(length / 1.8f), 1)).Move(0, Surface, length / 2)
+            .Warp(point => point with { Y = point.Y + (BankRise * BankAt(point.X, Width)) })
             .Paint(point =>
             {
                 float wander = point.X + (0.35f * MathF.Sin(0.45f * point.Z));
@@ -82,11 +91,25 @@ internal static class MudPit
                 float crest = Scalar.SmoothStep(0.35f, 0.05f, wave) * (0.6f + (0.4f * MathF.Sin(1.3f * point.Z)));
                 float swirl = MathF.Sin((0.31f * point.Z) + (0.9f * point.X)) * MathF.Sin(0.6f - (0.5f * point.X));
                 float slick = Scalar.SmoothStep(0.2f, 0.8f, 0.5f + (0.5f * swirl));
-                float seam = Scalar.SmoothStep((Width / 2) - 1.2f, Width / 2, MathF.Abs(point.X));
-                Color mud = Color.Mix(Color.Mix(Palette.Bark, Wetter, 0.7f * slick * (1 - rut)), Ridge, 0.75f * crest);
-                return Color.Mix(mud, Rut, Math.Max(0.95f * rut, 0.8f * seam));
+                float bank = BankAt(point.X, Width);
+                float seam = Math.Clamp(1 - (MathF.Abs(MathF.Abs(point.X) - (Width / 2) + 1.3f) / 0.55f), 0, 1);
+                float patch = MathF.Sin((0.23f * point.Z) - (0.7f * point.X)) * MathF.Sin((0.17f * point.Z) + 1.1f);
+                Color ground = Color.Mix(
+                    Chocolate, patch > 0 ? Clay : Peat, Scalar.SmoothStep(0.15f, 0.7f, MathF.Abs(patch)));
+                Color mud = Color.Mix(Color.Mix(ground, Wetter, 0.6f * slick * (1 - rut)), Ridge, 0.8f * crest);
+                mud = Color.Mix(mud, Rut, Math.Max(0.85f * rut * (1 - bank), 0.75f * seam));
+                return Color.Mix(mud, Crust, 0.8f * bank);
             });
     }
+
+    /// <summary>How far up its banks the bog laps, drying pale as it climbs out of the wet.</summary>
+    private const float BankRise = 0.32f;
+
+    private static readonly Color Crust = Color.Mix(Palette.Wood, Palette.Sand, 0.3f);
+
+    /// <summary>How far up its bank a point across the bog lies, from 0 in the wet to 1 at the bank's top.</summary>
+    private static float BankAt(float across, float width) =>
+        Scalar.SmoothStep((width / 2) - 1.1f, (width / 2) - 0.2f, MathF.Abs(across));
 
     /// <summary>
     /// Puddles lying in hollows of the mud: a dark wet rim that fades out into the bog round it, and water inside
@@ -94,8 +117,9 @@ internal static class MudPit
     /// </summary>
     private static Shape Puddles(float length, Sky sky, Dice dice)
     {
-        Color water = Color.Mix(Color.Mix(sky.Horizon, sky.Zenith, 0.35f), Palette.Bark, 0.3f);
-        Color shine = Color.Mix(sky.Horizon, Palette.White, 0.45f);
+        Color mirrored = Color.Mix(Color.Mix(sky.Horizon, sky.Zenith, 0.5f), Palette.Teal, 0.15f);
+        Color water = Color.Mix(mirrored, Palette.Bark, 0.2f);
+        Color shine = Color.Mix(sky.Horizon, Palette.White, 0.5f);
         Outline hollow = Outline.Of((1, 0), (0.86f, 0), (0.74f, 0), (0, 0));
         return Road.Spaced(length - 3, 1.8f, _ =>
         {

@@ -27,9 +27,10 @@ internal static class RunningTrack
         + Road.Spaced(length, 8, _ => Road.Chevron(1.3f).Repeat(2, 0, 0, 0.8f).Move(-3, 0, 0).Repeat(4, 2, 0, 0))
             .Paint(Palette.Gold);
 
+    /// <summary>A flag on a pole, whose knob on top is a few pixels across: four sides round it do.</summary>
     private static Shape Pennant(int number) =>
         Shapes.Cylinder(0.08f, 3.2f, 0, 6).StandOn().Paint(Palette.White)
-        + Shapes.Sphere(0.17f, 6).Move(0, 3.25f, 0).Paint(Palette.Gold)
+        + Shapes.Sphere(0.17f, 4).Move(0, 3.25f, 0).Paint(Palette.Gold)
         + Shapes.Extrude(Outline.Of((0, 0.5f), (0, -0.5f), (1.4f, 0)), 0.08f).Move(0.05f, 2.55f, 0)
             .Paint(number % 2 == 0 ? Palette.Gold : Cinder);
 }

@@ -15,12 +15,12 @@ internal static class Snowfield
     private static readonly Color Shade = Color.Mix(Palette.Ice, Palette.Sky, 0.55f);
 
     /// <summary>Snow packed down by many feet: a bright blue-grey, that a runner in white stands out on.</summary>
-    private static readonly Color Trodden = Color.Mix(Color.Mix(Palette.Sky, Palette.Steel, 0.35f), Palette.Ice, 0.3f);
+    private static readonly Color Trodden = Color.Mix(Color.Mix(Palette.Sky, Palette.Slate, 0.3f), Palette.Blue, 0.12f);
 
-    private static readonly Color Packed = Color.Mix(Trodden, Palette.Ice, 0.6f);
+    private static readonly Color Packed = Color.Mix(Trodden, Palette.Ice, 0.55f);
 
     /// <summary>The shade in a drift: the sky's colour in the snow, never grey.</summary>
-    private static readonly Color Hollow = Color.Mix(Palette.Sky, Palette.Steel, 0.45f).Lighter(0.12f);
+    private static readonly Color Hollow = Color.Mix(Palette.Sky, Palette.Blue, 0.3f);
 
     private static readonly Mesh[] Snowmen = [Snowman(Palette.Red), Snowman(Palette.Purple), Snowman(Palette.Green)];
 
@@ -65,11 +65,11 @@ internal static class Snowfield
 
         // Slopes that turn away from the sun, which stands behind the camera and to its left, take the sky's blue.
         float lee = Math.Clamp(4 * ((0.45f * normal.X) + (0.4f * normal.Z)), 0, 1);
-        float crest = Math.Clamp((3.2f * (point.Y - Depth)) + 0.5f + (15 * Ripple(point)), 0, 1);
+        float crest = Math.Clamp((2.4f * (point.Y - Depth)) + 0.35f + (12 * Ripple(point)), 0, 1);
 
         // The trail is darkest in the ruts down the middle of each lane, where most feet have gone.
         float rut = 0.5f + (0.5f * MathF.Cos(MathF.PI * (point.X + 2) / 2));
-        Color trail = Color.Mix(Color.Mix(Trodden, Packed, crest), Trodden.Darker(0.1f), 0.6f * rut * (1 - crest));
+        Color trail = Color.Mix(Color.Mix(Trodden, Packed, crest), Trodden.Darker(0.12f), 0.8f * rut * (1 - crest));
         Color drift = Color.Mix(Color.Mix(Hollow, Palette.White, 0.2f + (0.8f * crest)), Hollow, 0.7f * lee);
 
         // A blue groove in the drift's foot along each kerb, so that the road's edge stays plain.
@@ -94,7 +94,8 @@ internal static class Snowfield
     /// <summary>Trails of boot prints, in pairs, pressed into the snow where runners went before.</summary>
     private static Shape Footprints(float length)
     {
-        Shape print = Shapes.Disc(0.1f, 6).Scale(1, 1, 1.9f).Paint(Color.Mix(Hollow, Palette.Blue, 0.22f));
+        Color pressed = Color.Mix(Trodden, Palette.Blue, 0.3f).Darker(0.12f);
+        Shape print = Shapes.Disc(0.1f, 6).Scale(1, 1, 1.9f).Paint(pressed);
         float[] trails = [-2.2f, 1.6f];
         return Shapes.Many(trails.Length, trail =>
         {

@@ -26,8 +26,11 @@ internal static class Steps
         stretch.Terrain(Part, Footing.At(Bounding.BuffFor(Part), 0.2f), Footing.At(Plodding.Buff(), 0.1f));
         stretch.Gate(Length - 2, new VirtualCamTrigger());
 
+        // Pale treads and deep rose risers, so that every step reads as a band of light over a band of shade, and a
+        // teal runner up the middle, so that a runner in pink or red stands out from what he climbs.
         stretch.Root.Child("Stairs")
-            .Show(Flight(Palette.Pink.Lighter(0.5f), Palette.Pink.Darker(0.32f), Palette.Pink.Darker(0.06f)))
+            .Show(Flight(Color.Mix(Palette.Cream, Palette.Pink, 0.12f), Palette.Pink.Darker(0.22f),
+                Palette.Teal.Darker(0.12f), Palette.Pink.Lighter(0.35f)))
             .CastsShadow = false;
         // Small, and out on the side walls beyond the banisters, so that none looms cut at the frame's corner.
         stretch.Root.Child("Carrots").Show(Shapes.Many(Count / 4, i =>
@@ -42,7 +45,8 @@ internal static class Steps
         stretch.Gate(0, Footing.At(Descending.Buff()));
         stretch.Gate(Length, Footing.At(Gait.Running.Buff()));
         stretch.Root.Child("Stairs", stretch.At(Length), Vector3.Up * 180)
-            .Show(Flight(Palette.Purple.Lighter(0.45f), Palette.Purple.Darker(0.15f), Palette.Purple.Lighter(0.12f)))
+            .Show(Flight(Color.Mix(Palette.Lilac, Palette.White, 0.3f), Palette.Purple.Darker(0.15f),
+                Palette.Gold.Darker(0.1f), Palette.Purple.Lighter(0.35f)))
             .CastsShadow = false;
         CoinLines.Scatter(stretch, Coins.Middle, site.GoodSide);
         Road.Support(stretch);
@@ -58,14 +62,14 @@ internal static class Steps
 
     // The route runs through the middle of each tread. A carpet runs up it, held by gold rods, between side walls
     // that carry a banister, so that the flight reads as a staircase and not as pink stripes.
-    private static Shape Flight(Color tread, Color riser, Color carpet) => Shapes.Many(Count, step =>
+    private static Shape Flight(Color tread, Color riser, Color carpet, Color wall) => Shapes.Many(Count, step =>
             (Shapes.Box(Road.Width + 0.6f, 1.6f, Tread + 0.1f, 0.12f).Move(0, -0.8f, 0)
-                    .Paint((point, normal) => normal.Y > 0.5f ? Worn(tread.Lighter(step % 2 * 0.3f), point) : riser)
+                    .Paint((point, normal) => normal.Y > 0.5f ? Worn(tread.Lighter(step % 2 * 0.2f), point) : riser)
                 + Lip().Move(0, -0.03f, -Tread / 2 - 0.02f)
                 + Carpet(carpet)
                 + (step % 2 == 0 ? Baluster().Mirrored() : Shapes.Group()))
             .Move(0, (step + 0.5f) * Riser, (step + 0.5f) * Tread))
-        + (SideWall() + Banister()).Mirrored()
+        + (SideWall(wall) + Banister()).Mirrored()
         + TopRiser().Paint(riser);
 
     /// <summary>Over the tread and down the riser in front, with a rod where it meets the next riser.</summary>
@@ -81,13 +85,12 @@ internal static class Steps
     }
 
     /// <summary>A parapet along the flight, following its slope, lit on top and shaded down its outer face.</summary>
-    private static Shape SideWall()
+    private static Shape SideWall(Color wall)
     {
         const float Height = 2.2f;
         float angle = MathF.Atan(Riser / Tread);
         return Shapes.Box(1.6f, Height, Length / MathF.Cos(angle) + 0.2f, 0.12f).Paint((_, normal) =>
-                normal.Y > 0.5f ? Palette.Cream.Lighter(0.3f)
-                : normal.X > 0.5f ? Palette.Cream.Darker(0.1f) : Palette.Cream.Darker(0.03f))
+                normal.Y > 0.5f ? wall.Lighter(0.3f) : normal.X > 0.5f ? wall.Darker(0.12f) : wall.Darker(0.04f))
             .Turn(-angle * Scalar.ToDegrees, 0, 0)
             .Move(5.05f, Length / 2 * Riser / Tread + WallTop - Height / 2 / MathF.Cos(angle), Length / 2);
     }
@@ -121,9 +124,9 @@ internal static class Steps
         return Color.Mix(shaded, shaded.Darker(0.08f), Scalar.SmoothStep(3.5f, 0.5f, MathF.Abs(point.X)));
     }
 
-    /// <summary>A pale nosing along each tread's edge, so that every step stands out from the one below.</summary>
+    /// <summary>A brass nosing along each tread's edge, so that every step stands out from the one below.</summary>
     private static Shape Lip() =>
-        Shapes.Cylinder(0.075f, Road.Width + 0.5f, 0, 4).Turn(0, 0, 90).Paint(Palette.White);
+        Shapes.Cylinder(0.075f, Road.Width + 0.5f, 0, 4).Turn(0, 0, 90).Paint(Palette.Gold.Lighter(0.25f));
 
     /// <summary>The last tread lies half a step below the road, and the sea would show between them.</summary>
     private static Shape TopRiser() =>

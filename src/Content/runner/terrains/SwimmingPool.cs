@@ -65,8 +65,9 @@ internal static class SwimmingPool
             i => Shapes.Ellipsoid(0.17f, 0.17f, 0.45f, 5).Paint(i % 2 == 0 ? Palette.Red : Palette.White))
             .Move(Road.HalfWidth + 0.1f, Surface, 1);
 
+    /// <summary>A ring lying flat on the coping, seen from above, where five sides round its tube do.</summary>
     private static Shape Lifebuoy() => Shapes.Many(4, quarter =>
-        Shapes.Torus(0.52f, 0.2f, 4, 6, 90).Turn(0, 90 * quarter, 0)
+        Shapes.Torus(0.52f, 0.2f, 4, 5, 90).Turn(0, 90 * quarter, 0)
             .Paint(quarter % 2 == 0 ? Palette.Red : Palette.White));
 
     private static Shape Parasol(Color color) =>
