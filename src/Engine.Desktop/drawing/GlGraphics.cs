@@ -148,13 +148,16 @@ public sealed unsafe class GlGraphics : IGraphics
         }
         else
         {
-            // The filter reads the scene as far as its longest walk from each pixel it writes.
+            // The filter reads the scene as far as its longest walk from each pixel it writes. With nothing hidden,
+            // no rows are kept to at all.
             const int FilterReach = 12;
-            _views.Draw(camera, scene, isFrame: true, rows: (shown.First - FilterReach, shown.End + FilterReach));
+            (int First, int End)? kept = shown == (0, frame.Height) ? null : shown;
+            (int, int)? drawn = kept is var (first, end) ? (first - FilterReach, end + FilterReach) : null;
+            _views.Draw(camera, scene, isFrame: true, rows: drawn);
             if (scene != frame)
             {
                 frame.Bind();
-                RenderState.KeepToRows(shown, frame.Width);
+                RenderState.KeepToRows(kept, frame.Width);
                 _meshes.Cover(_unfiltered, EdgeFilter);
                 RenderState.KeepToRows(null, frame.Width);
             }
