@@ -27,7 +27,7 @@ public sealed class GraphicsTests
             ShadowsFallFromOutOfSight,
             CanvasClipsAndLayers,
             BlitsStayUpright,
-            AHiddenSceneIsSkippedAndComesBackAtOnce,
+            WhatIsHiddenIsSkippedAndComesBackAtOnce,
             EachStageSaysWhatItWrote,
             AMeshIsDrawnAsItWasLastChanged,
             KeptShadowsLookTheSameAndLetGoOfWhatMoves,
@@ -112,12 +112,19 @@ public sealed class GraphicsTests
         Assert.All([result[3, 0], result[0, 3]], pixel => AssertNear(Blue.WithAlpha(0.5f), pixel));
     }
 
-    private static void AHiddenSceneIsSkippedAndComesBackAtOnce(GlGraphics graphics)
+    private static void WhatIsHiddenIsSkippedAndComesBackAtOnce(GlGraphics graphics)
     {
-        Quad(Vector3.Zero, new Material(Material.Unlit), Red);
+        Quad(Vector3.Zero, new Material(Material.Unlit), Red).LocalScale = new Vector3(10);
         Color curtain = Blue;
+        bool hasBanner = true;
         RenderScene.Current.Overlays.Add(canvas => canvas.DrawPicture(new Rect(0, 0, 100, 80), null, curtain));
-        RenderScene.Current.Overlays.Add(canvas => canvas.DrawPicture(new Rect(0, 80, 100, 20), null, Green));
+        RenderScene.Current.Overlays.Add(canvas =>
+        {
+            if (hasBanner)
+            {
+                canvas.DrawPicture(new Rect(0, 80, 100, 20), null, Green);
+            }
+        });
         Draw(graphics);
 
         Draw(graphics);
@@ -125,6 +132,16 @@ public sealed class GraphicsTests
 
         curtain = Blue.WithAlpha(0.5f);
         AssertNear(new Color(0.5f, 0, 0.5f), Draw(graphics)[50, 50]);
+
+        // With the banner alone in the way, the rows under it are left as they were.
+        long filtered = 0;
+        graphics.Tally.StageEnded = (stage, pixels) => filtered += stage == FrameStage.Edges ? pixels : 0;
+        AssertNear(new Color(0.5f, 0, 0.5f), Draw(graphics)[50, 50]);
+        graphics.Tally.StageEnded = null;
+        Assert.Equal(Driver.IsSoftware() ? 8000 : 0, filtered);
+
+        hasBanner = false;
+        AssertNear(Red, Draw(graphics)[50, 90]);
     }
 
     private static void EachStageSaysWhatItWrote(GlGraphics graphics)

@@ -10,6 +10,26 @@ internal sealed class ScreenCover
 
     public bool IsComplete => !_rows.AsSpan().Contains(false);
 
+    /// <summary>
+    /// The rows between those hidden from the top down and those hidden from the bottom up, as the first and one past
+    /// the last; all of them for a screen of another height. The band is empty when all is hidden.
+    /// </summary>
+    public (int First, int End) Open(int height)
+    {
+        if (_rows.Length != height)
+        {
+            return (0, height);
+        }
+
+        int first = _rows.AsSpan().IndexOf(false);
+        return first < 0 ? (0, 0) : (first, _rows.AsSpan().LastIndexOf(false) + 1);
+    }
+
+    /// <summary>Whether all rows outside a band are hidden.</summary>
+    public bool HidesAllBut((int First, int End) band) => band.First >= band.End
+        ? IsComplete
+        : !_rows.AsSpan(0, band.First).Contains(false) && !_rows.AsSpan(band.End).Contains(false);
+
     public void Reset(int width, int height)
     {
         _width = width;

@@ -65,12 +65,13 @@ public sealed unsafe class GlGraphics : IGraphics
             (scene, frame) = FilterTargets();
         }
 
-        // What hid the scene in the last frame most likely still does. When it has gone, the frame is drawn again.
-        bool wasHidden = _canvas.Cover.IsComplete;
-        Compose(wasHidden ? null : Camera.Main, scene, frame);
-        if (wasHidden && !_canvas.Cover.IsComplete)
+        // What hid the scene in the last frame, such as a banner across the bottom, most likely still does, and the
+        // rows under it are left undrawn. When it has gone, the frame is drawn again.
+        (int First, int End) shown = _canvas.Cover.Open(frame.Height);
+        Compose(Camera.Main, scene, frame, shown);
+        if (Camera.Main is not null && !_canvas.Cover.HidesAllBut(shown))
         {
-            Compose(Camera.Main, scene, frame);
+            Compose(Camera.Main, scene, frame, (0, frame.Height));
         }
 
         if (_multisamplesFrames)
@@ -138,19 +139,27 @@ public sealed unsafe class GlGraphics : IGraphics
     }
 
     /// <param name="scene">Where the camera's view goes: the frame itself, or what the edge filter reads.</param>
-    private void Compose(Camera? camera, DrawTarget scene, DrawTarget frame)
+    /// <param name="shown">The rows of the frame that the overlays will not hide.</param>
+    private void Compose(Camera? camera, DrawTarget scene, DrawTarget frame, (int First, int End) shown)
     {
-        if (camera is null)
+        if (camera is null || shown.First >= shown.End)
         {
             frame.Clear(Backdrop);
         }
         else
         {
-            _views.Draw(camera, scene, isFrame: true);
+            // The filter reads the scene as far as its longest walk from each pixel it writes. With nothing hidden,
+            // no rows are kept to at all.
+            const int FilterReach = 12;
+            (int First, int End)? kept = shown == (0, frame.Height) ? null : shown;
+            (int, int)? drawn = kept is var (first, end) ? (first - FilterReach, end + FilterReach) : null;
+            _views.Draw(camera, scene, isFrame: true, rows: drawn);
             if (scene != frame)
             {
                 frame.Bind();
+                RenderState.KeepToRows(kept, frame.Width);
                 _meshes.Cover(_unfiltered, EdgeFilter);
+                RenderState.KeepToRows(null, frame.Width);
             }
 
             Tally.EndStage(FrameStage.Edges);

@@ -13,7 +13,10 @@ internal sealed unsafe class ViewDrawer(MeshPass meshes, SkyPass sky, DrawTally 
 
     /// <summary>With a subject, only that object is drawn, in the studio's light.</summary>
     /// <param name="isFrame">Whether this is the frame's own view, whose stages the tally times.</param>
-    public void Draw(Camera camera, DrawTarget target, SceneObject? subject = null, bool isFrame = false)
+    /// <param name="rows">The rows of the target to draw, if not all: the others keep what they held.</param>
+    public void Draw(
+        Camera camera, DrawTarget target, SceneObject? subject = null, bool isFrame = false,
+        (int First, int End)? rows = null)
     {
         float aspect = (float)target.Width / target.Height;
         Matrix4x4 viewProjection = camera.View * camera.Projection(aspect);
@@ -40,12 +43,15 @@ internal sealed unsafe class ViewDrawer(MeshPass meshes, SkyPass sky, DrawTally 
         }
 
         view.List.End();
+        target.Bind();
+        RenderState.KeepToRows(rows, target.Width);
         target.Clear(camera.Background);
         meshes.Begin(frame);
         meshes.Draw(view.List.Opaque);
         sky.Draw(camera);
         EndStage(FrameStage.Opaque, isFrame);
         meshes.Draw(view.List.Blended, willBeFiltered: !target.IsSmooth);
+        RenderState.KeepToRows(null, target.Width);
         EndStage(FrameStage.Blended, isFrame);
         _views.GiveBackLast();
     }

@@ -34,6 +34,16 @@ internal static unsafe class RenderState
         Gl.FrontFace(isMirrored ? Gl.Clockwise : Gl.CounterClockwise);
     }
 
+    /// <summary>Keeps what follows, clearing included, to a band of rows of the bound target, or to none.</summary>
+    public static void KeepToRows((int First, int End)? rows, int width)
+    {
+        GlNames.Switch(Gl.ScissorTest, rows is not null);
+        if (rows is var (first, end))
+        {
+            Gl.Scissor(0, Math.Max(first, 0), width, Math.Max(end - Math.Max(first, 0), 0));
+        }
+    }
+
     public static void Clear(Color color)
     {
         Vector4 channels = Premultiplied.From(color);
