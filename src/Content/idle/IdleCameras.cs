@@ -7,7 +7,7 @@ namespace GlintDash.Content.Idle;
 /// </summary>
 internal static class IdleCameras
 {
-    public const float Pitch = 50;
+    public const float Pitch = 55;
 
     /// <summary>The picture's height, in degrees.</summary>
     public const float FieldOfView = 40;
