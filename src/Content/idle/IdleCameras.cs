@@ -7,7 +7,7 @@ namespace GlintDash.Content.Idle;
 /// </summary>
 internal static class IdleCameras
 {
-    public const float Pitch = 55;
+    public const float Pitch = 56;
 
     /// <summary>The picture's height, in degrees.</summary>
     public const float FieldOfView = 40;
@@ -41,7 +41,8 @@ internal static class IdleCameras
 
         Lighting lighting = Lighting.Current;
         lighting.SunDirection = Sunlight;
-        lighting.ShadowDistance = 38;
+        // A little past the floor at the foot of the HUD's top row: beyond, a shadow would only be drawn under it.
+        lighting.ShadowDistance = 34;
         lighting.HasFog = false;
         return mark;
     }
