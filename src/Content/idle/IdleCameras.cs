@@ -7,6 +7,10 @@ namespace GlintDash.Content.Idle;
 /// </summary>
 internal static class IdleCameras
 {
+    /// <summary>
+    /// How steeply it looks down, in degrees: steep enough that the far rows at the picture's top spread little wider
+    /// than the near ones, and so crowd less over them under the HUD.
+    /// </summary>
     public const float Pitch = 56;
 
     /// <summary>The picture's height, in degrees.</summary>
