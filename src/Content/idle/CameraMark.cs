@@ -7,6 +7,12 @@ namespace GlintDash.Content.Idle;
 /// </summary>
 internal sealed class CameraMark : Component
 {
+    /// <summary>
+    /// How much more room he needs from the picture's side that he faces, where the stack in his hands reaches out
+    /// before him: his own room would keep his body whole, and cut the stack.
+    /// </summary>
+    private const float HeldOut = 0.9f;
+
     internal Transform _doctor = null!;
 
     /// <summary>Each map with the box that its marks stay in. The first whose map is shown counts.</summary>
@@ -29,7 +35,8 @@ internal sealed class CameraMark : Component
         {
             if (_views[i].Map.IsActiveInScene)
             {
-                at = _held = Framing.Place(at, _held, _views[i].View, Shown(), Aspect);
+                float ahead = _doctor.Forward.X * HeldOut;
+                at = _held = Framing.Place(at, _held, _views[i].View, Shown(), Aspect, ahead);
                 break;
             }
         }

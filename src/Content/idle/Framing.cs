@@ -53,8 +53,12 @@ internal static class Framing
     /// <param name="view">The box that the mark stays in.</param>
     /// <param name="things">What is kept whole, of which only what lies in the picture counts.</param>
     /// <param name="aspect">The picture's width over its height.</param>
+    /// <param name="ahead">
+    /// How far east of his feet what he holds out before him reaches (west if less than 0), which keeps its room from
+    /// the picture's side as he does.
+    /// </param>
     public static Vector3 Place(
-        Vector3 doctor, Vector3 held, Plot view, ReadOnlySpan<Framed> things, float aspect)
+        Vector3 doctor, Vector3 held, Plot view, ReadOnlySpan<Framed> things, float aspect, float ahead = 0)
     {
         Vector3 home = view.Clamp(doctor) with { Y = 0 };
         float across = float.IsNaN(held.X) ? home.X : held.X;
@@ -64,7 +68,8 @@ internal static class Framing
 
         float reach = HalfWidth(0, 0, aspect) - DoctorRoom;
         var width = new Span(
-            Math.Max(view.West, doctor.X - reach), Math.Min(view.East, doctor.X + reach), home.X, held.X);
+            Math.Max(view.West, doctor.X - reach + Math.Max(0, ahead)),
+            Math.Min(view.East, doctor.X + reach - Math.Max(0, -ahead)), home.X, held.X);
         float x = width.IsEmpty ? home.X : Choose(width, Axis.Width, z, things, aspect);
         return new Vector3(x, doctor.Y, z);
     }

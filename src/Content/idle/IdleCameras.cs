@@ -7,7 +7,11 @@ namespace GlintDash.Content.Idle;
 /// </summary>
 internal static class IdleCameras
 {
-    public const float Pitch = 50;
+    /// <summary>
+    /// How steeply it looks down, in degrees: steep enough that the far rows at the picture's top spread little wider
+    /// than the near ones, and so crowd less over them under the HUD.
+    /// </summary>
+    public const float Pitch = 56;
 
     /// <summary>The picture's height, in degrees.</summary>
     public const float FieldOfView = 40;
@@ -41,7 +45,8 @@ internal static class IdleCameras
 
         Lighting lighting = Lighting.Current;
         lighting.SunDirection = Sunlight;
-        lighting.ShadowDistance = 38;
+        // A little past the floor at the foot of the HUD's top row: beyond, a shadow would only be drawn under it.
+        lighting.ShadowDistance = 34;
         lighting.HasFog = false;
         return mark;
     }

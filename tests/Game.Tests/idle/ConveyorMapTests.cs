@@ -275,19 +275,22 @@ public sealed class ConveyorMapTests
     });
 
     [Fact]
-    public void A_pad_floats_its_price_over_the_doctor_while_he_stands_on_it() => Fresh.Run(game =>
-    {
-        game.StartInFactory();
-        PriceLift lift = Scenes.FindAll<PriceLift>().Single(found => found._plot == ConveyorPlan.TruckPad);
-        PutDoctor(ConveyorPlan.TruckPad.Centre);
-        game.Run(0.3f);
-        Assert.True(lift._sign.IsActive);
-        Assert.Equal(lift._floor.Text, lift._shown.Text);
+    public void A_pad_floats_its_price_over_the_doctor_while_he_stands_on_it_and_fades_the_painted_one() =>
+        Fresh.Run(game =>
+        {
+            game.StartInFactory();
+            PriceLift lift = Scenes.FindAll<PriceLift>().Single(found => found._plot == ConveyorPlan.TruckPad);
+            PutDoctor(ConveyorPlan.TruckPad.Centre);
+            game.Run(0.3f);
+            Assert.True(lift._sign.IsActive);
+            Assert.Equal(lift._floor.Text, lift._shown.Text);
+            Assert.Equal((0f, 0f), (lift._floor.Tint.A, lift._coin.Tint.A));
 
-        PutDoctor(YardPlan.DoctorStart);
-        game.Run(0.3f);
-        Assert.False(lift._sign.IsActive);
-    });
+            PutDoctor(YardPlan.DoctorStart);
+            game.Run(0.3f);
+            Assert.False(lift._sign.IsActive);
+            Assert.Equal((1f, 1f), (lift._floor.Tint.A, lift._coin.Tint.A));
+        });
 
     [Fact]
     public void The_reward_tables_caption_goes_faint_while_the_doctor_stands_on_it() => Fresh.Run(game =>

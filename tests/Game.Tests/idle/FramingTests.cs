@@ -54,6 +54,14 @@ public sealed class FramingTests
             mark = next;
         }
 
+        // Facing the side that the pad draws the picture away from, he keeps more room there for what he holds out.
+        foreach (float ahead in (float[])[-1, 1])
+        {
+            Vector3 aside = Framing.Place(doctor, new Vector3(float.NaN), view, pad, Aspect, ahead);
+            float east = aside.X + half - doctor.X, west = doctor.X - (aside.X - half);
+            Assert.True(Math.Min(east - Math.Max(0, ahead), west - Math.Max(0, -ahead)) >= Framing.DoctorRoom - 0.01f);
+        }
+
         // Nothing to frame: it follows him, inside the map's box.
         Assert.Equal(new Vector3(3, 0, -2), Framing.Place(new Vector3(3, 0, -2), mark, view, [], Aspect));
         Assert.Equal(new Vector3(20, 0, -2), Framing.Place(new Vector3(25, 0, -2), mark, view, [], Aspect));

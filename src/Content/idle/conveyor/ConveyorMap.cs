@@ -111,6 +111,7 @@ internal static class ConveyorMap
             stand.Block(Plot.Square(0, 0, 1));
             stand.Shadow(1, 1);
             stand.Sign(0.7f).Picture(PartCatalog.Of(part).Icon, 0, 0, 0.85f);
+            stand.KeepWhole(1.2f, 1.2f, 1.5f);
             return stand.Add(new Showcase { partType = part });
         }
     }

@@ -11,9 +11,10 @@ internal static class ConveyorPlan
 
     /// <summary>
     /// Where the camera's mark may go: far enough in that the picture ends at the south wall, the display cases and
-    /// the far side of the road, with the doctor's camera looking north over the rest.
+    /// just past the far side of the road, with the doctor's camera looking north over the rest. To the east it may go
+    /// far enough that the parked truck, tall as it is, fits whole between the road's edges.
     /// </summary>
-    public static readonly Plot View = Plot.Between(-6, -7.8f, 7, 14);
+    public static readonly Plot View = Plot.Between(-6, -7.8f, 7.8f, 14);
 
     /// <summary>
     /// The machine with its tank. Genes go in at its south face; boxes leave north, or east to the tray.

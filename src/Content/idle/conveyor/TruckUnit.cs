@@ -8,6 +8,9 @@ internal static class TruckUnit
 
     private const float LoadSignHeight = 2.7f;
 
+    /// <summary>How far beyond the truck's sides its back doors reach, swung open.</summary>
+    private const float DoorSwing = 0.35f;
+
     public static void Build(SceneObject map)
     {
         SceneObject dock = map.Child("Dock");
@@ -22,7 +25,7 @@ internal static class TruckUnit
         takings.LocalScale = new Vector3(TakingsScale);
 
         SceneObject truck = map.At("Truck", ConveyorPlan.Truck);
-        truck.KeepWhole(ConveyorPlan.Truck, 2.4f);
+        truck.KeepWhole(ConveyorPlan.Truck.Width + 2 * DoorSwing, ConveyorPlan.Truck.Depth, 2.4f);
         (Transform leftDoor, Transform rightDoor) = TruckModel.Build(truck);
         Truck seller = truck.Add(new Truck
         {

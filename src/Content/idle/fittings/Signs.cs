@@ -79,10 +79,11 @@ internal static class Signs
     /// <summary>
     /// The word that says that a stack can take no more, on a plate, so that it reads over the busy things behind.
     /// </summary>
-    public static SceneObject Full(this SceneObject sign)
+    /// <param name="height">The plate's height; the word keeps its share of it.</param>
+    public static SceneObject Full(this SceneObject sign, float height = 0.7f)
     {
-        sign.Picture(Plate, 0, 0, 0.7f).Transform.SetLocalZ(-0.01f);
-        TextRenderer word = sign.Text(0, 0, 0.5f);
+        sign.Picture(Plate, 0, 0, height).Transform.SetLocalZ(-0.01f);
+        TextRenderer word = sign.Text(0, 0, height * 0.5f / 0.7f);
         (word.Text, word.Color) = (GameText.STACK_FULL, Palette.Gold);
         return sign;
     }

@@ -10,6 +10,11 @@ internal static class Production
     /// <summary>How far beyond a tray's edge a carrier's body starts taking from it.</summary>
     private const float Reach = 0.6f;
 
+    /// <summary>How high over the floor the tag that says a stack is full hangs before it, and how tall it is.</summary>
+    private const float FullTagHeight = 0.45f;
+
+    private const float FullTagSize = 0.46f;
+
     /// <summary>A straight belt between two places on the floor.</summary>
     public static Belt Belt(
         this SceneObject parent, Vector3 from, Vector3 to, ProductSO kind, SceneObject? source = null)
@@ -52,7 +57,10 @@ internal static class Production
         return storage;
     }
 
-    /// <summary>A stack that carriers take from by standing beside it.</summary>
+    /// <summary>
+    /// A stack that carriers take from by standing beside it. Once full, a small tag on its front edge says so: a
+    /// word riding on top of a tall pile would float up among the machines behind it, beside the next one's.
+    /// </summary>
     public static Storage Outlet(this SceneObject parent, Plot plot, Color color, int layers)
     {
         Storage storage = parent.Stack(plot, color, layers);
@@ -60,10 +68,8 @@ internal static class Production
         rider.Add(new FullWarning
         {
             _storage = storage,
-            _warningObj = rider.Sign(0).Full(),
-            _floorHight = Goods.Layer,
+            _warningObj = rider.Sign(FullTagHeight, z: -plot.Depth / 2 - 0.1f).Full(FullTagSize),
             _floorCount = storage.pointCount / layers,
-            _moveParam = new(1.1f, 0.2f),
         });
         return storage;
     }

@@ -97,7 +97,9 @@ internal static class Shop
         SceneObject desk = parent.HandOverZone(id, plan.Serve, [.. Wares.Select(ware => ware.Kind.Picture())]);
         SceneObject pod = desk.At("Pod", plan.Pod);
         desk.At("Counter", plan.Counter).KeepWhole(plan.Counter, 1.2f);
-        SceneObject bubble = pod.Sign(3.3f);
+        // The bubble is the sign's content rather than the sign, so that it slides along the picture's side instead
+        // of being cut there while its customer still stands in the picture.
+        SceneObject bubble = pod.Sign(3.3f).Child("Bubble");
         bubble.Transform.LocalScale = new Vector3(0.0095f);
         WorldPanel panel =
             bubble.Add(new WorldPanel { ItemAddress = UIOrderFormComp.URL, IsAlwaysOnTop = true, IsEnabled = false });

@@ -33,7 +33,7 @@ internal static class DoctorUnit
         Animator animator = DoctorModel.Build(body.Child("Model"), isLaden: () => storage.productCount > 0,
             tray.Transform);
         stack.Add(new StackHold(body.Transform, stack.Transform, animator) { Reach = StackReach });
-        SceneObject full = stack.Sign(StackVeil.Crown).Full();
+        SceneObject full = stack.Sign(StackVeil.Crown).Full(height: 0.56f);
         stack.Add(new StackSign(storage, slots, full.Transform));
         Doctor doctor = body.Add(new Doctor
         {
