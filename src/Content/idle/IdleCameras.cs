@@ -28,9 +28,11 @@ internal static class IdleCameras
     public static readonly Vector3[] Sight =
         [.. Unseen.Corners(Pitch - 10, FieldOfView, 1.3f), .. Unseen.Corners(Pitch + 10, FieldOfView, 1.3f)];
 
+    /// <summary>The way that every camera of the factory looks.</summary>
+    public static readonly Vector3 Ahead = Quaternion.FromAngles(Pitch, 0, 0) * Vector3.Forward;
+
     /// <summary>Where the camera stands from the point that it follows.</summary>
-    public static readonly Vector3 Offset = Quaternion.FromAngles(Pitch, 0, 0) * Vector3.Forward * -Distance
-        + Vector3.Up;
+    public static readonly Vector3 Offset = Ahead * -Distance + Vector3.Up;
 
     /// <summary>The camera that follows the doctor, through a mark that the maps' view boxes hold in.</summary>
     public static CameraMark Follow(Transform doctor)

@@ -6,6 +6,9 @@ public sealed class UnseenTests
 {
     private static readonly Vector3 Sunlight = Vector3.Normalize(new Vector3(0.4f, -0.85f, 0.34f));
 
+    private static readonly Comparer<Vector3> ByValue = Comparer<Vector3>.Create(
+        (a, b) => (a.X, a.Y, a.Z).CompareTo((b.X, b.Y, b.Z)));
+
     [Fact]
     public void ABallKeepsEveryTriangleThatTheCameraOrTheSunCanSeeTheFrontOf()
     {
@@ -38,6 +41,19 @@ public sealed class UnseenTests
 
         Assert.InRange(simpler, full / 5, full / 3);
         Assert.Equal(full, Model().TriangleCount);
+    }
+
+    [Fact]
+    public void AWallAndTheWindowSetInItComeNearestFirstWithEveryTriangleKept()
+    {
+        Vector3 ahead = Vector3.Normalize(new Vector3(0, -0.8f, 0.6f));
+        Mesh wall = (Shapes.Box(4, 3, 0.5f, 0) + Shapes.Box(1.5f, 1, 0.7f, 0).Move(0, 0.5f, -0.1f)).ToMesh();
+
+        Mesh ordered = wall.InOrderSeen(ahead);
+
+        float[] depths = [.. Middles(ordered).Select(middle => Vector3.Dot(middle, ahead))];
+        Assert.Equal(depths.Order(), depths);
+        Assert.Equal(Middles(wall).Order(ByValue), Middles(ordered).Order(ByValue));
     }
 
     private static IEnumerable<Vector3> Middles(Mesh mesh) => mesh.Indices.Chunk(3)

@@ -68,7 +68,8 @@ internal static class LaboratoryModel
         foreach (Shape chunk in standing.Chunks(ChunkSize))
         {
             SceneObject fabric = building.Child("Fabric");
-            Mesh mesh = chunk.ToMesh(fabric.Name).WithoutUnseen(IdleCameras.Sight, IdleCameras.Sunlight);
+            Mesh mesh = chunk.ToMesh(fabric.Name).WithoutUnseen(IdleCameras.Sight, IdleCameras.Sunlight)
+                .InOrderSeen(IdleCameras.Ahead);
             fabric.Add(new MeshRenderer(mesh));
         }
     }
