@@ -31,10 +31,14 @@ internal sealed class RecipeStation
 
         // The level is the machine's, so it is painted at its foot, where its unlock pad lay: under the pad, beside
         // the price of the next level, it read as the level that the price buys. It comes and goes with the pad, and
-        // lies within the machine's width, so that a picture that shows the machine whole shows it whole.
+        // lies within the machine's width, so that a picture that shows the machine whole shows it whole. Where the
+        // picture's side cuts the machine, the level slides in and fades as the floating signs do, since a cut word
+        // reads as a mistake where a cut machine does not.
         var foot = new Vector3(plan.Machine.X, 0.03f, plan.UnlockPad.Z + 0.3f);
-        TextRenderer level = upgrade.Progress.Object.Child("Level", foot - plan.UpgradePad.Centre, Signs.FacingUp)
-            .Text(0, 0, 0.5f, maxWidth: 2.4f);
+        SceneObject plate = upgrade.Progress.Object.Child("Level", foot - plan.UpgradePad.Centre, Signs.FacingUp);
+        plate.Add<InFrame>();
+        plate.Add<SignVeil>();
+        TextRenderer level = plate.Text(0, 0, 0.5f, maxWidth: 2.4f);
         station.Add(new ProducerBrain
         {
             id = id,
