@@ -118,7 +118,8 @@ internal static class MudPit
     private static Shape Puddles(float length, Sky sky, Dice dice)
     {
         Color mirrored = Color.Mix(Color.Mix(sky.Horizon, sky.Zenith, 0.5f), Palette.Teal, 0.15f);
-        Color water = Color.Mix(mirrored, Palette.Bark, 0.2f);
+        // Muddied well towards the bog's own brown, so that a pale sky does not turn a puddle into a pebble.
+        Color water = Color.Mix(mirrored, Palette.Bark, 0.5f);
         Color shine = Color.Mix(sky.Horizon, Palette.White, 0.5f);
         Outline hollow = Outline.Of((1, 0), (0.86f, 0), (0.74f, 0), (0, 0));
         return Road.Spaced(length - 3, 1.8f, _ =>
@@ -128,7 +129,7 @@ internal static class MudPit
             {
                 float reach = MathF.Sqrt((point.X * point.X) + (point.Z * point.Z));
                 return reach > 0.93f ? Palette.Bark : reach > 0.8f ? Rut
-                    : Color.Mix(shine, water, reach / 0.74f);
+                    : Color.Mix(shine, water, Scalar.SmoothStep(0.05f, 0.5f, reach));
             });
             // A lobed shore, never a round dish.
             float phase = dice.Range(0, MathF.Tau);
