@@ -222,26 +222,14 @@ internal sealed class LensClearance : Component
     /// <summary>How far to the side of the frame his middle is, as above; beyond 1 when out of it.</summary>
     private float Aside(Camera camera)
     {
-        Transform eye = camera.Transform;
-        Vector3 toMiddle = ShownMiddle - eye.Position;
-        float depth = Vector3.Dot(toMiddle, eye.Forward);
-        float across = MathF.Abs(Vector3.Dot(toMiddle, eye.Right));
-        Vector2 screen = Device.Current.ScreenSize;
-        float aspect = screen.X / screen.Y;
-        return depth <= camera.Near
-            ? float.MaxValue
-            : across / (aspect * camera.HeightAt(depth) / 2);
+        Vector3 middle = camera.InFrame(ShownMiddle);
+        return middle.Z <= camera.Near ? float.MaxValue : MathF.Abs(middle.X);
     }
 
     /// <summary>How far down the frame the feet are, as above; beyond 1 when out of it, or behind the camera.</summary>
     private float Low(Camera camera)
     {
-        Transform eye = camera.Transform;
-        Vector3 toFeet = Transform.Position - eye.Position;
-        float depth = Vector3.Dot(toFeet, eye.Forward);
-        float below = -Vector3.Dot(toFeet, eye.Up);
-        return depth <= camera.Near
-            ? float.MaxValue
-            : below / (camera.HeightAt(depth) / 2);
+        Vector3 feet = camera.InFrame(Transform.Position);
+        return feet.Z <= camera.Near ? float.MaxValue : -feet.Y;
     }
 }

@@ -47,6 +47,21 @@ public sealed class Camera : Component
     /// <summary>How many units the picture spans from bottom to top, this far in front of the camera.</summary>
     public float HeightAt(float depth) => FlatHeight ?? 2 * depth * MathF.Tan(FieldOfView * Scalar.ToRadians / 2);
 
+    /// <summary>Half the picture's width and height, in units, this far in front of the camera.</summary>
+    public Vector2 HalfFrameAt(float depth) => new Vector2(Screen.X / Screen.Y, 1) * (HeightAt(depth) / 2);
+
+    /// <summary>
+    /// Where a point lies in the picture: across and up from its middle (0) to its side and top edges (1 and -1 at
+    /// the other two), and its depth in front of the camera, by which a caller tells a point too near or behind it.
+    /// </summary>
+    public Vector3 InFrame(Vector3 point)
+    {
+        Vector3 to = point - Transform.Position;
+        float depth = Vector3.Dot(to, Transform.Forward);
+        var along = new Vector2(Vector3.Dot(to, Transform.Right), Vector3.Dot(to, Transform.Up));
+        return new Vector3(along / HalfFrameAt(depth), depth);
+    }
+
     /// <summary>A point behind the camera has a negative depth and appears mirrored through the centre.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {

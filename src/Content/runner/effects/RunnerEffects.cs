@@ -156,19 +156,14 @@ internal sealed class RunnerEffects : Component
             return true;
         }
 
-        Transform eye = camera.Transform;
-        Vector3 toPoint = point - eye.Position;
-        float depth = Vector3.Dot(toPoint, eye.Forward);
-        if (depth <= camera.Near + PopReach)
+        Vector3 at = camera.InFrame(point);
+        if (at.Z <= camera.Near + PopReach)
         {
             return false;
         }
 
-        float halfHeight = camera.HeightAt(depth) / 2;
-        Vector2 screen = Device.Current.ScreenSize;
-        float halfWidth = halfHeight * screen.X / screen.Y;
-        return MathF.Abs(Vector3.Dot(toPoint, eye.Right)) + PopReach < halfWidth
-            && MathF.Abs(Vector3.Dot(toPoint, eye.Up)) + PopReach < halfHeight;
+        Vector2 reach = new Vector2(PopReach) / camera.HalfFrameAt(at.Z);
+        return MathF.Abs(at.X) + reach.X < 1 && MathF.Abs(at.Y) + reach.Y < 1;
     }
 
     protected override void OnTriggerEnter(Collider other)

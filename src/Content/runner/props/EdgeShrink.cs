@@ -52,19 +52,16 @@ internal sealed class EdgeShrink : Component
     /// </summary>
     internal static float Share(Camera camera, Vector3 place, float halfWidth)
     {
-        Transform eye = camera.Transform;
-        Vector3 to = place - eye.Position;
-        float depth = Vector3.Dot(to, eye.Forward);
+        Vector3 at = camera.InFrame(place);
+        float depth = at.Z;
         if (depth <= camera.Near || depth >= Far)
         {
             return 1;
         }
 
-        Vector2 screen = Device.Current.ScreenSize;
-        float halfHeight = camera.HeightAt(depth) / 2;
-        float halfFrame = screen.X / Math.Max(screen.Y, 1) * halfHeight;
-        float outer = (MathF.Abs(Vector3.Dot(to, eye.Right)) + halfWidth) / halfFrame;
-        float lower = (halfWidth - Vector3.Dot(to, eye.Up)) / halfHeight;
+        Vector2 reach = new Vector2(halfWidth) / camera.HalfFrameAt(depth);
+        float outer = MathF.Abs(at.X) + reach.X;
+        float lower = reach.Y - at.Y;
         float near = Scalar.SmoothStep(Far, Nearer, depth);
         float cut = MathF.Max(Scalar.SmoothStep(Inside, Beyond, outer), Scalar.SmoothStep(Inside, Beyond, lower));
         return float.Lerp(1, Least, near * cut);
